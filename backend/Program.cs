@@ -1,0 +1,6 @@
+namespace Tovrin.Delvora.Backend;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
