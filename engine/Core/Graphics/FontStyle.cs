@@ -1,0 +1,9 @@
+namespace Tovrin.Engine.Graphics;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}

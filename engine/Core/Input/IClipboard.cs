@@ -1,0 +1,9 @@
+namespace Tovrin.Engine.Input;
+
+public interface IClipboard
+{
+    /// The clipboard's text, or "" when it holds none.
+    string GetText();
+
+    void SetText(string text);
+}

@@ -1,0 +1,33 @@
+namespace Tovrin.Engine.Timing;
+
+/// The clock of the scene: advanced once per frame by the frame loop, in 32-bit floats as the per-frame steps count.
+public sealed class FrameTime
+{
+    /// Multiplies the real step into scene time; 0 pauses waits on seconds.
+    public float TimeScale { get; set; } = 1f;
+
+    /// Scene seconds of the current frame.
+    public float DeltaTime { get; private set; }
+
+    /// Real seconds of the current frame, ignoring TimeScale.
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// Scene seconds since the host started.
+    public float Time { get; private set; }
+
+    public float UnscaledTime { get; private set; }
+
+    /// Frames begun since the host started; the first frame is 1.
+    public long FrameCount { get; private set; }
+
+    internal void Advance(float realSeconds)
+    {
+        if (realSeconds < 0f || float.IsNaN(realSeconds))
+            throw new ArgumentOutOfRangeException(nameof(realSeconds), realSeconds, "A frame cannot last a negative time.");
+        UnscaledDeltaTime = realSeconds;
+        DeltaTime = realSeconds * TimeScale;
+        Time += DeltaTime;
+        UnscaledTime += realSeconds;
+        FrameCount++;
+    }
+}
