@@ -1,4 +1,6 @@
 using Tovrin.Common;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 
 namespace Tovrin.DelvoraCore.Tests.Elements.Messages;
@@ -15,6 +17,25 @@ public class MessageTests
         { J("{'owner':'p2'}"), new MahjongOwnerMessage("p2") },
         { J("{'whoReceivesDragon':'p3'}"), new DragonMessage("p3") },
         { J("{'value':1000}"), new WinPointsThresholdMessage(1000) },
+        {
+            J("{'cardsPlayed':[{'value':1,'alias':0,'color':8}],'mustNumber':7}"),
+            PlayMessage.CreateFromCards([AllCards.Mahjong], 7)
+        },
+        {
+            J("{'cardsPlayed':[{'value':9,'alias':0,'color':3},{'value':16,'alias':9,'color':6}],'mustNumber':null}"),
+            PlayMessage.CreateFromCards([AllCards.Black9, Card.CardFactory.Phoenix(9)], null)
+        },
+        {
+            J("{'cards':[{'value':17,'alias':0,'color':5},{'value':-1,'alias':0,'color':7}]}"),
+            new DistributionMessage([AllCards.Dragon, AllCards.Dogs])
+        },
+        {
+            J("{'userIdToCard':{'p2':{'value':2,'alias':0,'color':1},'p3':{'value':14,'alias':0,'color':4}}}"),
+            new CardExchangeMessageBody(new()
+            {
+                ["p2"] = CardElement.FromCard(AllCards.Blue2), ["p3"] = CardElement.FromCard(AllCards.Green14),
+            })
+        },
     };
 
     [Theory]
@@ -29,6 +50,8 @@ public class MessageTests
     {
         Assert.Null(Json.FromJson<DragonMessage>("{}").whoReceivesDragon);
         Assert.Equal(0, Json.FromJson<NumOfCardsMessage>("{}").numOfCards);
+        Assert.Null(Json.FromJson<CardExchangeMessageBody>("{}").userIdToCard);
+        Assert.Null(Json.FromJson<PlayMessage>(J("{'cardsPlayed':[]}")).mustNumber);
     }
 
     [Fact]
@@ -46,6 +69,17 @@ public class MessageTests
         Assert.Equal(J("{'numOfCards':12}"), message.value);
         RecordJson.AssertTravelsAs("{\"type\":5,\"senderId\":\"p1\",\"value\":\"{\\\"numOfCards\\\":12}\"}", message);
         Assert.Equal(12, Json.FromJson<Message>(Json.ToJson(message)).GetValueAs<NumOfCardsMessage>().numOfCards);
+    }
+
+    [Fact]
+    public void A_play_comes_back_as_the_cards_played()
+    {
+        var sent = new Message(MessageType.Play, "p1", PlayMessage.CreateFromCards([AllCards.Mahjong], 7));
+
+        var received = Json.FromJson<Message>(Json.ToJson(sent)).GetValueAs<PlayMessage>();
+
+        Assert.Equal([new CardElement(1, CardColor.Mahjong, 0)], received.cardsPlayed!);
+        Assert.Equal(7, received.mustNumber);
     }
 
     [Fact]
