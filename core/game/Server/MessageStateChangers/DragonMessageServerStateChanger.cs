@@ -36,7 +36,7 @@ public class DragonMessageServerStateChanger : IGameServerMessageStateChanger
     public void Apply(Message message, ServerGameState state)
     {
         var giver = state.SenderOf(message);
-        state.GiveTrickTo(message.GetValueAs<DragonMessage>().whoReceivesDragon);
+        state.GiveTrickTo(message.GetValueAs<DragonMessage>().whoReceivesDragon!);
         state.round.currentPlayerId = giver.HoldsCards
             ? giver.id
             : state.players.GetNextPlayerThat(giver.id, 0, (_, player, _) => player.HoldsCards) ?? giver.id;

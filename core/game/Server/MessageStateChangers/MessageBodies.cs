@@ -8,7 +8,7 @@ internal static class MessageBodies
     /// Reads the body, or reports that there is none to read: a missing value, JSON null and text that does not fit
     /// the body are all refusals of the sender's message, never failures of the server.
     /// </summary>
-    public static bool TryRead<TBody>(Message message, out TBody body) where TBody : class
+    public static bool TryRead<TBody>(Message message, out TBody body) where TBody : class, IMessageBody
     {
         body = null!;
         if (message.value == null)

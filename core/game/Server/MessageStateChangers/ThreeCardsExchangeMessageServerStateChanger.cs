@@ -67,7 +67,7 @@ public class ThreeCardsExchangeMessageServerStateChanger : IGameServerMessageSta
     public void Apply(Message message, ServerGameState state)
     {
         var senderRound = state.SenderOf(message).roundDetails;
-        var receiverToCard = message.GetValueAs<CardExchangeMessageBody>().userIdToCard;
+        var receiverToCard = message.GetValueAs<CardExchangeMessageBody>().userIdToCard!;
         state.round.exchangeStarted = true;
         senderRound.threeCardsSent = receiverToCard;
         senderRound.cards = senderRound.cards!.Without(receiverToCard.Values.ToList());

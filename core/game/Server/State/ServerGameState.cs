@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Utils;
 namespace Tovrin.DelvoraCore.Server.State;
 
 /// <summary>Everything the in-process server knows of its table. Touched only under the server's lock.</summary>

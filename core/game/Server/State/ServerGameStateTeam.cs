@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Utils;
 namespace Tovrin.DelvoraCore.Server.State;
 
 public class ServerGameStateTeam

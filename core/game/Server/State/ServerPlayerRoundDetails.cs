@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Utils;
 using Tovrin.DelvoraCore.Elements;
 
 namespace Tovrin.DelvoraCore.Server.State;

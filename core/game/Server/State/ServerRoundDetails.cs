@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Utils;
 namespace Tovrin.DelvoraCore.Server.State;
 
 /// <summary>The round in progress, with the trick on the table.</summary>

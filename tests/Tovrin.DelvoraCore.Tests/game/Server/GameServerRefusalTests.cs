@@ -36,7 +36,7 @@ public class GameServerRefusalTests
         ("start with three seated", () => Seated(3), Of(MessageType.StartPressed, "p1"), CannotSendStartUntilAllPlayersHaveJoined),
         ("second start", () => Seated().With(s => s.players["p1"].startPressed = true), Of(MessageType.StartPressed, "p1"), PlayerAlreadyStarted),
         ("bomb call before a game", () => Seated(), Of(MessageType.WillThrowBomb, "p1"), GameNotStarted),
-        ("play once the game is over", () => GameOver("p1"), Play("p1", "g6"), GameNotStarted),
+        ("play once the game is over", () => GameOver("p1"), PlayCards("p1", "g6"), GameNotStarted),
         ("pass once the game is over", () => GameOver("p1"), Of(MessageType.Pass, "p1"), GameNotStarted),
         ("dragon once the game is over", () => GameOver("p4").With(s => s.OnTable("dr", "p4")), Dragon("p4", "p1"), GameNotStarted),
         ("continue without start", () => Seated(), Of(MessageType.ContinuePressed, "p1"), PlayerHasNotSentStart),
@@ -73,10 +73,10 @@ public class GameServerRefusalTests
         ("collect twice", () => Ready().With(s => s.Round("p1").collectedPressed = true), Of(MessageType.CollectPressed, "p1"), SenderAlreadyCollected),
         ("collect before giving", () => Ready(), Of(MessageType.CollectPressed, "p1"), SenderHasNotSentThreeCards),
         ("collect before the dealer passed on", () => Ready().With(s => s.Round("p1").threeCardsSent = []), Of(MessageType.CollectPressed, "p1"), ServerHasNotSentThreeCards),
-        ("play out of turn", () => InTrick("p1"), Play("p2", "r2"), NotCurrentPlayer),
+        ("play out of turn", () => InTrick("p1"), PlayCards("p2", "r2"), NotCurrentPlayer),
         ("pass out of turn", () => InTrick("p1", "b2", "p4"), Of(MessageType.Pass, "p2"), NotCurrentPlayer),
         ("dragon out of turn", () => DragonToGive(), Dragon("p1", "p2"), NotCurrentPlayer),
-        ("play while the dragon is given", () => DragonToGive(), Play("p4", "b2"), CannotPlayWhenDragonReceiverIsBeingDecided),
+        ("play while the dragon is given", () => DragonToGive(), PlayCards("p4", "b2"), CannotPlayWhenDragonReceiverIsBeingDecided),
         ("bomb call while the dragon is given", () => DragonToGive().Hand("p1", "k4 b4 g4 r4 g6"), Of(MessageType.WillThrowBomb, "p1"), CannotPlayWhenDragonReceiverIsBeingDecided),
         ("pass on an empty table", () => InTrick("p1"), Of(MessageType.Pass, "p1"), CannotPass),
         ("pass while the dragon is given", () => DragonToGive(), Of(MessageType.Pass, "p4"), CannotPass),
@@ -87,17 +87,17 @@ public class GameServerRefusalTests
         ("dragon by an opponent in the trick", () => InTrick("p1", "dr", "p4"), Dragon("p1", "p2"), LastMoveWasNotDragon),
         ("dragon to a stranger", () => DragonToGive(), Dragon("p4", "ghost"), UnknownSender),
         ("dragon unreadable", () => DragonToGive(), Raw(MessageType.Dragon, "p4", "not json"), UnknownSender),
-        ("wish 15", () => InTrick("p1"), Play("p1", "mj", 15), MustNumberOutOfValidRange),
-        ("wish without mahjong", () => InTrick("p1"), Play("p1", "k4", 7), MustNumberDefinedWithoutMahjong),
-        ("play of a non-card", () => InTrick("p1"), Play("p1", "x5"), InvalidCard),
+        ("wish 15", () => InTrick("p1"), PlayCards("p1", "mj", 15), MustNumberOutOfValidRange),
+        ("wish without mahjong", () => InTrick("p1"), PlayCards("p1", "k4", 7), MustNumberDefinedWithoutMahjong),
+        ("play of a non-card", () => InTrick("p1"), PlayCards("p1", "x5"), InvalidCard),
         ("play of a red mahjong", () => InTrick("p1"), Raw(MessageType.Play, "p1", "{\"cardsPlayed\":[{\"value\":1,\"alias\":0,\"color\":2}]}"), InvalidCard),
-        ("play of one card twice", () => InTrick("p1"), Play("p1", "g2 g2"), DuplicateCards),
-        ("play of a card not held", () => InTrick("p1"), Play("p1", "r2"), PlayerSentCardsThatAreNotInHisPossession),
-        ("play of no combination", () => InTrick("p1"), Play("p1", "g2 b3"), PlayIsNotValid),
+        ("play of one card twice", () => InTrick("p1"), PlayCards("p1", "g2 g2"), DuplicateCards),
+        ("play of a card not held", () => InTrick("p1"), PlayCards("p1", "r2"), PlayerSentCardsThatAreNotInHisPossession),
+        ("play of no combination", () => InTrick("p1"), PlayCards("p1", "g2 b3"), PlayIsNotValid),
         ("play unreadable", () => InTrick("p1"), Raw(MessageType.Play, "p1", "garbage"), PlayIsNotValid),
-        ("straight whose phoenix names no value", () => InTrick("p1").Hand("p1", "g2 b3 k4 r5 ph k9"), Play("p1", "g2 b3 k4 r5 ph"), PlayIsNotValid),
-        ("no bomb after a bomb call", () => BombAnnounced("p1"), Play("p1", "g6"), PlayerShouldThrowBomb),
-        ("single on a pair", () => InTrick("p1", "b2 k2", "p4"), Play("p1", "g14"), CannotBeatCurrentPlay),
+        ("straight whose phoenix names no value", () => InTrick("p1").Hand("p1", "g2 b3 k4 r5 ph k9"), PlayCards("p1", "g2 b3 k4 r5 ph"), PlayIsNotValid),
+        ("no bomb after a bomb call", () => BombAnnounced("p1"), PlayCards("p1", "g6"), PlayerShouldThrowBomb),
+        ("single on a pair", () => InTrick("p1", "b2 k2", "p4"), PlayCards("p1", "g14"), CannotBeatCurrentPlay),
         ("bomb call with no current player", () => Dealt(), Of(MessageType.WillThrowBomb, "p1"), CurrentPlayerNotPresent),
         ("second bomb call", () => BombAnnounced("p2").Hand("p1", "k4 b4 g4 r4 g6"), Of(MessageType.WillThrowBomb, "p1"), BombCannotBeThrownWhenSomeoneElseHasStatedTheSame),
         ("bomb call on the dogs", () => InTrick("p1", "dg", "p4").Hand("p3", "k4 b4 g4 r4 g6"), Of(MessageType.WillThrowBomb, "p3"), BombCannotBeThrownOnSomeonesHand),
@@ -139,7 +139,7 @@ public class GameServerRefusalTests
         server.State.ApplyFrom(InTrick("p1", "b2", "p4"));
         GameServerError? error = null;
 
-        server.Accept(Play("p1", "g2"), _ => { }, refusal => error = refusal);
+        server.Accept(PlayCards("p1", "g2"), _ => { }, refusal => error = refusal);
 
         Assert.Equal(CannotBeatCurrentPlay, error!.code);
         Assert.StartsWith("Validator failed for Play from sender p1 with message: Play received cannot beat current play.\nReceived: ",

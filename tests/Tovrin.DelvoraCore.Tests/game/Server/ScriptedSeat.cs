@@ -113,19 +113,20 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
         Arrivals.Release();
     }
 
-    private void AddSeat(string userId, byte seat)
+    private void AddSeat(string userId, byte globalSeat)
     {
-        _seats[userId] = seat;
+        _seats[userId] = globalSeat;
         if (_seats.Count < 3)
         {
             return;
         }
 
         Model = new Game<Player>(NoOpLoggingService.Instance, 1, 90);
-        Model.AddPlayer(new Player(Id, PovSeat.Me));
-        foreach (var (other, globalSeat) in _seats)
+        Model.AddPlayer(new Player(Id, PovSeat.Me, Server.GetGameProfile(Id)));
+        foreach (var (other, otherSeat) in _seats)
         {
-            Model.AddPlayer(new Player(other, PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(globalSeat, _mySeat))));
+            var seat = PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(otherSeat, _mySeat));
+            Model.AddPlayer(new Player(other, seat, Server.GetGameProfile(other)));
         }
     }
 

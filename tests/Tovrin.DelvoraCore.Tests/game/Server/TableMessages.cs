@@ -11,7 +11,7 @@ internal static class TableMessages
     /// <summary>A message whose value is whatever text a faulty or hostile seat puts there.</summary>
     public static Message Raw(MessageType type, string sender, string? value) => new(type, sender) { value = value };
 
-    public static Message Play(string sender, string cards, int? wish = null) =>
+    public static Message PlayCards(string sender, string cards, int? wish = null) =>
         Of(MessageType.Play, sender, new PlayMessage(TableCards.List(cards), wish));
 
     public static Message Exchange(string sender, params (string Receiver, string? Card)[] cards) =>

@@ -32,34 +32,38 @@ public class WholeGameTests
         var played = new List<CardElement>();
         var round = server.State.round;
         var rounds = 0;
+        var kinds = new HashSet<MessageType>();
 
         for (var acts = 0; !seats.All(seat => seat.IsDone); acts++)
         {
             Assert.True(acts < MaxActs, "the game did not end");
+            seats.ForEach(seat => seat.Drain());
             var act = seats.Select(seat => seat.ActOnce()).FirstOrDefault(sent => sent != null);
             Assert.NotNull(act);
             seats.ForEach(seat => seat.Drain());
             Assert.All(seats, seat => Assert.Empty(seat.Errors));
+            kinds.Add(act.type);
+            if (act.type == MessageType.Play)
+            {
+                played.AddRange(act.GetValueAs<PlayMessage>().cardsPlayed!);
+            }
+
             if (server.State.round != round)
             {
                 (round, rounds) = (server.State.round, rounds + 1);
                 played.Clear();
             }
 
-            if (act.type == MessageType.Play)
-            {
-                played.AddRange(act.GetValueAs<PlayMessage>().cardsPlayed!);
-            }
-
             AssertModelsAgree(server.State, seats, played);
         }
 
         Assert.True(rounds > 1, "a game to 500 takes more than one round");
+        Assert.Superset(new HashSet<MessageType> { MessageType.GrandPressed, MessageType.TichuPressed, MessageType.Dragon }, kinds);
         AssertGameEndAgrees(server.State, seats);
     }
 
     [Fact]
-    public void Four_threads_sending_at_once_finish_the_game_and_every_seat_sees_one_delivery_order()
+    public async Task Four_threads_sending_at_once_finish_the_game_and_every_seat_sees_one_delivery_order()
     {
         var (server, seats) = Table(7);
 
@@ -80,17 +84,17 @@ public class WholeGameTests
             }
         }, TaskCreationOptions.LongRunning)).ToArray();
 
-        Assert.True(Task.WaitAll(threads, TimeSpan.FromSeconds(60)), "the seats did not finish: a deadlock or a stuck game");
+        // A deadlock or a stuck game shows as a time-out here.
+        await Task.WhenAll(threads).WaitAsync(TimeSpan.FromSeconds(60));
         Assert.All(seats, seat => Assert.Empty(seat.Errors));
         AssertGameEndAgrees(server.State, seats);
         foreach (var first in seats)
         {
             foreach (var second in seats.Where(seat => seat != first))
             {
-                var shared = second.Delivered.ToHashSet(ReferenceEqualityComparer.Instance);
-                var inFirstOrder = first.Delivered.Where(shared.Contains).ToList();
-                var secondHas = first.Delivered.ToHashSet(ReferenceEqualityComparer.Instance);
-                Assert.Equal(inFirstOrder, second.Delivered.Where(secondHas.Contains).ToList());
+                var seenByFirst = first.Delivered.ToHashSet(ReferenceEqualityComparer.Instance);
+                var seenBySecond = second.Delivered.ToHashSet(ReferenceEqualityComparer.Instance);
+                Assert.Equal(first.Delivered.Where(seenBySecond.Contains), second.Delivered.Where(seenByFirst.Contains));
             }
         }
     }
