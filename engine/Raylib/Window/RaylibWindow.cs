@@ -20,12 +20,12 @@ public sealed class RaylibWindow : IDisposable
     // A stalled frame (a dragged window, a slow disk) advances scene time by this much at most.
     private const float LongestStep = 0.1f;
 
-    private readonly FontAtlases _fonts;
+    private readonly FontFaces<AtlasFont> _fonts;
     private readonly BuiltInSprites _sprites;
     private readonly RaylibSoundPlayer _sound;
     private bool _disposed;
 
-    private RaylibWindow(FontAtlases fonts, GlyphTextMeasurer measurer)
+    private RaylibWindow(FontFaces<AtlasFont> fonts, GlyphTextMeasurer measurer)
     {
         _fonts = fonts;
         Renderer = new RaylibRenderer(fonts);
@@ -56,7 +56,7 @@ public sealed class RaylibWindow : IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
-        return new RaylibWindow(FontAtlases.Load(), GlyphTextMeasurer.Load());
+        return new RaylibWindow(FontFaces<AtlasFont>.Load(AtlasFont.Load), GlyphTextMeasurer.Load());
     }
 
     /// Adds the baked sprites and the playable clips under their names.
@@ -92,7 +92,8 @@ public sealed class RaylibWindow : IDisposable
         _disposed = true;
         _sound.Dispose();
         _sprites.Dispose();
-        _fonts.Dispose();
+        _fonts.Regular.Dispose();
+        _fonts.Bold.Dispose();
         Rl.CloseWindow();
     }
 }

@@ -12,29 +12,12 @@ namespace Tovrin.Engine.Tests.Raylib;
 public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper output)
 {
     [WindowFact]
-    public void A_table_with_greek_text_cards_and_widgets_is_drawn_and_saved()
-    {
-        var host = NewHost();
-        var screenshot = Screenshots.PathFor("window-table");
-
-        DrawFrames(host, renderer => TableDrawing.Draw(renderer, host), screenshot);
-
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
-        Assert.Null(Screenshots.CompareWithReference(screenshot, "window-table"));
-    }
+    public void A_table_with_greek_text_cards_and_widgets_is_drawn_and_saved() =>
+        AssertLooksLikeReference("window-table", TableDrawing.Draw);
 
     [WindowFact]
-    public void Every_card_face_and_the_back_are_drawn_by_card_id()
-    {
-        var host = NewHost();
-        var screenshot = Screenshots.PathFor("window-cards");
-
-        DrawFrames(host, renderer => CardSheetDrawing.Draw(renderer, host), screenshot);
-
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.Null(Screenshots.CompareWithReference(screenshot, "window-cards"));
-    }
+    public void Every_card_face_and_the_back_are_drawn_by_card_id() =>
+        AssertLooksLikeReference("window-cards", CardSheetDrawing.Draw);
 
     [WindowFact]
     public void A_wider_window_letterboxes_the_canvas_between_black_bars()
@@ -86,6 +69,18 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
 
         Assert.Equal(3, host.Time.FrameCount);
         Assert.Equal(1, hooks);
+    }
+
+    private void AssertLooksLikeReference(string name, Action<IRenderer, EngineHost> draw)
+    {
+        var host = NewHost();
+        var screenshot = Screenshots.PathFor(name);
+
+        DrawFrames(host, renderer => draw(renderer, host), screenshot);
+
+        output.WriteLine("Screenshot: " + screenshot);
+        Assert.True(File.Exists(screenshot), "no screenshot was saved");
+        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
     }
 
     private EngineHost NewHost()
