@@ -1,0 +1,8 @@
+namespace Tovrin.Common;
+
+public interface IJsonParser
+{
+    string ToJson(object? value);
+
+    T FromJson<T>(string json);
+}

@@ -1,0 +1,9 @@
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Play;
+
+namespace Tovrin.DelvoraCore.Analyzers.Play.PlayCoreInfoCreators;
+
+public sealed class InvalidPlayCoreInfoCreator : IPlayCoreInfoCreator
+{
+    public PlayCoreInfo Create<TC>(IReadOnlyList<TC> cards) where TC : ICard => PlayCoreInfo.CreateInvalid();
+}

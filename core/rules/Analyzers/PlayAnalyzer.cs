@@ -1,0 +1,74 @@
+using System.Globalization;
+using Tovrin.DelvoraCore.Analyzers.Play.PlayCoreInfoCreators;
+using Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.Points;
+
+namespace Tovrin.DelvoraCore.Analyzers;
+
+/// <summary>The one classifier of a set of cards against the table play and the wish in force.</summary>
+public static class PlayAnalyzer
+{
+    private static readonly PlayType[] TriedKinds =
+    [
+        PlayType.Dogs, PlayType.Single, PlayType.Double, PlayType.Triple, PlayType.FullHouse,
+        PlayType.SimpleRow, PlayType.DoublesInRow, PlayType.Bomb4, PlayType.BombRow,
+    ];
+
+    public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards) where TC : ICard =>
+        FindPlayInfo(selectedCards, 0, PlayInfo.CreateEmpty(0));
+
+    public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards, byte mustNumber, IPlayInfo currentTurnsPlayInfo)
+        where TC : ICard
+    {
+        List<TC> cards = [.. selectedCards];
+        var core = PlayCoreInfo.CreateUnknown();
+        foreach (var kind in TriedKinds)
+        {
+            core = AllPlayCoreInfoCreators.GetBy(kind, currentTurnsPlayInfo).Create(cards);
+            if (core.IsValid)
+            {
+                break;
+            }
+        }
+
+        if (!core.IsValid)
+        {
+            return PlayInfo.CreateInvalid();
+        }
+
+        var mahjongInside = cards.IncludesMahjong();
+        var wishLeft = PlayedTheRequiredMustNumber(cards, mustNumber, mahjongInside) ? (byte)0 : mustNumber;
+        return PlayInfo.CreateValid(core.NumOfCards, core.Type, core.Max, wishLeft, PointsCounter.Count(cards),
+            cards.IncludesPhoenix(), mahjongInside);
+    }
+
+    /// <summary>The kind of the cards without needing the Phoenix's alias, so a selection can be known before it is placed.</summary>
+    public static PlayType FindPlayType<TC>(IEnumerable<TC> selectedCards) where TC : ICard
+    {
+        List<TC> cards = [.. selectedCards];
+        return TriedKinds.FirstOr(kind => AllPlayTypeCheckers.GetBy(kind).Is(cards), PlayType.Unknown);
+    }
+
+    public static IPlayInfo GetValidPlayInfo<TC>(IEnumerable<TC> selectedCards, byte mustNumber, IPlayInfo currentTurnsPlayInfo)
+        where TC : ICard
+    {
+        List<TC> cards = [.. selectedCards];
+        var playInfo = FindPlayInfo(cards, mustNumber, currentTurnsPlayInfo);
+        return playInfo.IsValid
+            ? playInfo
+            : throw new InvalidOperationException("Could not find valid info for must number "
+                                                  + mustNumber.ToString(CultureInfo.InvariantCulture)
+                                                  + ", currentPlay: " + currentTurnsPlayInfo
+                                                  + " and cards: " + cards.ToStr());
+    }
+
+    /// <summary>Only a card of the wished value itself fulfils the wish; the Phoenix standing for it does not.</summary>
+    public static bool PlayedTheRequiredMustNumber<TC>(IEnumerable<TC> selectedCards, byte mustNumber, bool mahjongInside)
+        where TC : ICard =>
+        mustNumber != 0 && !mahjongInside && selectedCards.Any(card => card.Value == mustNumber);
+
+    public static IReadOnlyList<PlayType> GetAllCreatorsExceptInvalidUnknownEmpty() => TriedKinds;
+}

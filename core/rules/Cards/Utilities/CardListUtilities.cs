@@ -1,0 +1,81 @@
+using Tovrin.DelvoraCore.Utils;
+
+namespace Tovrin.DelvoraCore.Cards.Utilities;
+
+public static class CardListUtilities
+{
+    /// <summary>The minuend's cards that no card of the subtrahend matches by value and colour, whatever the aliases.</summary>
+    public static List<TC> Subtract<TC>(IEnumerable<TC> minuend, IEnumerable<ICard> subtrahend) where TC : ICard
+    {
+        var removed = subtrahend as IReadOnlyCollection<ICard> ?? [.. subtrahend];
+        return [.. minuend.Where(card => !removed.Any(other => other.ValueColorEquals(card)))];
+    }
+
+    public static bool AreSameColor<TC>(IEnumerable<TC> cards) where TC : ICard
+    {
+        using var enumerator = cards.GetEnumerator();
+        if (!enumerator.MoveNext())
+        {
+            return false;
+        }
+
+        var color = enumerator.Current.Color;
+        while (enumerator.MoveNext())
+        {
+            if (enumerator.Current.Color != color)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public static bool AreSameValue<TC>(IEnumerable<TC> cards) where TC : ICard =>
+        EnumerableUtils.AreEqual(cards.Select(card => card.Value));
+
+    public static bool ContainPhoenix<TC>(IEnumerable<TC> cards) where TC : ICard =>
+        CardSearcher.Contain(cards, (byte)CardInformation.PhoenixNumber);
+
+    public static bool ContainsValue<TC>(IEnumerable<TC> cards, int value) where TC : ICard =>
+        cards.Any(card => card.Value == value);
+
+    public static bool ContainAny<TC>(IEnumerable<TC> cards, int[] values) where TC : ICard =>
+        cards.Any(card => values.Contains(card.Value));
+
+    public static int MaxIgnoringPhoenix<TC>(IEnumerable<TC> cards) where TC : ICard =>
+        cards.Where(card => card.Value != CardInformation.PhoenixNumber).Max(card => card.Value);
+
+    /// <summary>How many cards hold each value, keys in order of first occurrence.</summary>
+    public static Dictionary<int, int> CollectToCounters<TC>(IEnumerable<TC> cards) where TC : ICard
+    {
+        var counters = new Dictionary<int, int>();
+        foreach (var card in cards)
+        {
+            counters[card.Value] = counters.GetValueOrDefault(card.Value) + 1;
+        }
+
+        return counters;
+    }
+
+    /// <summary>
+    /// The cards above greaterThan by value, keys in order of first occurrence, keeping the values held at least
+    /// counterAtLeast times. The bound is a float so that a Phoenix height such as 7.5 can be passed.
+    /// </summary>
+    public static Dictionary<int, List<ICard>> CollectValueToCardList(IEnumerable<ICard> cards, float greaterThan, int counterAtLeast)
+    {
+        var byValue = new Dictionary<int, List<ICard>>();
+        foreach (var card in cards.Where(card => card.Value > greaterThan))
+        {
+            if (!byValue.TryGetValue(card.Value, out var list))
+            {
+                list = [];
+                byValue[card.Value] = list;
+            }
+
+            list.Add(card);
+        }
+
+        return byValue.Where(entry => entry.Value.Count >= counterAtLeast).ToDictionary();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tovrin.DelvoraCore.Elements;
+
+/// <summary>One page of the invitations to a table.</summary>
+public sealed class GameRequestListElement : PageElement<GameRequestListItemElement>
+{
+}
