@@ -7,6 +7,7 @@ namespace Tovrin.Bench.rules;
 
 /// <summary>Classification of random sets of 1 to 14 cards from a seeded deal, the Phoenix standing for a random value.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class PlayClassificationBenchmark
 {
     private const int SetCount = 1024;
