@@ -1,4 +1,5 @@
 using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Tests.rules;
 
 namespace Tovrin.DelvoraCore.Tests.AI;
 
@@ -6,11 +7,11 @@ public class HighestUnseenValueAnalyzerTests
 {
     [Theory]
     [InlineData("", null)]
-    [InlineData("r2 Dragon k9", 17)]
-    [InlineData("r2 Phoenix k9", 16)]
+    [InlineData("r2 DR k9", 17)]
+    [InlineData("r2 PH k9", 16)]
     public void TheHighestUnseenValueIsAbsentOnceEveryCardWasSeen(string unseen, int? expected)
     {
-        var highest = HighestUnseenValueAnalyzer.Instance.FindHighestValue(Hands.Of(unseen));
+        var highest = HighestUnseenValueAnalyzer.Instance.FindHighestValue(TestCards.Parse(unseen));
 
         Assert.Equal(expected, highest.IsPresent() ? highest.Get() : null);
     }

@@ -1,5 +1,6 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.Tests.rules;
 
 namespace Tovrin.DelvoraCore.Tests.AI;
 
@@ -18,7 +19,7 @@ public class SmallDiffAnalyzerTests
         var analyzer = new SmallDiffAnalyzer();
 
         var isSmall = analyzer.IsSmallDiff(
-            PlayInfoCards.From(Hands.Of(candidate)).PlayInfo, PlayInfoCards.From(Hands.Of(table)).PlayInfo);
+            PlayInfoCards.From(TestCards.Parse(candidate)).PlayInfo, PlayInfoCards.From(TestCards.Parse(table)).PlayInfo);
 
         Assert.Equal(expected, isSmall);
     }

@@ -1,5 +1,6 @@
 using Tovrin.DelvoraCore.AI.WinAnalyzing;
 using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.Tests.rules;
 
 namespace Tovrin.DelvoraCore.Tests.AI.WinAnalyzing;
 
@@ -13,27 +14,27 @@ public class TwoPlayersWinAnalyzerTests
 
     [Theory]
     [InlineData("r2 k3 b4 g5 r6", "r14 k14 b14", false, "2 3 4 5 6")]
-    [InlineData("Dogs r14", "r2", false, "14")]
-    [InlineData("Dogs r14", "r2", true, "-1")]
+    [InlineData("DO r14", "r2", false, "14")]
+    [InlineData("DO r14", "r2", true, "-1")]
     [InlineData("r3 k9", "r10 k4", false, null)]
     [InlineData("r3 k14", "r10 k4", false, "3")]
-    [InlineData("r3 k3 Dragon", "r9 k9 b9 g9 r2", false, null)]
+    [InlineData("r3 k3 DR", "r9 k9 b9 g9 r2", false, null)]
     public void LeadingTriesEveryPlayOfTheBreakdownInOrder(string mine, string theirs, bool withDogsYouPlayAgain, string? expected)
     {
-        var analysis = EmptyPlay.Analyze(Hands.Of(mine), Hands.Of(theirs), withDogsYouPlayAgain, Depth);
+        var analysis = EmptyPlay.Analyze(TestCards.Parse(mine), TestCards.Parse(theirs), withDogsYouPlayAgain, Depth);
 
         MoreThanOneOpponentsWinAnalyzerTests.AssertAnalysis(expected, analysis);
     }
 
     [Theory]
-    [InlineData("r14 k14", "r5 k7", "Dragon", "pass")]
+    [InlineData("r14 k14", "r5 k7", "DR", "pass")]
     [InlineData("r3", "r5 k5", "b9", "defeat")]
     [InlineData("r10 k14", "r12 k2", "b9", "10")]
     [InlineData("r10 k11", "r12 k2", "b9", "defeat")]
     public void AnsweringTriesEveryBeatingBeforePassing(string mine, string theirs, string table, string expected)
     {
         var analysis = SpecificPlay.Analyze(
-            Hands.Of(mine), Hands.Of(theirs), PlayInfoCards.From(Hands.Of(table)).PlayInfo, false, Depth);
+            TestCards.Parse(mine), TestCards.Parse(theirs), PlayInfoCards.From(TestCards.Parse(table)).PlayInfo, false, Depth);
 
         Assert.Equal(expected, Outcome(analysis));
     }
@@ -43,9 +44,9 @@ public class TwoPlayersWinAnalyzerTests
     [InlineData(1u)]
     public void AnExhaustedDepthSearchesNothingMore(uint depth)
     {
-        var leading = EmptyPlay.Analyze(Hands.Of("r2 k3 b4 g5 r6"), Hands.Of("r14"), false, depth);
+        var leading = EmptyPlay.Analyze(TestCards.Parse("r2 k3 b4 g5 r6"), TestCards.Parse("r14"), false, depth);
         var answering = SpecificPlay.Analyze(
-            Hands.Of("r14"), Hands.Of("r2"), PlayInfoCards.From(Hands.Of("b9")).PlayInfo, false, depth);
+            TestCards.Parse("r14"), TestCards.Parse("r2"), PlayInfoCards.From(TestCards.Parse("b9")).PlayInfo, false, depth);
 
         Assert.Equal(WinAnalysis.NotSure, leading);
         Assert.Equal(WinAnalysis.NotSure, answering);
@@ -54,8 +55,8 @@ public class TwoPlayersWinAnalyzerTests
     [Fact]
     public void AnyDepthAboveTheHardBoundSearchesOnlyAsDeepAsTheBound()
     {
-        var mine = Hands.Of("r2 k4 b6 g8 r10 k12 Dogs");
-        var theirs = Hands.Of("r3 k5 b7 g9 r11 k13 g14");
+        var mine = TestCards.Parse("r2 k4 b6 g8 r10 k12 DO");
+        var theirs = TestCards.Parse("r3 k5 b7 g9 r11 k13 g14");
 
         var bounded = EmptyPlay.Analyze(mine, theirs, false, OneOpponentWinAnalysisDepth.MaxDepth);
         var unbounded = EmptyPlay.Analyze(mine, theirs, false, uint.MaxValue);
@@ -68,11 +69,11 @@ public class TwoPlayersWinAnalyzerTests
     {
         Assert.Equal(WinAnalysis.Defeat, WinAnalysis.NotSure);
         Assert.True(WinAnalysis.NotSure.WillLose);
-        Assert.NotEqual(WinAnalysis.WinIfPlay(Hands.Of("r2")), WinAnalysis.WinIfPlay(Hands.Of("r2")));
+        Assert.NotEqual(WinAnalysis.WinIfPlay(TestCards.Parse("r2")), WinAnalysis.WinIfPlay(TestCards.Parse("r2")));
     }
 
     private static string Outcome(WinAnalysis analysis) =>
         analysis.WillWinIfPass ? "pass"
-        : analysis.WillWinIfPlay ? Hands.Describe(analysis.CardsToPlay!)
+        : analysis.WillWinIfPlay ? PlayText.Of(analysis.CardsToPlay!)
         : "defeat";
 }
