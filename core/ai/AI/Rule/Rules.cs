@@ -3,6 +3,7 @@ using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Evaluators;
 using Tovrin.DelvoraCore.PlaySelect;
+using Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 
 namespace Tovrin.DelvoraCore.AI.Rule;
 

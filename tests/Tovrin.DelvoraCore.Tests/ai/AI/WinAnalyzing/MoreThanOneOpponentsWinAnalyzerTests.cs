@@ -12,7 +12,7 @@ public class MoreThanOneOpponentsWinAnalyzerTests
         new(new UnbeatableAnalyzer(), new BestPlaysBreaker());
 
     private static readonly MoreThanOneOpponentsSpecificPlayWinAnalyzer SpecificPlay =
-        new(new UnbeatableAnalyzer(), new BestPlaysBreaker(), Beat.PlayBeater.Instance, EmptyPlay);
+        new(new UnbeatableAnalyzer(), new BestPlaysBreaker(), PlayBeater.Instance, EmptyPlay);
 
     [Theory]
     [InlineData("r2 k3 b4 g5 r6", "r14 k14 b14 g14", "2 3 4 5 6")]
