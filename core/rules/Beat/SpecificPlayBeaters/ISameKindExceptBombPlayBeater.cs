@@ -1,0 +1,3 @@
+namespace Tovrin.DelvoraCore.Beat.SpecificPlayBeaters;
+
+public interface ISameKindExceptBombPlayBeater : ISpecificPlayBeater;

@@ -1,0 +1,4 @@
+namespace Tovrin.DelvoraCore.Beat.SpecificPlayBeaters;
+
+public sealed class TriplePlayBeater(ISameKindExceptBombPlayBeater sameKindExceptBombPlayBeater)
+    : SameKindPlayBeater(sameKindExceptBombPlayBeater);

@@ -1,0 +1,52 @@
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.PlayTools.DoublesInRow;
+
+namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+
+/// <summary>Every run of consecutive pairs; the Phoenix completes one pair of a run at most.</summary>
+public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils sameKindUtils,
+        MultipleDoublesInRowMapper mapper, SingleRowValueSelector singleRowValueSelector) : IDoublesInRowSelector
+{
+    private const int MinPairs = 2;
+
+    public static readonly DoublesInRowSelector Instance = new(DoubleSelector.Instance);
+
+    public DoublesInRowSelector(DoubleSelector doubleSelector) : this(doubleSelector, new SameKindUtils(),
+        new MultipleDoublesInRowMapper(), new SingleRowValueSelector())
+    {
+    }
+
+    public DoubleSelector DoubleSelector { get; } = doubleSelector;
+
+    public SameKindUtils SameKindUtils { get; } = sameKindUtils;
+
+    public MultipleDoublesInRowMapper Mapper { get; } = mapper;
+
+    public SingleRowValueSelector SingleRowValueSelector { get; } = singleRowValueSelector;
+
+    /// <param name="numOfDoubles">The number of pairs of a run; 0 takes any length.</param>
+    public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int numOfDoubles, int greaterThan)
+    {
+        var doubles = DoubleSelector.SelectPlays(cards, 0);
+        var phoenixDoubles = doubles.Where(pair => pair.IncludesPhoenix()).ToList();
+        if (phoenixDoubles.Count == 0)
+        {
+            return RowsOfPairs(doubles, numOfDoubles, greaterThan);
+        }
+
+        // One Phoenix double at a time, so that no run takes the Phoenix twice.
+        var pureDoubles = DoubleSelector.SameKindSelector.SelectPlays(cards, 2, false, -2);
+        var rows = phoenixDoubles.SelectMany(phoenixDouble =>
+            RowsOfPairs([.. pureDoubles, phoenixDouble], numOfDoubles, greaterThan));
+        return rows.WithoutEqualDuplicates();
+    }
+
+    private List<List<ICard>> RowsOfPairs(List<List<ICard>> doubles, int numOfDoubles, int greaterThan)
+    {
+        var byValue = SameKindUtils.MapByValue(doubles);
+        var rows = SingleRowValueSelector.SelectPlays([.. byValue.Keys], MinPairs, numOfDoubles, greaterThan);
+        return Mapper.ApplyMapping(byValue, rows);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+
+public interface IDoublesInRowSelector : IRowPlaySelector;

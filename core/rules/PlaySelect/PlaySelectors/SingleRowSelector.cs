@@ -1,0 +1,33 @@
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Cards.Utilities;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.PlayTools.Row;
+
+namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+
+/// <summary>
+/// Every straight of single cards, one-colour ones included; the Mahjong may open one, the Dragon never joins,
+/// since no card has the value 15.
+/// </summary>
+public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, MultipleSingleRowMapper mapper,
+        CardListUtilizer cardListUtilizer) : ISingleRowSelector
+{
+    private const int MinRowSize = 5;
+
+    public SingleRowSelector() : this(new SingleRowValueSelector(), new MultipleSingleRowMapper(), new CardListUtilizer())
+    {
+    }
+
+    public SingleRowValueSelector SingleRowValueSelector { get; } = singleRowValueSelector;
+
+    public MultipleSingleRowMapper Mapper { get; } = mapper;
+
+    public CardListUtilizer CardListUtilizer { get; } = cardListUtilizer;
+
+    public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int rowSize, int greaterThan)
+    {
+        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, rowSize, greaterThan);
+        return Mapper.ApplyMapping(valueToCards, rows);
+    }
+}

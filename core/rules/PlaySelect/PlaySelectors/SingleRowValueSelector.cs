@@ -1,0 +1,39 @@
+using Tovrin.DelvoraCore.PlayTools.Row;
+
+namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+
+/// <summary>Every value row of a size above a height that a set of values holds, the Phoenix (16) as a joker.</summary>
+public class SingleRowValueSelector(RowGapBreaker breaker, MultipleRowExtractor rowsExtractor, RowFilter rowFilter,
+        PhoenixGluer phoenixGluer, MultipleRowPhoenixSideSticker phoenixSideSticker)
+{
+    public SingleRowValueSelector() : this(new RowGapBreaker(), new MultipleRowExtractor(), new RowFilter(),
+        new PhoenixGluer(), new MultipleRowPhoenixSideSticker())
+    {
+    }
+
+    public RowGapBreaker Breaker { get; } = breaker;
+
+    public MultipleRowExtractor RowsExtractor { get; } = rowsExtractor;
+
+    public RowFilter RowFilter { get; } = rowFilter;
+
+    public PhoenixGluer PhoenixGluer { get; } = phoenixGluer;
+
+    public MultipleRowPhoenixSideSticker PhoenixSideSticker { get; } = phoenixSideSticker;
+
+    /// <param name="specificRowSize">The number of entries a row must have; 0 takes any size.</param>
+    public virtual List<List<int>> SelectPlays(IReadOnlyList<int> cardValues, int minRowSize, int specificRowSize, int greaterThan)
+    {
+        List<int> sorted = [.. cardValues.Order()];
+        var runs = Breaker.Break([.. sorted.Where(value => value != RowExtractor.PhoenixNumber)]);
+        var candidates = RowFilter.WhereMoreThan(runs, minRowSize - 1);
+        if (sorted.Contains(RowExtractor.PhoenixNumber))
+        {
+            candidates.AddRange(PhoenixGluer.ApplyPhoenixGlue(runs));
+            candidates.AddRange(PhoenixSideSticker.ApplyValidRowPhoenixSticker(RowFilter.WhereMoreThan(runs, minRowSize - 2)));
+        }
+
+        var rows = RowsExtractor.ExtractAllPossibleRows(candidates, minRowSize);
+        return RowFilter.FilterWithSizeAndBeatMax(rows, specificRowSize, greaterThan);
+    }
+}

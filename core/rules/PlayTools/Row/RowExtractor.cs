@@ -1,0 +1,77 @@
+using System.Globalization;
+using Tovrin.DelvoraCore.Extensions;
+
+namespace Tovrin.DelvoraCore.PlayTools.Row;
+
+/// <summary>Every shorter row that a value row holds, with the Phoenix kept at a side where the row had it there.</summary>
+public class RowExtractor
+{
+    /// <summary>The value that stands for the Phoenix inside a value row.</summary>
+    public const int PhoenixNumber = 16;
+
+    public virtual List<List<int>> ExtractAllPossibleValidRows(List<int> validRowInOrder, int minRowSize)
+    {
+        if (validRowInOrder.Count < minRowSize)
+        {
+            throw new ArgumentException("Row less than " + minRowSize.ToString(CultureInfo.InvariantCulture) +
+                                        ". Row given: " + validRowInOrder.ToStr());
+        }
+
+        return ExtractAllPossibleValidRows(validRowInOrder, minRowSize, false);
+    }
+
+    public static List<List<int>> ExtractAllPossibleValidRows(List<int> validRowInOrder, int minRowSize, bool canUsePhoenixAtSide)
+    {
+        var rows = new List<List<int>>();
+        Collect(validRowInOrder, minRowSize, canUsePhoenixAtSide, rows);
+        return rows;
+    }
+
+    private static void Collect(List<int> row, int minRowSize, bool canUsePhoenixAtSide, List<List<int>> rows)
+    {
+        var phoenixAtSide = IsPhoenixAtSide(row);
+        var sideFlag = canUsePhoenixAtSide || phoenixAtSide;
+        if (phoenixAtSide)
+        {
+            row = row[0] == PhoenixNumber ? row[1..] : row[..^1];
+        }
+
+        if (sideFlag)
+        {
+            var sides = new List<List<int>>(2);
+            PhoenixSideSticker.AddSides(sides, row);
+            rows.AddRangeIfNotIncludeEqual(sides);
+        }
+
+        if (row.Count >= minRowSize)
+        {
+            rows.AddIfNotIncludeEqual(row);
+        }
+
+        var shortest = minRowSize == row.Count + 1 || (row.Count == minRowSize && !sideFlag);
+        if (shortest)
+        {
+            return;
+        }
+
+        foreach (var window in Extract(row, row.Count - 1))
+        {
+            Collect(window, minRowSize, sideFlag, rows);
+        }
+    }
+
+    public static bool IsPhoenixAtSide(List<int> validRowInOrder) =>
+        validRowInOrder.Count > 0 && (validRowInOrder[0] == PhoenixNumber || validRowInOrder[^1] == PhoenixNumber);
+
+    /// <summary>Every window of <paramref name="returnedRowSize"/> consecutive entries, from the first position on.</summary>
+    public static List<List<int>> Extract(List<int> row, int returnedRowSize)
+    {
+        var windows = new List<List<int>>();
+        for (var start = 0; start + returnedRowSize <= row.Count; start++)
+        {
+            windows.Add(row.GetRange(start, returnedRowSize));
+        }
+
+        return windows;
+    }
+}
