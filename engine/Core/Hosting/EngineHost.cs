@@ -1,19 +1,29 @@
 using System.Numerics;
+using Tovrin.Engine.Audio;
+using Tovrin.Engine.Events;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Input;
+using Tovrin.Engine.Layout;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Resources;
+using Tovrin.Engine.Scenes;
 using Tovrin.Engine.Timing;
+using Tovrin.Engine.Tree;
 
 namespace Tovrin.Engine.Hosting;
 
 /// Owns the scenes and runs the frame loop. A window back end calls <see cref="Step"/> at 60 frames per second
 /// and <see cref="Shutdown"/> when the window closes; headless tests call Step with the step they choose.
 /// The thread that makes the host owns its tree.
-public sealed partial class EngineHost
+public sealed class EngineHost
 {
+    public const string LogTag = "Engine";
     public static readonly Vector2 DefaultCanvasSize = new(1080f, 1920f);
 
     [ThreadStatic] private static EngineHost? _current;
 
     private readonly List<Action> _quitHooks = [];
+    private readonly List<Behaviour> _updateList = [];
     private bool _shutDown;
 
     public EngineHost(EngineServices services, Vector2? canvasSize = null)
@@ -21,6 +31,9 @@ public sealed partial class EngineHost
         Services = services;
         CanvasSize = canvasSize ?? DefaultCanvasSize;
         MainThreadId = Environment.CurrentManagedThreadId;
+        Scenes = new SceneDirectory(this);
+        Pointer = new PointerRouter(this);
+        Audio = new AudioOutput(services.Sound, Resources);
         _current = this;
     }
 
@@ -32,11 +45,27 @@ public sealed partial class EngineHost
     public Vector2 CanvasSize { get; }
     public FrameTime Time { get; } = new();
     public ResourceLibrary Resources { get; } = new();
+    public SceneDirectory Scenes { get; }
+    public PointerRouter Pointer { get; }
+    public Selection Selection { get; } = new();
+    public AudioOutput Audio { get; }
+
+    /// What the user did this frame; read by behaviours in their update.
+    public InputFrame Input { get; private set; } = InputFrame.Idle;
+
+    /// Escape, the desktop's back key, was pressed this frame.
+    public bool BackPressed => Input.WasPressed(Key.Escape);
+
     public int MainThreadId { get; }
     public bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
 
     /// Set when the app asks to quit; the back end then closes the window and calls Shutdown.
     public bool QuitRequested { get; private set; }
+
+    /// Raised for every failure caught in a behaviour or routine; the frame goes on without it.
+    public event Action<Exception>? ErrorReported;
+
+    internal RoutineScheduler Routines { get; } = new();
 
     public void RequestQuit() => QuitRequested = true;
 
@@ -48,20 +77,113 @@ public sealed partial class EngineHost
     /// Runs one frame: time, input and pointer events, updates, routines, layout, drawing, end-of-frame routines.
     public void Step(float deltaSeconds)
     {
+        _current = this;
         Time.Advance(deltaSeconds);
-        var input = Services.Input.ReadFrame();
-        _ = input;
-        Services.Renderer.BeginFrame(CanvasSize);
-        Services.Renderer.EndFrame();
+        Scenes.AdvanceLoadings();
+        Input = Services.Input.ReadFrame();
+        RunLayout();
+        Guard(() => Pointer.Process(Input), "pointer events");
+        DeliverKeys();
+        RunUpdates();
+        Routines.Resume(atEndOfFrame: false);
+        RunLayout();
+        Draw();
+        Routines.Resume(atEndOfFrame: true);
     }
 
-    /// Runs the quit hooks once; later calls do nothing.
+    /// Lays out every loaded scene now, for code that reads sizes right after building.
+    public void RunLayout()
+    {
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                LayoutPass.Run(root);
+        }
+    }
+
+    /// Tells the live behaviours and then the quit hooks that the app is quitting; only the first call acts.
     public void Shutdown()
     {
         if (_shutDown)
             return;
         _shutDown = true;
+        foreach (var behaviour in LiveBehaviours().ToArray())
+            Guard(behaviour.Quit, "quit of " + behaviour);
         foreach (var hook in _quitHooks)
-            hook();
+            Guard(hook, "quit hook");
+    }
+
+    internal void ReportError(Exception error, string context)
+    {
+        EngineLog.Error(LogTag, $"Failure in {context}: {error}");
+        ErrorReported?.Invoke(error);
+    }
+
+    private void Guard(Action action, string context)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            ReportError(error, context);
+        }
+    }
+
+    private void DeliverKeys()
+    {
+        var usedEscape = false;
+        Guard(() => usedEscape = Selection.DeliverKeys(Input, Services.Clipboard), "keyboard input");
+        if (usedEscape)
+            Input = Input with { KeysPressed = Input.KeysPressed.Where(k => k != Key.Escape).ToArray() };
+    }
+
+    private void RunUpdates()
+    {
+        _updateList.Clear();
+        _updateList.AddRange(LiveBehaviours());
+        foreach (var behaviour in _updateList)
+        {
+            if (behaviour.IsActiveAndEnabled)
+                Guard(behaviour.RunFrameUpdate, "update of " + behaviour);
+        }
+    }
+
+    private IEnumerable<Behaviour> LiveBehaviours()
+    {
+        foreach (var scene in Scenes.Loaded.ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray())
+            {
+                foreach (var obj in root.SelfAndDescendants(includeInactive: false))
+                {
+                    foreach (var component in obj.Components)
+                    {
+                        if (component is Behaviour { Enabled: true } behaviour)
+                            yield return behaviour;
+                    }
+                }
+            }
+        }
+    }
+
+    private void Draw()
+    {
+        var renderer = Services.Renderer;
+        renderer.BeginFrame(CanvasSize);
+        try
+        {
+            var drawer = new SceneDrawer(renderer, Services.TextMeasurer);
+            foreach (var scene in Scenes.Loaded)
+            {
+                foreach (var root in scene.Roots)
+                    drawer.Draw(root);
+            }
+        }
+        finally
+        {
+            renderer.EndFrame();
+        }
     }
 }

@@ -15,4 +15,8 @@ public sealed record InputFrame(
     string Text)
 {
     public static readonly InputFrame Idle = new(new Vector2(-1f, -1f), false, 0f, [], KeyModifiers.None, "");
+
+    public bool WasPressed(Key key) => KeysPressed.Contains(key);
+
+    public bool HasModifier(KeyModifiers modifier) => (Modifiers & modifier) == modifier;
 }

@@ -1,0 +1,26 @@
+using Tovrin.Engine.Tree;
+
+namespace Tovrin.Engine.Graphics;
+
+/// Settings for a whole subtree: a fading alpha, whether its graphics are hit by the pointer (a card being dragged
+/// lets the drop target under it be found), and whether its widgets react.
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1f;
+    public bool BlocksRaycasts { get; set; } = true;
+    public bool Interactable { get; set; } = true;
+
+    /// Whether every enabled group on the object and its ancestors lets widgets react.
+    public static bool AllowsInteraction(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            foreach (var group in o.GetComponents<CanvasGroup>())
+            {
+                if (group.Enabled && !group.Interactable)
+                    return false;
+            }
+        }
+        return true;
+    }
+}

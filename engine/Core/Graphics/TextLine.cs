@@ -1,0 +1,3 @@
+namespace Tovrin.Engine.Graphics;
+
+public readonly record struct TextLine(string Text, float Width);

@@ -1,0 +1,8 @@
+namespace Tovrin.Engine.Layout;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

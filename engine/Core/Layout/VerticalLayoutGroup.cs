@@ -1,0 +1,7 @@
+namespace Tovrin.Engine.Layout;
+
+/// Children top to bottom.
+public sealed class VerticalLayoutGroup : LinearLayoutGroup
+{
+    protected override Axis MainAxis => Axis.Vertical;
+}

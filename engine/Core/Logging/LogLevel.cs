@@ -1,0 +1,8 @@
+namespace Tovrin.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,12 @@
+namespace Tovrin.Engine.Storage;
+
+public enum SystemLanguage
+{
+    Unknown,
+    English,
+    Greek,
+    French,
+    German,
+    Spanish,
+    Italian,
+}

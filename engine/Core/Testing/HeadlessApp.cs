@@ -1,0 +1,153 @@
+using System.Numerics;
+using Tovrin.Engine.Audio;
+using Tovrin.Engine.Events;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Input;
+using Tovrin.Engine.Resources;
+using Tovrin.Engine.Scenes;
+using Tovrin.Engine.Tree;
+
+namespace Tovrin.Engine.Testing;
+
+/// Drives a host without a window: a fixed step per frame, input through the same hit test a real pointer
+/// uses, and look-ups that fail with the tree in the message. A failure caught in a behaviour or routine
+/// during a step fails that step.
+public sealed class HeadlessApp
+{
+    private readonly List<Exception> _errors = [];
+
+    public HeadlessApp(float frameSeconds = 1f / 60f)
+    {
+        FrameSeconds = frameSeconds;
+        Services = new EngineServices(new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
+        Host = new EngineHost(Services);
+        SpriteCatalog.RegisterHeadless(Host.Resources);
+        Host.ErrorReported += _errors.Add;
+    }
+
+    public float FrameSeconds { get; }
+    public HeadlessInput Input { get; } = new();
+    public MemoryClipboard Clipboard { get; } = new();
+    public RecordingSoundPlayer Sound { get; } = new();
+    public EngineServices Services { get; }
+    public EngineHost Host { get; }
+    public NullRenderer Renderer => (NullRenderer)Services.Renderer;
+
+    /// The canvas of the main scene.
+    public SceneObject Canvas => (Host.Scenes.Main ?? throw new InvalidOperationException("No scene is loaded.")).Canvas;
+
+    /// Registers a scene built by the given code and loads it.
+    public Scene LoadScene(string name, Action<Scene> build)
+    {
+        Host.Scenes.Register(name, build);
+        return Host.Scenes.Load(name);
+    }
+
+    public Scene LoadScene(string name) => Host.Scenes.Load(name);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step(FrameSeconds);
+            if (_errors.Count > 0)
+            {
+                var errors = _errors.ToArray();
+                _errors.Clear();
+                throw new AggregateException("A behaviour or routine failed during the frame.", errors);
+            }
+        }
+    }
+
+    /// Steps as many whole frames as the seconds last, rounded up.
+    public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+
+    public SceneObject Find(string nameOrPath) =>
+        Host.Scenes.Find(nameOrPath) ?? throw Missing($"No active object '{nameOrPath}'.");
+
+    public IReadOnlyList<SceneObject> FindAll(Func<SceneObject, bool> predicate) =>
+        AllLive().Where(predicate).ToArray();
+
+    /// The live object whose label shows exactly this text, or the object holding that label's widget.
+    public SceneObject FindByText(string text)
+    {
+        var matches = FindAll(o => o.GetComponent<Label>() is { Enabled: true } label && label.Content == text);
+        return matches.Count switch
+        {
+            1 => matches[0],
+            0 => throw Missing($"No live label shows \"{text}\"."),
+            _ => throw Missing($"{matches.Count} labels show \"{text}\"."),
+        };
+    }
+
+    /// The text of the object's first label, itself or below.
+    public static string TextOf(SceneObject obj) =>
+        obj.GetComponentInChildren<Label>(includeInactive: true)?.Content ?? throw new InvalidOperationException($"'{obj.Path}' has no label.");
+
+    /// Presses and releases at the object's centre, through the hit test; two frames.
+    public void Click(SceneObject obj) => ClickAt(CenterOf(obj));
+
+    public void Click(string text) => Click(FindByText(text));
+
+    public void ClickAt(Vector2 point)
+    {
+        Input.PointerPosition = point;
+        Input.PointerHeld = true;
+        Step();
+        Input.PointerHeld = false;
+        Step();
+    }
+
+    /// Presses at one point, moves in even steps to the other, one frame each, and releases there.
+    public void Drag(Vector2 from, Vector2 to, int steps = 5)
+    {
+        Input.PointerPosition = from;
+        Input.PointerHeld = true;
+        Step();
+        for (var i = 1; i <= steps; i++)
+        {
+            Input.PointerPosition = Vector2.Lerp(from, to, i / (float)steps);
+            Step();
+        }
+        Input.PointerHeld = false;
+        Step();
+    }
+
+    public void Drag(SceneObject obj, Vector2 by, int steps = 5) => Drag(CenterOf(obj), CenterOf(obj) + by, steps);
+
+    /// Turns the wheel over the object's centre for one frame.
+    public void Wheel(SceneObject obj, float notches)
+    {
+        Input.PointerPosition = CenterOf(obj);
+        Input.TurnWheel(notches);
+        Step();
+    }
+
+    /// Clicks the field to focus it, then types the text in one frame, as a keyboard would.
+    public void Type(SceneObject field, string text)
+    {
+        if (Host.Selection.Focused is not Component focused || focused.SceneObject != field)
+            Click(field);
+        Input.TypeText(text);
+        Step();
+    }
+
+    public void Key(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Input.Modifiers = modifiers;
+        Input.PressKey(key);
+        Step();
+        Input.Modifiers = KeyModifiers.None;
+    }
+
+    public string DumpTree() =>
+        string.Join(Environment.NewLine, Host.Scenes.Loaded.SelectMany(s => s.Roots).Select(TreeDump.Of));
+
+    public static Vector2 CenterOf(SceneObject obj) => obj.Placement.CanvasBounds.Center;
+
+    private IEnumerable<SceneObject> AllLive() =>
+        Host.Scenes.Loaded.SelectMany(s => s.Roots).SelectMany(r => r.SelfAndDescendants(includeInactive: false));
+
+    private InvalidOperationException Missing(string message) => new(message + Environment.NewLine + DumpTree());
+}

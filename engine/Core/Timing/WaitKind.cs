@@ -1,0 +1,9 @@
+namespace Tovrin.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    Until,
+}
