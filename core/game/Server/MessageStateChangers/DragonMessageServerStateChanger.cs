@@ -3,18 +3,12 @@ using Tovrin.DelvoraCore.Server.State;
 
 namespace Tovrin.DelvoraCore.Server.MessageStateChangers;
 
-public class DragonMessageServerStateChanger : IGameServerMessageStateChanger
+public class DragonMessageServerStateChanger : TurnMessageServerStateChanger
 {
-    public MessageType GetSupportedType() => MessageType.Dragon;
+    public override MessageType GetSupportedType() => MessageType.Dragon;
 
-    public ServerValidation Validate(Message message, ServerGameState state)
+    protected override ServerValidation ValidateTurn(Message message, ServerGameState state)
     {
-        var turn = TurnRules.CheckTurn(message, state);
-        if (turn != null)
-        {
-            return ServerValidation.Invalid(turn);
-        }
-
         // Only the Dragon's owner, once everyone after him has passed, gives the trick away.
         if (!state.round.currentPlay.IsValidDragonPlay || !state.round.isDragonToGiveBeingDecided)
         {
@@ -33,7 +27,7 @@ public class DragonMessageServerStateChanger : IGameServerMessageStateChanger
             : ServerValidation.Valid();
     }
 
-    public void Apply(Message message, ServerGameState state)
+    public override void Apply(Message message, ServerGameState state)
     {
         var giver = state.SenderOf(message);
         state.GiveTrickTo(message.GetValueAs<DragonMessage>().whoReceivesDragon!);

@@ -9,22 +9,16 @@ using Tovrin.DelvoraCore.Server.State;
 
 namespace Tovrin.DelvoraCore.Server.MessageStateChangers;
 
-public class PlayMessageServerStateChanger : IGameServerMessageStateChanger
+public class PlayMessageServerStateChanger : TurnMessageServerStateChanger
 {
     private const int LowestWish = 2;
     private const int HighestWish = 14;
     private const int MahjongValue = 1;
 
-    public MessageType GetSupportedType() => MessageType.Play;
+    public override MessageType GetSupportedType() => MessageType.Play;
 
-    public ServerValidation Validate(Message message, ServerGameState state)
+    protected override ServerValidation ValidateTurn(Message message, ServerGameState state)
     {
-        var turn = TurnRules.CheckTurn(message, state);
-        if (turn != null)
-        {
-            return ServerValidation.Invalid(turn);
-        }
-
         var round = state.round;
         if (round.isDragonToGiveBeingDecided)
         {
@@ -90,7 +84,7 @@ public class PlayMessageServerStateChanger : IGameServerMessageStateChanger
             "Play received cannot beat current play.\nReceived: " + play + "\nCurrent: " + current.ToPlayInfo()));
     }
 
-    public void Apply(Message message, ServerGameState state)
+    public override void Apply(Message message, ServerGameState state)
     {
         var body = message.GetValueAs<PlayMessage>();
         var elements = body.cardsPlayed ?? [];

@@ -170,16 +170,7 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
                 model.SetWhoHasMahjong(message.GetValueAs<MahjongOwnerMessage>().owner!);
                 break;
             case MessageType.Play:
-                var play = message.GetValueAs<PlayMessage>();
-                if (play.mustNumber is { } wish)
-                {
-                    model.CardsPlayed(play.cardsPlayed!.ToCards(), (byte)wish, sender);
-                }
-                else
-                {
-                    model.CardsPlayed(play.cardsPlayed!.ToCards(), sender);
-                }
-
+                ApplyPlay(message, cards => model.CardsPlayed(cards, sender), (cards, wish) => model.CardsPlayed(cards, wish, sender));
                 break;
             case MessageType.Pass:
                 model.Passed(sender);
@@ -225,17 +216,7 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
                 model.ThreeCardsCollected(model.Me);
                 break;
             case MessageType.Play:
-                var play = act.GetValueAs<PlayMessage>();
-                var cards = play.cardsPlayed!.ToCards();
-                if (play.mustNumber is { } wish)
-                {
-                    model.Play(cards, (byte)wish);
-                }
-                else
-                {
-                    model.Play(cards);
-                }
-
+                ApplyPlay(act, model.Play, model.Play);
                 break;
             case MessageType.Pass:
                 model.Pass();
@@ -243,6 +224,20 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
             case MessageType.Dragon:
                 model.GiveDragon(model.GetPlayerById(act.GetValueAs<DragonMessage>().whoReceivesDragon!));
                 break;
+        }
+    }
+
+    private static void ApplyPlay(Message message, Action<List<ICard>> withoutWish, Action<List<ICard>, byte> withWish)
+    {
+        var play = message.GetValueAs<PlayMessage>();
+        var cards = play.cardsPlayed!.ToCards();
+        if (play.mustNumber is { } wish)
+        {
+            withWish(cards, (byte)wish);
+        }
+        else
+        {
+            withoutWish(cards);
         }
     }
 
