@@ -7,9 +7,9 @@ namespace Tovrin.DelvoraCore.Extensions;
 /// <summary>List helpers; each returns a new list owned by the caller and leaves its inputs alone.</summary>
 public static class ListExtensions
 {
-    public static bool IsNullOrEmpty<T>(this ICollection<T>? list) => list is null || list.Count == 0;
+    public static bool IsNullOrEmpty<T>(this IEnumerable<T>? list) => list is null || !list.Any();
 
-    public static bool IsEmpty<T>(this ICollection<T>? list) => list is not null && list.Count == 0;
+    public static bool IsEmpty<T>(this IEnumerable<T>? list) => list is not null && !list.Any();
 
     public static List<T> InList<T>(this T value) => [value];
 

@@ -89,40 +89,15 @@ public partial class Card : ICard, IComparable<Card>, IComparer<Card>
         "{0}: {1}, {2}: {3}, {4}: {5}, {6}: {7}", "Value", Value, "Color", Color, "Id", Id, "Alias", Alias);
 
     /// <summary>By value, then by id.</summary>
-    public virtual int Compare(Card? x, Card? y)
-    {
-        if (ReferenceEquals(x, y))
-        {
-            return 0;
-        }
-
-        if (x is null)
-        {
-            return -1;
-        }
-
-        if (y is null)
-        {
-            return 1;
-        }
-
-        var byValue = x.Value.CompareTo(y.Value);
-        return byValue != 0 ? byValue : string.CompareOrdinal(x.Id, y.Id);
-    }
+    public virtual int Compare(Card? x, Card? y) =>
+        CardOrder.Compare(x, y, static (first, second) => string.CompareOrdinal(first.Id, second.Id));
 
     public virtual int CompareTo(Card? other) => Compare(this, other);
 
     /// <summary>By value, then by the colour's name.</summary>
-    public virtual int CompareTo(ICard? other)
-    {
-        if (other is null)
-        {
-            return 1;
-        }
-
-        var byValue = Value.CompareTo(other.Value);
-        return byValue != 0 ? byValue : string.CompareOrdinal(Color.ToString(), other.Color.ToString());
-    }
+    public virtual int CompareTo(ICard? other) =>
+        CardOrder.Compare<ICard>(this, other,
+            static (first, second) => string.CompareOrdinal(first.Color.ToString(), second.Color.ToString()));
 
     private static int PointsOf(int value) => value switch
     {

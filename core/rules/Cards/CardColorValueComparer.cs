@@ -7,24 +7,6 @@ public sealed class CardColorValueComparer : IEqualityComparer<ICard>, IComparer
 
     public int GetHashCode(ICard card) => HashCode.Combine(card.Value, card.Color);
 
-    public int Compare(ICard? x, ICard? y)
-    {
-        if (ReferenceEquals(x, y))
-        {
-            return 0;
-        }
-
-        if (x is null)
-        {
-            return -1;
-        }
-
-        if (y is null)
-        {
-            return 1;
-        }
-
-        var byValue = x.Value.CompareTo(y.Value);
-        return byValue != 0 ? byValue : ((int)x.Color).CompareTo((int)y.Color);
-    }
+    public int Compare(ICard? x, ICard? y) =>
+        CardOrder.Compare(x, y, static (first, second) => ((int)first.Color).CompareTo((int)second.Color));
 }

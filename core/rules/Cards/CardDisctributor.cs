@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.DelvoraCore.Cards;
 
 /// <summary>Deals the deck into four hands of 14; the generator is a parameter so that a deal can be replayed.</summary>
@@ -18,7 +20,7 @@ public static class CardDisctributor
         // Checked first, so that a wrong list is refused whole instead of half dealt.
         if (cards.Count != DeckSize)
         {
-            throw new ArgumentException("A deal needs " + DeckSize + " cards, got " + cards.Count);
+            throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "A deal needs {0} cards, got {1}", DeckSize, cards.Count));
         }
 
         var hands = new List<List<TC>> { new(HandSize), new(HandSize), new(HandSize), new(HandSize) };

@@ -65,6 +65,6 @@ public sealed class CardElement : EqualityComparer<CardElement>, IEquatable<Card
             ReferenceEquals(x, y)
             || (x != null && y != null && x.GetType() == y.GetType() && x.value == y.value && x.color == y.color);
 
-        public int GetHashCode(CardElement element) => (element.value * 397) ^ (int)element.color;
+        public int GetHashCode(CardElement? element) => element == null ? 0 : (element.value * 397) ^ (int)element.color;
     }
 }

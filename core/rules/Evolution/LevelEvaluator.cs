@@ -76,8 +76,8 @@ public static class LevelEvaluator
         var exp = GetExp(playerStats);
         var level = (ulong)GetLevelByExp(exp);
         var span = LevelStep * level;
-        var levelEnd = 50 * level * (level + 1);
-        return (float)(span - (levelEnd - exp)) / span;
+        var toNextLevel = LevelStart(level + 1) - exp;
+        return (float)(span - toNextLevel) / span;
     }
 
     private static UInt128 LevelStart(ulong level) => (UInt128)50 * level * (level - 1);

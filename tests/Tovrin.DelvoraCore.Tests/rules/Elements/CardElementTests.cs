@@ -95,6 +95,7 @@ public class CardElementTests
         Assert.True(element.Equals((CardElement?)null, null));
         Assert.False(CardElement.ValueColorComparer.Equals(element, null));
         Assert.Equal(0, element.GetHashCode(null));
+        Assert.Equal(0, CardElement.ValueColorComparer.GetHashCode(null!));
         Assert.Equal(((10 * 397) ^ 0) * 397 ^ 2, element.GetHashCode());
     }
 }

@@ -75,5 +75,6 @@ public class LevelEvaluatorTests
 
         Assert.True((UInt128)50 * level * (level - 1) <= ulong.MaxValue);
         Assert.True((UInt128)50 * level * (level + 1) > ulong.MaxValue);
+        Assert.InRange(LevelEvaluator.GetPercentage(new PlayerStats { Bombs = ulong.MaxValue / 10 }), 0f, 1f);
     }
 }

@@ -1,0 +1,6 @@
+namespace Tovrin.DelvoraCore.Gaming;
+
+/// <summary>Marks a seat record of the game model.</summary>
+public interface IPlayer
+{
+}
