@@ -37,13 +37,6 @@ public sealed class RaylibWindow : IDisposable
     public EngineServices Services { get; }
     public RaylibRenderer Renderer { get; }
 
-    /// Mutes every clip of the process.
-    public bool Muted
-    {
-        get => _sound.Muted;
-        set => _sound.Muted = value;
-    }
-
     /// Opens the window; fails with a clear message when there is no display to open it on.
     public static RaylibWindow Open(WindowOptions options)
     {
@@ -82,8 +75,6 @@ public sealed class RaylibWindow : IDisposable
         }
         host.Shutdown();
     }
-
-    public Vector2 Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
     public void Dispose()
     {
