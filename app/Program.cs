@@ -1,10 +1,16 @@
+using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Raylib.Window;
+
 namespace Tovrin.Delvora.App;
 
 public static class Program
 {
     public static int Main()
     {
-        Console.WriteLine("Delvora: the window comes with the engine.");
+        using var window = RaylibWindow.Open(new WindowOptions());
+        var host = new EngineHost(window.Services);
+        window.AddResourcesTo(host.Resources);
+        window.Run(host);
         return 0;
     }
 }

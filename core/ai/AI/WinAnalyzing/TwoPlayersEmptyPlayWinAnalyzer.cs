@@ -1,0 +1,68 @@
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Play;
+
+namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
+
+/// <summary>
+/// The side to move leads; its hand comes first. When the turn passes to the other side the hands swap
+/// places and the Dogs flag is negated.
+/// </summary>
+public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
+{
+    public TwoPlayersEmptyPlayWinAnalyzer()
+        : this(new BestPlaysBreaker(), new UnbeatableAnalyzer(), new TwoPlayersSpecificPlayWinAnalyzer())
+    {
+    }
+
+    public TwoPlayersEmptyPlayWinAnalyzer(
+        IBestPlaysBreaker bestPlaysBreaker,
+        IUnbeatableAnalyzer unbeatableAnalyzer,
+        ITwoPlayersSpecificPlayWinAnalyzer twoPlayersSpecificPlayWinAnalyzer)
+    {
+        BestPlaysBreaker = bestPlaysBreaker;
+        UnbeatableAnalyzer = unbeatableAnalyzer;
+        TwoPlayersSpecificPlayWinAnalyzer = twoPlayersSpecificPlayWinAnalyzer;
+    }
+
+    public IBestPlaysBreaker BestPlaysBreaker { get; }
+
+    public IUnbeatableAnalyzer UnbeatableAnalyzer { get; }
+
+    public ITwoPlayersSpecificPlayWinAnalyzer TwoPlayersSpecificPlayWinAnalyzer { get; }
+
+    public WinAnalysis Analyze(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
+    {
+        if (SearchDepth.IsExhausted(depth))
+        {
+            return WinAnalysis.NotSure;
+        }
+
+        var deeper = SearchDepth.Next(depth);
+        foreach (var lead in BestPlaysBreaker.Break(myCards))
+        {
+            if (LeadWins(myCards, lead, opponentCards, withDogsYouPlayAgain, deeper))
+            {
+                return WinAnalysis.WinIfPlay(lead.Cards);
+            }
+        }
+
+        return WinAnalysis.Defeat;
+    }
+
+    private bool LeadWins(IReadOnlyList<ICard> myCards, PlayInfoCards lead, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
+    {
+        var rest = myCards.Without(lead.Cards);
+        if (lead.PlayInfo.IsDogs && rest.Count > 0)
+        {
+            return withDogsYouPlayAgain
+                ? Analyze(rest, opponentCards, true, depth).WillWin
+                : Analyze(opponentCards, rest, true, depth).WillLose;
+        }
+
+        return TwoPlayersPlayOutcome.Wins(
+            rest, lead.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, this, TwoPlayersSpecificPlayWinAnalyzer);
+    }
+}

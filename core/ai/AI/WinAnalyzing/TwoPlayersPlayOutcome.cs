@@ -1,0 +1,30 @@
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Play;
+
+namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
+
+/// <summary>Whether the side that has just made a play wins from there, leading or answering alike.</summary>
+internal static class TwoPlayersPlayOutcome
+{
+    public static bool Wins(
+        IReadOnlyList<ICard> rest,
+        IPlayInfo play,
+        IReadOnlyList<ICard> opponentCards,
+        bool withDogsYouPlayAgain,
+        uint depth,
+        IUnbeatableAnalyzer unbeatableAnalyzer,
+        ITwoPlayersEmptyPlayWinAnalyzer emptyPlayWinAnalyzer,
+        ITwoPlayersSpecificPlayWinAnalyzer specificPlayWinAnalyzer)
+    {
+        if (rest.Count == 0)
+        {
+            return true;
+        }
+
+        // An unbeatable play keeps the lead; any other play hands the turn to the other side, whose loss is our win.
+        return unbeatableAnalyzer.IsUnbeatable(play, opponentCards)
+            ? emptyPlayWinAnalyzer.Analyze(rest, opponentCards, withDogsYouPlayAgain, depth).WillWin
+            : specificPlayWinAnalyzer.Analyze(opponentCards, rest, play, !withDogsYouPlayAgain, depth).WillLose;
+    }
+}

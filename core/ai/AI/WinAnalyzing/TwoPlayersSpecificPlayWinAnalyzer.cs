@@ -1,0 +1,63 @@
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Play;
+
+namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
+
+/// <summary>
+/// The side to move answers a play; its hand comes first. Passing is tried only after every beating failed.
+/// </summary>
+public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnalyzer
+{
+    public TwoPlayersSpecificPlayWinAnalyzer()
+    {
+        PlayBeater = Beat.PlayBeater.Instance;
+        UnbeatableAnalyzer = new UnbeatableAnalyzer();
+        TwoPlayersEmptyPlayWinAnalyzer = new TwoPlayersEmptyPlayWinAnalyzer(new BestPlaysBreaker(), UnbeatableAnalyzer, this);
+    }
+
+    public TwoPlayersSpecificPlayWinAnalyzer(
+        IPlayBeater playBeater,
+        IUnbeatableAnalyzer unbeatableAnalyzer,
+        ITwoPlayersEmptyPlayWinAnalyzer twoPlayersEmptyPlayWinAnalyzer)
+    {
+        PlayBeater = playBeater;
+        UnbeatableAnalyzer = unbeatableAnalyzer;
+        TwoPlayersEmptyPlayWinAnalyzer = twoPlayersEmptyPlayWinAnalyzer;
+    }
+
+    public IPlayBeater PlayBeater { get; }
+
+    public IUnbeatableAnalyzer UnbeatableAnalyzer { get; }
+
+    public ITwoPlayersEmptyPlayWinAnalyzer TwoPlayersEmptyPlayWinAnalyzer { get; }
+
+    public WinAnalysis Analyze(
+        IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo, bool withDogsYouPlayAgain, uint depth)
+    {
+        if (SearchDepth.IsExhausted(depth))
+        {
+            return WinAnalysis.NotSure;
+        }
+
+        var deeper = SearchDepth.Next(depth);
+        foreach (var answer in PlayBeater.GetAllBeatings(myCards, currentPlayInfo))
+        {
+            if (AnswerWins(myCards, answer, opponentCards, withDogsYouPlayAgain, deeper))
+            {
+                return WinAnalysis.WinIfPlay(answer.Cards);
+            }
+        }
+
+        // Passing lets the table play take the trick, and the other side leads.
+        return TwoPlayersEmptyPlayWinAnalyzer.Analyze(opponentCards, myCards, !withDogsYouPlayAgain, deeper).WillWin
+            ? WinAnalysis.Defeat
+            : WinAnalysis.WinIfPass;
+    }
+
+    private bool AnswerWins(IReadOnlyList<ICard> myCards, PlayInfoCards answer, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
+        TwoPlayersPlayOutcome.Wins(
+            myCards.Without(answer.Cards), answer.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, TwoPlayersEmptyPlayWinAnalyzer, this);
+}

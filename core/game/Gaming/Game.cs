@@ -1,0 +1,145 @@
+using System.Collections.ObjectModel;
+using System.Runtime.CompilerServices;
+using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Gaming.Listeners;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Seats;
+using Tovrin.DelvoraCore.Utils;
+
+namespace Tovrin.DelvoraCore.Gaming;
+
+/// <summary>
+/// The per-seat game model: it follows one table from the point of view of its own seat (Me),
+/// checks every act it is told of, keeps the round, the tricks and the points, and raises the game events.
+/// </summary>
+public partial class Game<TP> : IGame<TP> where TP : Player
+{
+    private const int DefaultWinPointsThreshold = 1;
+
+    private readonly IAiAdviser<TP> _aiAdviser;
+    private readonly List<ICard> _first8Cards = new();
+    private readonly List<ICard> _next6Cards = new();
+    private readonly List<ICard> _myCards = new();
+    private readonly ReadOnlyCollection<ICard> _myCardsView;
+    private readonly MultiGameEventListeners<TP> _gameEventListener = new();
+    private bool _gameStarted;
+    private Round<TP>? _currentRound;
+    private bool _shouldWaitForServerGameOverIndication;
+    private bool _shouldWaitForServerGameOverIndicationIgnoreNormal;
+
+    /// <summary>An empty table, filled with <see cref="AddPlayer"/>; the model keeps no clock of its own.</summary>
+    public Game(ILoggingService? loggingService, int winPointsThreshold, int timeLimitSeconds)
+        : this(new List<TP>(), loggingService, winPointsThreshold)
+    {
+    }
+
+    public Game(List<TP> players, ILoggingService? loggingService)
+        : this(players, loggingService, DefaultWinPointsThreshold)
+    {
+    }
+
+    /// <summary>A table with known players; a model made for the next game passes on the table's target score.</summary>
+    public Game(List<TP> players, ILoggingService? loggingService, int winPointsThreshold)
+    {
+        _aiAdviser = AiAdviserFactory.Create<TP>();
+        _myCardsView = _myCards.AsReadOnly();
+        LoggingService = loggingService ?? NoOpLoggingService.Instance;
+        Players = players;
+        SortPlayers();
+        WinPointsThreshold = winPointsThreshold;
+        CardsLeftWithoutMine = new List<ICard>(Card.CardFactory.GetCopy());
+    }
+
+    public ILoggingService LoggingService { get; }
+    public ThreeCards ThreeCardsReceived { get; } = new();
+    public List<TP> Players { get; }
+    public Integer? MyGamePoints { get; private set; }
+    public Integer? OtherTeamGamePoints { get; private set; }
+    public GameEndedInfo? GameEndedInfo { get; private set; }
+    public int WinPointsThreshold { get; set; }
+    public List<ICard> CardsLeftWithoutMine { get; }
+
+    public TP Me => GetPlayerBySeat(PovSeat.Me);
+    public TP Op => GetPlayerBySeat(PovSeat.Op);
+    public TP Right => GetPlayerBySeat(PovSeat.Right);
+    public TP Left => GetPlayerBySeat(PovSeat.Left);
+    public TP? StartedPlayer => _currentRound?.StartedPlayer;
+    public IRound<TP>? CurrentRound => _currentRound;
+    public bool HaveMahjong => _myCards.Any(card => card.IsMahjong);
+    public bool GameHasStarted => _gameStarted;
+    public IReadOnlyList<ICard> MyCards => _myCardsView;
+    public List<Team> Teams => new() { Me.Team!, Right.Team! };
+
+    public TP? CurrentPlayer
+    {
+        get => _currentRound?.CurrentPlayer;
+        set => RoundInPlay.CurrentPlayer = value;
+    }
+
+    private Round<TP> RoundInPlay =>
+        _currentRound ?? throw new InvalidOperationException("Game has not started, there is no round in play");
+
+    public void RegisterGameEventListener(IGameEventListener<TP> listener) => _gameEventListener.AddListener(listener);
+
+    public void SetWinPointsThreshold(int threshold) => WinPointsThreshold = threshold;
+
+    public void AddPlayer(TP player)
+    {
+        if (Players.Count >= 4)
+        {
+            throw new InvalidOperationException("Players are already 4");
+        }
+
+        if (Players.Any(seated => string.Equals(seated.Id, player.Id, StringComparison.Ordinal)))
+        {
+            throw new InvalidOperationException("Player already exists with ID: " + player.Id);
+        }
+
+        if (Players.Any(seated => ReferenceEquals(seated.PovSeat, player.PovSeat)))
+        {
+            throw new InvalidOperationException("Player already exists with seat: " + player.PovSeat);
+        }
+
+        Players.Add(player);
+        player.InitializeValuesForNewGame();
+        SortPlayers();
+    }
+
+    public Optional<TP> FindPlayerByLocalSeat(LocalSeat localSeat) => Optional.Of(GetPlayerByLocalSeat(localSeat));
+
+    public Optional<TP> FindPlayerBySeat(PovSeat seat) => Optional.Of(SeatedAt(seat));
+
+    public Optional<TP> FindPlayerById(string id) =>
+        Optional.Of(Players.FirstOrDefault(player => string.Equals(player.Id, id, StringComparison.Ordinal)));
+
+    public TP? GetPlayerByLocalSeat(LocalSeat localSeat) =>
+        Players.FirstOrDefault(player => player.PovSeat.Local == localSeat);
+
+    public TP GetPlayerBySeat(PovSeat seat) =>
+        SeatedAt(seat) ?? throw new ArgumentException(
+            "Could not find player with PovSeat " + seat + ". Players in game: " + Players.ToStr());
+
+    public TP GetPlayerById(string id) =>
+        FindPlayerById(id).OrThrow(() => new ArgumentException("Not player found with ID " + id));
+
+    public TP GetNext(TP player) => GetNext(player, 1);
+
+    public TP GetNext(TP player, int n) => GetPlayerBySeat(SeatUtils.NextPlayerSeat(n, player.PovSeat));
+
+    private TP? SeatedAt(PovSeat seat) => Players.FirstOrDefault(player => ReferenceEquals(player.PovSeat, seat));
+
+    private void SortPlayers() => Players.Sort((a, b) => a.PovSeat.Array.CompareTo(b.PovSeat.Array));
+
+    private CallingMethod Method(string member) => new(GetType().FullName ?? "", member, member);
+
+    private void Log(string text, [CallerMemberName] string member = "") => LoggingService.Info(Method(member), text);
+
+    private void LogSigned(string text, [CallerMemberName] string member = "") =>
+        Log("I am : " + Me.Id + ". " + text, member);
+
+    private void Warn(string text, [CallerMemberName] string member = "") => LoggingService.Warn(Method(member), text);
+
+    private void LogCore(string text, [CallerMemberName] string member = "") => Logger.Info(Method(member), text);
+}

@@ -1,0 +1,120 @@
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+
+namespace Tovrin.DelvoraCore.Analyzers;
+
+/// <summary>
+/// Greedy division: the whole hand as one row, bombs first, then the longest row of pairs, row or full house,
+/// and groups of equal value for what is left. It compares no alternative divisions.
+/// </summary>
+public class BestPlaysBreaker : IBestPlaysBreaker
+{
+    private const int LowestCardValue = CardInformation.DogsNumber;
+    private const int HighestCardValue = CardInformation.DragonNumber;
+
+    public BestPlaysBreaker()
+        : this(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance)
+    {
+    }
+
+    public BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector)
+    {
+        Sorter = sorter;
+        RowSelector = rowSelector;
+        DoublesInRowSelector = doublesInRowSelector;
+    }
+
+    public PlayInfoSorter Sorter { get; }
+
+    public SingleRowSelector RowSelector { get; }
+
+    public DoublesInRowSelector DoublesInRowSelector { get; }
+
+    public List<PlayInfoCards> Break(IReadOnlyList<ICard> cards)
+    {
+        var plays = new List<PlayInfoCards>();
+        Divide(cards, plays);
+        Validate(plays);
+        return Sorter.SortByTypeAndMax(plays);
+    }
+
+    private void Divide(IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
+    {
+        if (cards.Count == 0)
+        {
+            return;
+        }
+
+        var longestRow = Longest(RowSelector.SelectPlays(cards, 0, 0));
+        if (longestRow.Count == cards.Count)
+        {
+            plays.Add(PlayInfoCards.From(longestRow));
+            return;
+        }
+
+        var bomb = BombAnalyzer.FindHighestBomb(cards);
+        if (bomb.BombInside)
+        {
+            plays.Add(PlayInfoCards.From(bomb.Cards!));
+            Divide(cards.Without(bomb.Cards!), plays);
+            return;
+        }
+
+        var longestDoublesInRow = Longest(DoublesInRowSelector.SelectPlays(cards, 0, 0));
+        var fullHouse = FullHouseAnalyzer.FindFirstFullHouseOrEmptyList(cards, 1);
+        if (longestDoublesInRow.Count == cards.Count || fullHouse.Count == cards.Count)
+        {
+            plays.Add(PlayInfoCards.From(cards.Count == longestDoublesInRow.Count ? longestDoublesInRow : fullHouse));
+            return;
+        }
+
+        // Listed in the order that wins a tie: a row of pairs, then a row, then a full house.
+        var chosen = Longest([longestDoublesInRow, longestRow, fullHouse]);
+        if (chosen.Count == 0)
+        {
+            plays.AddRange(GroupsOfEqualValue(cards));
+            return;
+        }
+
+        plays.Add(PlayInfoCards.From(chosen));
+        Divide(cards.Without(chosen), plays);
+    }
+
+    /// <summary>The first of the plays with the most cards; an empty list when there are none.</summary>
+    private static IReadOnlyList<ICard> Longest(IEnumerable<IReadOnlyList<ICard>> plays)
+    {
+        IReadOnlyList<ICard> longest = [];
+        foreach (var play in plays)
+        {
+            if (play.Count > longest.Count)
+            {
+                longest = play;
+            }
+        }
+
+        return longest;
+    }
+
+    private static IEnumerable<PlayInfoCards> GroupsOfEqualValue(IReadOnlyList<ICard> cards)
+    {
+        for (var value = LowestCardValue; value <= HighestCardValue; value++)
+        {
+            var group = cards.Where(card => card.Value == value).ToList();
+            if (group.Count > 0)
+            {
+                yield return PlayInfoCards.From(group);
+            }
+        }
+    }
+
+    private static void Validate(List<PlayInfoCards> plays)
+    {
+        var invalid = plays.Where(play => !play.PlayInfo.IsValid).Select(play => play.Cards).ToList();
+        if (invalid.Count > 0)
+        {
+            throw new InvalidOperationException("Invalid plays in best plays breaker: " + invalid.ToStr());
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Raylib_cs;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Raylib.Text;
+using Tovrin.Engine.Raylib.Window;
+using Color = Tovrin.Engine.Primitives.Color;
+using Rl = Raylib_cs.Raylib;
+
+namespace Tovrin.Engine.Raylib.Rendering;
+
+/// Draws the scene into the open window: the canvas letterboxed into whatever size the window has now.
+public sealed class RaylibRenderer : IRenderer
+{
+    private static readonly Raylib_cs.Color BarColor = new(0, 0, 0, 255);
+    private static readonly Color CanvasColor = new(0.09f, 0.11f, 0.13f);
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1f, -1f);
+
+    private readonly FontFaces<AtlasFont> _fonts;
+    private readonly Stack<Rect> _clips = new();
+    private Letterbox _letterbox;
+    private string? _capturePath;
+
+    public RaylibRenderer(FontFaces<AtlasFont> fonts) => _fonts = fonts;
+
+    public Letterbox Letterbox => _letterbox;
+
+    /// Saves the next frame drawn as a PNG, read before the buffers swap.
+    public void CaptureNextFrame(string pngPath) => _capturePath = pngPath;
+
+    public void BeginFrame(Vector2 canvasSize)
+    {
+        _letterbox = new Letterbox(canvasSize, new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
+        _clips.Clear();
+        Rl.BeginDrawing();
+        Rl.ClearBackground(BarColor);
+        // Mirrored objects turn their triangles around; nothing here has a back side to hide.
+        Rlgl.DisableBackfaceCulling();
+        var canvas = new Rect(0f, 0f, canvasSize.X, canvasSize.Y);
+        ApplyClip(canvas);
+        FillRect(canvas, Matrix3x2.Identity, CanvasColor);
+    }
+
+    public void EndFrame()
+    {
+        Rl.EndScissorMode();
+        if (_capturePath is { } path)
+        {
+            _capturePath = null;
+            Rlgl.DrawRenderBatchActive();
+            var image = Rl.LoadImageFromScreen();
+            Rl.ExportImage(image, path);
+            Rl.UnloadImage(image);
+        }
+        Rl.EndDrawing();
+    }
+
+    public void FillRect(Rect rect, Matrix3x2 toCanvas, Color color) =>
+        QuadEmitter.Quad(rect, ToWindow(toCanvas), null, default, color);
+
+    public void DrawSprite(Sprite sprite, Rect rect, Matrix3x2 toCanvas, Color tint)
+    {
+        if (sprite.Texture is RaylibTexture texture)
+            QuadEmitter.Quad(rect, ToWindow(toCanvas), texture, sprite.Region, tint);
+        else
+            FillRect(rect, toCanvas, tint);
+    }
+
+    public void DrawSlicedSprite(Sprite sprite, Rect rect, Matrix3x2 toCanvas, Color tint)
+    {
+        if (sprite.Texture is not RaylibTexture texture || sprite.Borders.IsNone)
+        {
+            DrawSprite(sprite, rect, toCanvas, tint);
+            return;
+        }
+        var toWindow = ToWindow(toCanvas);
+        foreach (var patch in NineSlice.Cut(rect, sprite.Region, sprite.Borders))
+            QuadEmitter.Quad(patch.Target, toWindow, texture, patch.Source, tint);
+    }
+
+    public void DrawRadialSprite(Sprite sprite, Rect rect, Matrix3x2 toCanvas, Color tint, RadialFill fill)
+    {
+        if (fill.Amount <= 0f)
+            return;
+        var outline = RadialFillShape.Outline(rect, fill);
+        QuadEmitter.Fan(outline, rect, ToWindow(toCanvas), sprite.Texture as RaylibTexture, sprite.Region, tint);
+    }
+
+    public void DrawTextLine(string line, Vector2 topLeft, float fontSize, FontStyle style, Matrix3x2 toCanvas, Color color)
+    {
+        var textToWindow = FlipY * Matrix3x2.CreateTranslation(topLeft) * ToWindow(toCanvas);
+        _fonts.For(style).DrawLine(line, fontSize, textToWindow, color);
+    }
+
+    public void PushClip(Rect canvasRect)
+    {
+        _clips.Push(canvasRect);
+        ApplyClip(canvasRect);
+    }
+
+    public void PopClip()
+    {
+        _clips.Pop();
+        ApplyClip(_clips.Count > 0 ? _clips.Peek() : new Rect(0f, 0f, _letterbox.CanvasSize.X, _letterbox.CanvasSize.Y));
+    }
+
+    private Matrix3x2 ToWindow(Matrix3x2 toCanvas) => toCanvas * _letterbox.CanvasToWindow;
+
+    // Scissor rectangles are whole pixels; round outwards so that nothing at a clip's edge is lost.
+    private void ApplyClip(Rect canvasRect)
+    {
+        var window = _letterbox.ToWindowRect(canvasRect);
+        var left = (int)MathF.Floor(window.X);
+        var top = (int)MathF.Floor(window.Y);
+        var width = Math.Max(0, (int)MathF.Ceiling(window.XMax) - left);
+        var height = Math.Max(0, (int)MathF.Ceiling(window.YMax) - top);
+        Rl.BeginScissorMode(left, top, width, height);
+    }
+}

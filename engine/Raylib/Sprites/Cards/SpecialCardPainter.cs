@@ -1,0 +1,22 @@
+using System.Numerics;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Raylib.Sprites.Emblems;
+using RlColor = Raylib_cs.Color;
+
+namespace Tovrin.Engine.Raylib.Sprites.Cards;
+
+/// One of the four special cards: its emblem large, its name below, and its corner index.
+public sealed class SpecialCardPainter(string id, string title, string? symbol, IEmblem emblem, RlColor ink) : ISpritePainter
+{
+    public string Name => id;
+    public int Width => CardBlank.Width;
+    public int Height => CardBlank.Height;
+
+    public void Paint(SpritePen pen)
+    {
+        CardBlank.Paper(ink);
+        CardBlank.Corners(pen, symbol, emblem, ink);
+        emblem.Draw(pen, CardBlank.Centre - new Vector2(0f, 14f), 112f, ink);
+        pen.Text(title, new Vector2(CardBlank.Centre.X, Height - 62f), 21f, FontStyle.Bold, ink);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Raylib_cs;
+using Tovrin.Engine.Graphics;
+using Rl = Raylib_cs.Raylib;
+
+namespace Tovrin.Engine.Raylib.Sprites.Cards;
+
+/// A card of a main colour, 2 to 14; named by its card id ("blue2" … "green14").
+public sealed class SuitCardPainter(CardSuit suit, int value) : ISpritePainter
+{
+    public string Name => suit.Id + value;
+    public int Width => CardBlank.Width;
+    public int Height => CardBlank.Height;
+
+    private string Symbol => value switch
+    {
+        11 => "J",
+        12 => "Q",
+        13 => "K",
+        14 => "A",
+        _ => value.ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    public void Paint(SpritePen pen)
+    {
+        CardBlank.Paper(suit.Ink);
+        CardBlank.Corners(pen, Symbol, suit.Emblem, suit.Ink);
+        var centre = CardBlank.Centre;
+        if (value is >= 11 and <= 13)
+        {
+            // Court cards: a framed panel with the letter over the emblem.
+            var panel = new Rectangle(46f, 66f, Width - 92f, Height - 132f);
+            Rl.DrawRectangleRounded(panel, 0.12f, 8, suit.Ink with { A = 28 });
+            Rl.DrawRectangleRoundedLinesEx(panel, 0.12f, 8, 2.5f, suit.Ink);
+            pen.Text(Symbol, centre - new Vector2(0f, 30f), 72f, FontStyle.Bold, suit.Ink);
+            suit.Emblem.Draw(pen, centre + new Vector2(0f, 42f), 52f, suit.Ink);
+        }
+        else
+            suit.Emblem.Draw(pen, centre, value == 14 ? 120f : 92f, suit.Ink);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Raylib_cs;
+using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Raylib.Audio;
+using Tovrin.Engine.Raylib.Input;
+using Tovrin.Engine.Raylib.Rendering;
+using Tovrin.Engine.Raylib.Sprites;
+using Tovrin.Engine.Raylib.Text;
+using Tovrin.Engine.Resources;
+using Rl = Raylib_cs.Raylib;
+
+namespace Tovrin.Engine.Raylib.Window;
+
+/// The desktop window: opens it, offers the engine its renderer, input, clipboard, text metrics and sound,
+/// and runs the host at 60 frames per second until the window is closed or the app quits.
+public sealed class RaylibWindow : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    // A stalled frame (a dragged window, a slow disk) advances scene time by this much at most.
+    private const float LongestStep = 0.1f;
+
+    private readonly FontFaces<AtlasFont> _fonts;
+    private readonly BuiltInSprites _sprites;
+    private readonly RaylibSoundPlayer _sound;
+    private bool _disposed;
+
+    private RaylibWindow(FontFaces<AtlasFont> fonts, GlyphTextMeasurer measurer)
+    {
+        _fonts = fonts;
+        Renderer = new RaylibRenderer(fonts);
+        _sprites = BuiltInSprites.Bake(new SpritePen(fonts, measurer));
+        _sound = new RaylibSoundPlayer(BuiltInClips.All);
+        Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound);
+    }
+
+    public EngineServices Services { get; }
+    public RaylibRenderer Renderer { get; }
+
+    /// Mutes every clip of the process.
+    public bool Muted
+    {
+        get => _sound.Muted;
+        set => _sound.Muted = value;
+    }
+
+    /// Opens the window; fails with a clear message when there is no display to open it on.
+    public static RaylibWindow Open(WindowOptions options)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Rl.InitWindow(options.Width, options.Height, options.Title);
+        if (!Rl.IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened: no display (is DISPLAY set, or Xvfb running?).");
+        // Escape is the app's back key; only closing the window quits.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(FramesPerSecond);
+        Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
+        return new RaylibWindow(FontFaces<AtlasFont>.Load(AtlasFont.Load), GlyphTextMeasurer.Load());
+    }
+
+    /// Adds the baked sprites and the playable clips under their names.
+    public void AddResourcesTo(ResourceLibrary resources)
+    {
+        foreach (var sprite in _sprites.Sprites)
+            resources.AddSprite(sprite);
+        foreach (var clip in BuiltInClips.All)
+            resources.AddSoundClip(clip.Name);
+    }
+
+    /// Steps the host once per frame until the window's close button is pressed or the app asks to quit;
+    /// either way the quit hooks run before this returns.
+    public void Run(EngineHost host) => Run(host, _ => { });
+
+    /// The same, with something to do after each frame (tests, screenshots).
+    public void Run(EngineHost host, Action<long> afterFrame)
+    {
+        while (!host.QuitRequested && !Rl.WindowShouldClose())
+        {
+            host.Step(MathF.Min(Rl.GetFrameTime(), LongestStep));
+            afterFrame(host.Time.FrameCount);
+        }
+        host.Shutdown();
+    }
+
+    public Vector2 Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _sound.Dispose();
+        _sprites.Dispose();
+        _fonts.Regular.Dispose();
+        _fonts.Bold.Dispose();
+        Rl.CloseWindow();
+    }
+}

@@ -1,0 +1,168 @@
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Seats;
+
+namespace Tovrin.DelvoraCore.Tests.Gaming;
+
+public class GameDealingTests
+{
+    private static readonly string[] FirstEight = { "2b", "3r", "4k", "5g", "6b", "7r", "8k", "9g" };
+
+    [Fact]
+    public void Players_are_kept_in_seat_order_and_a_fifth_or_a_repeated_one_is_refused()
+    {
+        var game = new Game<Player>(null, 1, 90);
+        foreach (var (id, seat) in new[] { ("l", PovSeat.Left), ("m", PovSeat.Me), ("o", PovSeat.Op), ("r", PovSeat.Right) })
+        {
+            game.AddPlayer(new Player(id, seat));
+        }
+
+        Assert.Equal(new[] { "m", "r", "o", "l" }, game.Players.Select(player => player.Id));
+        Assert.Equal("Players are already 4", Assert.Throws<InvalidOperationException>(() => game.AddPlayer(new Player("x", PovSeat.Me))).Message);
+        game.RemovePlayer("l");
+        Assert.StartsWith("Player already exists with ID: m", Assert.Throws<InvalidOperationException>(() => game.AddPlayer(new Player("m", PovSeat.Left))).Message);
+        Assert.StartsWith("Player already exists with seat: ", Assert.Throws<InvalidOperationException>(() => game.AddPlayer(new Player("x", PovSeat.Me))).Message);
+        Assert.Null(game.GetPlayerByLocalSeat(LocalSeat.Left));
+        Assert.StartsWith("Could not find player with PovSeat", Assert.Throws<ArgumentException>(() => game.Left).Message);
+        Assert.Equal("Not player found with ID l", Assert.Throws<ArgumentException>(() => game.GetPlayerById("l")).Message);
+        Assert.False(game.CanStartGameOrRound);
+        Assert.Equal("Not enough players", Assert.Throws<InvalidOperationException>(() => game.StartGame(TestCards.Of(string.Join(' ', FirstEight)))).Message);
+    }
+
+    [Fact]
+    public void Starting_a_game_forms_the_teams_and_takes_my_first_eight_cards()
+    {
+        var game = TrickPhaseGame.Seated();
+        Assert.True(game.CanStartGameOrRound);
+
+        game.StartGame(TestCards.Of("9g 8k 7r 6b 5g 4k 3r 2b"));
+
+        Assert.Same(game.Op, game.Me.TeamPlayer);
+        Assert.Same(game.Left, game.Right.TeamPlayer);
+        Assert.Same(game.MyGamePoints, game.Me.Team!.GamePoints);
+        Assert.Equal(0, game.OtherTeamGamePoints!.Value);
+        Assert.All(game.Players, player => Assert.True(player.NumOfCards == 14 && player.HasCollectedFirst8Cards));
+        Assert.Equal(
+            new[] { "blue2", "red3", "black4", "green5", "blue6", "red7", "black8", "green9" },
+            game.MyCards.Select(card => card.Id));
+        Assert.Equal(0, game.CurrentRound!.RoundId);
+        Assert.Equal(48, game.CardsLeftWithoutMine.Count);
+        Assert.False(game.CanStartGameOrRound);
+        Assert.Equal("Game has already started", Assert.Throws<InvalidOperationException>(() => game.StartGame(TestCards.Of("2g"))).Message);
+    }
+
+    [Fact]
+    public void A_start_with_a_wrong_number_of_cards_starts_nothing()
+    {
+        var game = TrickPhaseGame.Seated();
+
+        var error = Assert.Throws<ArgumentException>(() => game.StartGame(TestCards.Of("2b 3r 4k 5g 6b 7r 8k")));
+
+        Assert.Equal("Cards length is not 8. Actual: 7", error.Message);
+        Assert.False(game.GameHasStarted);
+        Assert.Null(game.CurrentRound);
+    }
+
+    [Fact]
+    public void A_new_round_keeps_teams_and_game_points_and_resets_the_round()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        var team = game.Me.Team;
+        game.MyGamePoints!.Value = 120;
+        game.NotifyWillThrowBomb("p2");
+
+        game.StartNewRound(TestCards.Of(string.Join(' ', FirstEight)));
+
+        Assert.Equal(1, game.CurrentRound!.RoundId);
+        Assert.Same(team, game.Me.Team);
+        Assert.Equal(120, game.MyGamePoints.Value);
+        Assert.All(game.Players, player => Assert.False(player.Collected3Cards || player.HasCollectedNext6Cards || player.WillThrowBomb));
+        Assert.Null(game.CurrentPlayer);
+    }
+
+    [Fact]
+    public void A_round_start_after_the_game_is_over_starts_a_new_game_at_the_same_target()
+    {
+        var (game, _) = TrickPhaseGame.Dealt(winPointsThreshold: 500);
+        game.MyGamePoints!.Value = 600;
+        game.Me.NumOfCards = 0;
+        game.Op.NumOfCards = 0;
+        Assert.True(game.IsGameOver);
+
+        game.StartNewRound(TestCards.Of(string.Join(' ', FirstEight)));
+
+        Assert.Equal(0, game.MyGamePoints!.Value);
+        Assert.Equal(1, game.CurrentRound!.RoundId);
+        Assert.Equal(500, game.WinPointsThreshold);
+        Assert.True(game.IsGameOn);
+    }
+
+    [Fact]
+    public void A_model_for_the_next_game_can_keep_the_tables_target()
+    {
+        var finished = TrickPhaseGame.Seated(500);
+
+        var next = new Game<Player>(finished.Players, null, finished.WinPointsThreshold);
+
+        Assert.Equal(500, next.WinPointsThreshold);
+        Assert.Same(finished.Players, next.Players);
+    }
+
+    [Fact]
+    public void Calls_follow_the_cards_a_player_has_taken()
+    {
+        var game = TrickPhaseGame.Seated();
+        game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
+        game.GrandTichuSaid("p2");
+        game.CollectedNext6Cards("p3");
+
+        Assert.StartsWith("Player cannot say grand tichu: ", Assert.Throws<InvalidOperationException>(() => game.GrandTichuSaid("p3")).Message);
+        Assert.Equal("Player with id p2 cannot say tichu", Assert.Throws<InvalidOperationException>(() => game.TichuSaid("p2")).Message);
+        game.TichuSaid("p3");
+        Assert.True(game.GetPlayerById("p3").TichuSaid && !game.GetPlayerById("p3").AvailableTichu);
+        Assert.Equal("Player has already collected 6 cards : p3", Assert.Throws<InvalidOperationException>(() => game.CollectedNext6Cards("p3")).Message);
+    }
+
+    [Fact]
+    public void My_exchange_completes_on_my_last_give_when_the_receipts_came_first()
+    {
+        var game = TrickPhaseGame.Seated();
+        game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
+        game.CollectMyLast6Cards(TestCards.Of("10b Jr Qk Kg Ab DRG"));
+        Assert.Equal(42, game.CardsLeftWithoutMine.Count);
+        foreach (var (card, from) in new[] { ("2r", "p2"), ("3k", "p3"), ("4g", "p4") })
+        {
+            game.ReceivedCard(TestCards.Card(card), from);
+        }
+
+        game.SendingCard(TestCards.Card("2b"), "p2");
+        game.SendingCard(TestCards.Card("3r"), "p3");
+        Assert.False(game.Me.HasSentAllThreeCards);
+        game.SendingCard(TestCards.Card("4k"), "p4");
+
+        Assert.True(game.Me.HasSentAllThreeCards);
+        Assert.Equal(new[] { "red2", "black3", "green4" }, game.MyCards.TakeLast(3).Select(card => card.Id));
+        Assert.Equal(42, game.CardsLeftWithoutMine.Count);
+        Assert.StartsWith("Could not find sending card ", Assert.Throws<InvalidOperationException>(() => game.SendingCard(TestCards.Card("2b"), "p2")).Message);
+    }
+
+    [Fact]
+    public void A_Mahjong_owner_named_early_leads_once_everybody_has_collected()
+    {
+        var game = TrickPhaseGame.Seated();
+        var listener = new RecordingListener();
+        game.RegisterGameEventListener(listener);
+        game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
+        game.SetWhoHasMahjong("p3");
+        foreach (var id in new[] { "p1", "p2", "p3" })
+        {
+            game.ThreeCardsCollected(game.GetPlayerById(id));
+        }
+
+        Assert.Empty(listener.Events);
+        game.ThreeCardsCollected(game.Left);
+
+        Assert.Equal(new[] { "ThreeCardsCollectedByAll", "FirstCurrentPlayer p3" }, listener.Events);
+        Assert.True(game.Op.CanPlay);
+        Assert.Equal("Player has already collected 3 cards: p4", Assert.Throws<InvalidOperationException>(() => game.ThreeCardsCollected(game.Left)).Message);
+    }
+}

@@ -1,0 +1,231 @@
+using Tovrin.DelvoraCore.Gaming;
+
+namespace Tovrin.DelvoraCore.Tests.Gaming;
+
+public class GameTrickPlayTests
+{
+    [Theory]
+    [InlineData("p1", "MJ 7r", 5)]
+    [InlineData("p1", "2b 3r", 0)]
+    [InlineData("p2", "5b 7r", 0)]
+    public void A_play_that_is_no_combination_changes_nothing(string who, string cards, byte wish)
+    {
+        var (game, listener) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong(who);
+        game.TichuSaid(who);
+        var player = game.GetPlayerById(who);
+        player.NumOfCards = 2;
+        listener.Events.Clear();
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of(cards), wish, who));
+
+        Assert.StartsWith("CardsPlayed: Not valid combination: ", error.Message);
+        Assert.Equal(2, player.NumOfCards);
+        Assert.Equal(14, game.MyCards.Count);
+        Assert.Equal(42, game.CardsLeftWithoutMine.Count);
+        Assert.Empty(game.CurrentRound!.PlayersRowThatCameOut);
+        Assert.Equal(0, game.CurrentRound.MahjongMustNumber);
+        Assert.Empty(listener.Events);
+    }
+
+    [Fact]
+    public void A_play_out_of_turn_fails_and_changes_nothing()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p1");
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of("5b"), "p3"));
+
+        Assert.StartsWith("Game.CardsPlayed: CurrentPlayer != whoPlayed", error.Message);
+        Assert.Equal(14, game.GetPlayerById("p3").NumOfCards);
+        Assert.Equal("p1", game.CurrentPlayer!.Id);
+    }
+
+    [Fact]
+    public void The_Mahjong_holders_first_play_is_taken_before_the_table_names_him()
+    {
+        var (game, _) = TrickPhaseGame.Dealt("2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG Ab");
+
+        game.CardsPlayed(TestCards.Of("MJ"), 9, "p3");
+
+        Assert.Equal("p4", game.CurrentPlayer!.Id);
+        Assert.Equal(9, game.CurrentRound!.MahjongMustNumber);
+    }
+
+    [Fact]
+    public void A_wish_lasts_across_tricks_until_a_card_of_its_value_is_played()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.Play(TestCards.Of("MJ"), 8);
+        foreach (var id in new[] { "p2", "p3", "p4" })
+        {
+            game.Passed(id);
+        }
+
+        Assert.True(game.CurrentRound!.CurrentPlayInfo.IsEmpty);
+        Assert.Equal(8, game.CurrentRound.CurrentPlayInfo.MustNumber);
+        game.Play(TestCards.Of("2b"));
+        Assert.Equal(8, game.CurrentRound.MahjongMustNumber);
+        game.CardsPlayed(TestCards.Of("8b"), "p2");
+        Assert.Equal(0, game.CurrentRound.MahjongMustNumber);
+    }
+
+    [Theory]
+    [InlineData("p1", false, "Who gave dragon is not current player")]
+    [InlineData("p2", false, "Dragon receiver is not being decided")]
+    [InlineData("p2", true, "Dragon receiver is not being decided")]
+    public void The_Dragon_cannot_be_given_while_its_trick_is_still_open(string giver, bool bombAnnounced, string message)
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.Play(TestCards.Of("DRG"));
+        if (bombAnnounced)
+        {
+            game.NotifyWillThrowBomb("p2");
+        }
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.GaveDragon(giver, "p4"));
+
+        Assert.Equal(message, error.Message);
+        Assert.Equal(0, game.GetPlayerById("p4").RoundPoints);
+        Assert.True(game.CurrentRound!.CurrentPlayInfo.IsValidDragonPlay);
+    }
+
+    [Fact]
+    public void A_bomb_announced_by_the_Dragon_owner_holds_back_his_gift_until_played()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.Play(TestCards.Of("DRG"));
+        foreach (var id in new[] { "p2", "p3", "p4" })
+        {
+            game.Passed(id);
+        }
+
+        game.NotifyWillThrowBomb("p1");
+
+        Assert.Throws<InvalidOperationException>(() => game.GiveDragon(game.Right));
+    }
+
+    [Fact]
+    public void After_the_Dragon_gift_the_giver_leads_or_the_next_player_with_cards()
+    {
+        var (game, listener) = TrickPhaseGame.Dealt("MJ 2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG");
+        game.SetWhoHasMahjong("p2");
+        game.CardsPlayed(TestCards.Of("5b"), "p2");
+        game.GetPlayerById("p3").NumOfCards = 1;
+        game.CardsPlayed(TestCards.Of("DRG"), "p3");
+        game.Passed("p4");
+        game.Pass();
+        game.Passed("p2");
+        listener.Events.Clear();
+
+        game.GaveDragon("p3", "p2");
+
+        Assert.Equal("p4", game.CurrentPlayer!.Id);
+        Assert.Equal(30, game.GetPlayerById("p2").RoundPoints);
+        Assert.Equal(new[] { "GotPoints p2 30", "CurrentPlayerUpdated p3>p4 Empty", "DragonSend p3>p2" }, listener.Events);
+    }
+
+    [Fact]
+    public void A_play_nobody_can_answer_takes_its_trick_before_the_turn_moves()
+    {
+        var (game, listener) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p2");
+        game.Players.Where(player => player.Id != "p2").ToList().ForEach(player => player.NumOfCards = 1);
+        listener.Events.Clear();
+
+        game.CardsPlayed(TestCards.Of("Kb Kr"), "p2");
+
+        Assert.Equal(
+            new[] { "CardNumberChanged p2", "CardsPlayed p2 Double next p2", "GotPoints p2 20", "CurrentPlayerUpdated p2>p2 Empty" },
+            listener.Events);
+        Assert.Equal(2, game.CurrentRound!.SubRounds.Count);
+    }
+
+    [Fact]
+    public void A_bomb_out_of_turn_makes_the_announcer_current_and_its_play_clears_the_flag()
+    {
+        var (game, listener) = TrickPhaseGame.Dealt("MJ 2b 3r 4k 5g 6b 7r 7k 7g 7b Jr Qk Kg DRG");
+        game.SetWhoHasMahjong("p2");
+        game.CardsPlayed(TestCards.Of("5b"), "p2");
+        listener.Events.Clear();
+
+        game.NotifyWillThrowBomb();
+
+        Assert.Equal(new[] { "CurrentPlayerUpdated p3>p1 Empty" }, listener.Take());
+        Assert.True(game.Me.WillThrowBomb && game.Me.CanPlay);
+        game.Play(TestCards.Of("7r 7k 7g 7b"));
+        Assert.False(game.Me.WillThrowBomb);
+        Assert.Equal("p2", game.CurrentPlayer!.Id);
+    }
+
+    [Fact]
+    public void Announcing_a_bomb_without_one_fails()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p2");
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.NotifyWillThrowBomb());
+
+        Assert.Equal("You don't have bomb in your cards", error.Message);
+    }
+
+    [Fact]
+    public void Passing_on_an_empty_table_fails()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p1");
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.Pass());
+
+        Assert.Equal("cannot pass when play info is empty or dogs", error.Message);
+    }
+
+    [Fact]
+    public void More_cards_than_a_player_holds_are_refused()
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p2");
+        game.GetPlayerById("p2").NumOfCards = 1;
+
+        Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of("5b 5r"), "p2"));
+
+        Assert.Equal(1, game.GetPlayerById("p2").NumOfCards);
+    }
+
+    [Theory]
+    [InlineData(1000, 1000, false)]
+    [InlineData(1005, 1000, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, true)]
+    public void The_game_is_won_strictly_above_the_target(int gamePoints, int threshold, bool over)
+    {
+        var (game, _) = TrickPhaseGame.Dealt(winPointsThreshold: threshold);
+        game.Me.NumOfCards = 0;
+        game.Op.NumOfCards = 0;
+        game.MyGamePoints!.Value = gamePoints;
+
+        Assert.True(game.IsRoundOver);
+        Assert.Equal(over, game.IsGameOver);
+    }
+
+    [Fact]
+    public void Equal_game_points_above_the_target_are_a_tie_without_rating_changes()
+    {
+        var (game, listener) = TrickPhaseGame.Dealt("2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG MJ", 500);
+        game.MyGamePoints!.Value = 500;
+        game.OtherTeamGamePoints!.Value = 700;
+        game.SetWhoHasMahjong("p3");
+        game.Op.NumOfCards = 1;
+        game.Right.NumOfCards = 13;
+        game.Left.NumOfCards = 13;
+        game.CurrentRound!.PlayersRowThatCameOut.Add(game.Me);
+        game.Me.NumOfCards = 0;
+
+        game.CardsPlayed(TestCards.Of("5b"), "p3");
+
+        var result = listener.LastGameEnd!;
+        Assert.Equal(GameEndedInfo.EndType.Tie, result.Type);
+        Assert.Null(result.WinningTeamIndex);
+        Assert.All(game.Players, player => Assert.Equal(1000, player.Power));
+    }
+}

@@ -1,0 +1,39 @@
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Seats;
+
+namespace Tovrin.DelvoraCore.Tests.Gaming;
+
+/// <summary>p1's model (Me) with p2 at Right, p3 opposite and p4 at Left, dealt and past the exchange.</summary>
+internal static class TrickPhaseGame
+{
+    public const string DefaultHand = "MJ 2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG";
+
+    public static Game<Player> Seated(int winPointsThreshold = 1000)
+    {
+        var game = new Game<Player>(null, winPointsThreshold, 90);
+        var seats = new[] { PovSeat.Me, PovSeat.Right, PovSeat.Op, PovSeat.Left };
+        for (var index = 0; index < seats.Length; index++)
+        {
+            game.AddPlayer(new Player("p" + (index + 1), seats[index], new GameProfile(1000, 1)));
+        }
+
+        return game;
+    }
+
+    public static (Game<Player> Game, RecordingListener Listener) Dealt(string myHand = DefaultHand, int winPointsThreshold = 1000)
+    {
+        var game = Seated(winPointsThreshold);
+        var hand = TestCards.Of(myHand);
+        game.StartGame(hand.Take(8).ToList());
+        game.CollectMyLast6Cards(hand.Skip(8).ToList());
+        foreach (var id in new[] { "p2", "p3", "p4" })
+        {
+            game.CollectedNext6Cards(id);
+        }
+
+        game.Players.ForEach(game.ThreeCardsCollected);
+        var listener = new RecordingListener();
+        game.RegisterGameEventListener(listener);
+        return (game, listener);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Raylib.Rendering;
+using Xunit.Abstractions;
+using Rl = Raylib_cs.Raylib;
+
+namespace Tovrin.Engine.Tests.Raylib;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper output)
+{
+    [WindowFact]
+    public void A_table_with_greek_text_cards_and_widgets_is_drawn_and_saved() =>
+        AssertLooksLikeReference("window-table", TableDrawing.Draw);
+
+    [WindowFact]
+    public void Every_card_face_and_the_back_are_drawn_by_card_id() =>
+        AssertLooksLikeReference("window-cards", CardSheetDrawing.Draw);
+
+    [WindowFact]
+    public void A_wider_window_letterboxes_the_canvas_between_black_bars()
+    {
+        var host = NewHost();
+        var screenshot = Screenshots.PathFor("window-letterboxed");
+        Rl.SetWindowSize(800, 960);
+        try
+        {
+            DrawFrames(host, renderer => TableDrawing.Draw(renderer, host), screenshot);
+        }
+        finally
+        {
+            Rl.SetWindowSize(540, 960);
+        }
+
+        output.WriteLine("Screenshot: " + screenshot);
+        Assert.Equal(0.5f, fixture.Window.Renderer.Letterbox.Scale);
+        var bar = Screenshots.PixelAt(screenshot, 60, 480);
+        Assert.Equal((0, 0, 0), (bar.R, bar.G, bar.B));
+        var table = Screenshots.PixelAt(screenshot, 400, 480);
+        Assert.True(table.G > table.R && table.G > 40, $"the canvas should show the green table, not {table}");
+    }
+
+    [WindowFact]
+    public void The_pointer_is_read_in_canvas_units_with_y_up()
+    {
+        var host = NewHost();
+        host.Step(1f / 60f);
+
+        Rl.SetMousePosition(135, 240);
+        var frame = fixture.Window.Services.Input.ReadFrame();
+
+        Assert.Equal(new Vector2(270f, 1440f), frame.PointerPosition);
+    }
+
+    [WindowFact]
+    public void Asking_to_quit_ends_the_frame_loop_after_running_the_quit_hooks()
+    {
+        var host = NewHost();
+        var hooks = 0;
+        host.AddQuitHook(() => hooks++);
+
+        fixture.Window.Run(host, frame =>
+        {
+            if (frame == 3)
+                host.RequestQuit();
+        });
+
+        Assert.Equal(3, host.Time.FrameCount);
+        Assert.Equal(1, hooks);
+    }
+
+    private void AssertLooksLikeReference(string name, Action<IRenderer, EngineHost> draw)
+    {
+        var host = NewHost();
+        var screenshot = Screenshots.PathFor(name);
+
+        DrawFrames(host, renderer => draw(renderer, host), screenshot);
+
+        output.WriteLine("Screenshot: " + screenshot);
+        Assert.True(File.Exists(screenshot), "no screenshot was saved");
+        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
+    }
+
+    private EngineHost NewHost()
+    {
+        var host = new EngineHost(fixture.Window.Services);
+        fixture.Window.AddResourcesTo(host.Resources);
+        return host;
+    }
+
+    private void DrawFrames(EngineHost host, Action<RaylibRenderer> draw, string screenshot)
+    {
+        var renderer = fixture.Window.Renderer;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Step(1f / 60f);
+            if (frame == 2)
+                renderer.CaptureNextFrame(screenshot);
+            renderer.BeginFrame(host.CanvasSize);
+            draw(renderer);
+            renderer.EndFrame();
+        }
+    }
+}
