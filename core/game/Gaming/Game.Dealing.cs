@@ -105,7 +105,7 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player cannot say Tichu");
         var player = GetPlayerById(id);
-        if (player.NumOfCards != 14 || player.GrandTichuSaid)
+        if (player.NumOfCards != Player.CardsOfFullHand || player.GrandTichuSaid)
         {
             throw new InvalidOperationException("Player with id " + id + " cannot say tichu");
         }

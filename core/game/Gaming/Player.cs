@@ -8,7 +8,7 @@ namespace Tovrin.DelvoraCore.Gaming;
 /// <summary>One seat of the table as one participant sees it; compared by identity.</summary>
 public class Player : IPlayer
 {
-    private const byte CardsOfFullHand = 14;
+    internal const byte CardsOfFullHand = 14;
 
     public Player(string id, PovSeat povSeat)
     {

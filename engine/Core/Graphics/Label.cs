@@ -91,6 +91,8 @@ public sealed class Label : Graphic, ILayoutSource
     {
         if (layout.Height > size.Y + 0.01f)
             return false;
+        if (!Wrap)
+            return layout.Width <= size.X + 0.01f;
         // A word broken between characters does not fit, although every piece is within the width.
         return TextLayout.Paragraphs(Content).SelectMany(p => p.Split(' '))
             .All(word => measurer.MeasureWidth(word, layout.FontSize, FontStyle) <= size.X + 0.01f);

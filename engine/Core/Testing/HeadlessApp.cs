@@ -7,6 +7,7 @@ using Tovrin.Engine.Input;
 using Tovrin.Engine.Resources;
 using Tovrin.Engine.Scenes;
 using Tovrin.Engine.Tree;
+using Tovrin.Engine.Widgets;
 
 namespace Tovrin.Engine.Testing;
 
@@ -139,6 +140,14 @@ public sealed class HeadlessApp
         Input.PressKey(key);
         Step();
         Input.Modifiers = KeyModifiers.None;
+    }
+
+    /// Moves the view's content so its vertical normalized position is y, then lets a frame pass.
+    public void ScrollTo(SceneObject view, float y)
+    {
+        var scroll = view.GetComponent<ScrollView>() ?? throw Missing($"'{view.Path}' has no scroll view.");
+        scroll.VerticalNormalizedPosition = y;
+        Step();
     }
 
     public string DumpTree() =>

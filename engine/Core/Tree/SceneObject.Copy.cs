@@ -4,7 +4,10 @@ public sealed partial class SceneObject
 {
     /// A deep copy of this subtree with its components, outside any scene until given a parent; references
     /// inside the subtree point at the copies. Active flags are copied as they are.
-    public SceneObject Copy() => SubtreeCopier.Copy(this);
+    public SceneObject Copy() => SubtreeCopier.Copy(this, out _);
+
+    /// A deep copy, with the map from each original object and component to its copy.
+    public SceneObject Copy(out CopyMap map) => SubtreeCopier.Copy(this, out map);
 
     /// A deep copy placed under the parent (keeping its local placement).
     public SceneObject Copy(SceneObject parent)

@@ -9,9 +9,9 @@ internal static class SubtreeCopier
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
-    public static SceneObject Copy(SceneObject original)
+    public static SceneObject Copy(SceneObject original, out CopyMap map)
     {
-        var map = new CopyMap();
+        map = new CopyMap();
         var pairs = new List<(Component Original, Component Copy)>();
         var root = CopyObjects(original, map, pairs);
         foreach (var (_, copy) in pairs)

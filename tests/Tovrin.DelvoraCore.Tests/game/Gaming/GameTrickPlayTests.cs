@@ -126,6 +126,22 @@ public class GameTrickPlayTests
     }
 
     [Fact]
+    public void A_play_nobody_can_answer_takes_its_trick_before_the_turn_moves()
+    {
+        var (game, listener) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p2");
+        game.Players.Where(player => player.Id != "p2").ToList().ForEach(player => player.NumOfCards = 1);
+        listener.Events.Clear();
+
+        game.CardsPlayed(TestCards.Of("Kb Kr"), "p2");
+
+        Assert.Equal(
+            new[] { "CardNumberChanged p2", "CardsPlayed p2 Double next p2", "GotPoints p2 20", "CurrentPlayerUpdated p2>p2 Empty" },
+            listener.Events);
+        Assert.Equal(2, game.CurrentRound!.SubRounds.Count);
+    }
+
+    [Fact]
     public void A_bomb_out_of_turn_makes_the_announcer_current_and_its_play_clears_the_flag()
     {
         var (game, listener) = TrickPhaseGame.Dealt("MJ 2b 3r 4k 5g 6b 7r 7k 7g 7b Jr Qk Kg DRG");

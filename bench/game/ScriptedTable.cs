@@ -1,0 +1,115 @@
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Elements;
+using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.Server;
+using Tovrin.DelvoraCore.Server.State;
+
+namespace Tovrin.Bench.Game;
+
+/// <summary>
+/// One offline table played to its end by four scripted seats that read the server's own state to choose each act,
+/// so that the time measured is the server's: they continue, give their first three cards, lead their first card,
+/// answer a single with the lowest higher single, give a Dragon trick to the next seat and otherwise pass.
+/// </summary>
+public sealed class ScriptedTable
+{
+    private static readonly string[] Ids = ["p1", "p2", "p3", "p4"];
+
+    private readonly GameServer _server;
+    private readonly ServerGameState _state;
+    private int _accepted;
+
+    private ScriptedTable(int seed)
+    {
+        var random = new Random(seed);
+        _server = new GameServer(NoOpLoggingService.Instance, () => CardDisctributor.DistributeCards(random));
+        _state = _server.State;
+        foreach (var id in Ids)
+        {
+            _server.Join(id, new GameConfig(GameScore.Undefined), SilentSeat.Instance);
+        }
+    }
+
+    /// <summary>Plays a game to the target and returns how many messages the server accepted.</summary>
+    public static int PlayGame(int seed, int target)
+    {
+        var table = new ScriptedTable(seed);
+        table.Send(new Message(MessageType.WinPointsThreshold, Ids[0], new WinPointsThresholdMessage(target)));
+        foreach (var id in Ids)
+        {
+            table.Send(new Message(MessageType.StartPressed, id));
+        }
+
+        while (table._state.gameStarted)
+        {
+            table.Send(table.PreTrickAct() ?? table.TrickAct());
+        }
+
+        return table._accepted;
+    }
+
+    private void Send(Message message) => _server.Accept(message, _ => _accepted++,
+        error => throw new InvalidOperationException("The script broke a rule: " + error.message));
+
+    private Message? PreTrickAct()
+    {
+        foreach (var player in _state.players.Values)
+        {
+            var round = player.roundDetails;
+            var act = !round.continuePressed ? new Message(MessageType.ContinuePressed, player.id)
+                : round.numOfCardsUnchecked == 0 ? new Message(MessageType.NumOfCards, player.id, new NumOfCardsMessage(11))
+                : !round.readyToExchange ? new Message(MessageType.ReadyToGive, player.id, new ReadyToGiveMessage(true))
+                : round.threeCardsSent == null ? Exchange(player)
+                : round.threeCardsThatServerSent != null && !round.collectedPressed ? new Message(MessageType.CollectPressed, player.id)
+                : null;
+            if (act != null)
+            {
+                return act;
+            }
+        }
+
+        return null;
+    }
+
+    private Message Exchange(ServerGameStatePlayer giver)
+    {
+        var receivers = _state.players.Keys.Where(id => id != giver.id).ToList();
+        return new Message(MessageType.ThreeCardsExchange, giver.id, new CardExchangeMessageBody(
+            receivers.Select((receiver, i) => (receiver, giver.roundDetails.cards![i])).ToDictionary()));
+    }
+
+    private Message TrickAct()
+    {
+        var round = _state.round;
+        var current = _state.players[round.currentPlayerId!];
+        if (round.isDragonToGiveBeingDecided)
+        {
+            var opponent = _state.players.Values.First(player => player.teamId != current.teamId);
+            return new Message(MessageType.Dragon, current.id, new DragonMessage(opponent.id));
+        }
+
+        var hand = current.roundDetails.cards!;
+        if (round.currentPlay.IsEmpty || round.currentPlay.IsDogs)
+        {
+            return Play(current, hand[0]);
+        }
+
+        var onTable = round.currentPlay.ToPlayInfo();
+        var answer = round.currentPlay.type != PlayType.Single ? null : hand
+            .Select(card => (Card: card, Play: PlayAnalyzer.FindPlayInfo(new List<ICard> { card.ToCard() }, round.mustNumber, onTable)))
+            .Where(candidate => candidate.Play.IsValid && PlayBeater.Instance.DoesBeatPlay(candidate.Play, onTable))
+            .OrderBy(candidate => candidate.Play.Max)
+            .Select(candidate => candidate.Card)
+            .FirstOrDefault();
+        return answer == null ? new Message(MessageType.Pass, current.id) : Play(current, answer);
+    }
+
+    private static Message Play(ServerGameStatePlayer player, CardElement card) =>
+        new(MessageType.Play, player.id, new PlayMessage([card], null));
+}

@@ -1,0 +1,30 @@
+using Tovrin.DelvoraCore.Elements.Messages;
+
+namespace Tovrin.DelvoraCore.Server.MessageStateChangers;
+
+internal static class MessageBodies
+{
+    /// <summary>
+    /// Reads the body, or reports that there is none to read: a missing value, JSON null and text that does not fit
+    /// the body are all refusals of the sender's message, never failures of the server.
+    /// </summary>
+    public static bool TryRead<TBody>(Message message, out TBody body) where TBody : class, IMessageBody
+    {
+        body = null!;
+        if (message.value == null)
+        {
+            return false;
+        }
+
+        try
+        {
+            body = message.GetValueAs<TBody>();
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+
+        return body != null;
+    }
+}

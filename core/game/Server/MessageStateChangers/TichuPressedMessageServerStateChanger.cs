@@ -1,0 +1,37 @@
+using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Server.State;
+
+namespace Tovrin.DelvoraCore.Server.MessageStateChangers;
+
+public class TichuPressedMessageServerStateChanger : IGameServerMessageStateChanger
+{
+    private const int FullHand = 14;
+
+    public MessageType GetSupportedType() => MessageType.TichuPressed;
+
+    public ServerValidation Validate(Message message, ServerGameState state)
+    {
+        // Flags left from a finished round must not let a call through before this round's deal.
+        if (!state.gameStarted || !state.round.hasDistributedFirst8Cards)
+        {
+            return ServerValidation.Invalid(GameServerErrors.CardsNotDistributedYet);
+        }
+
+        var sender = state.SenderOf(message);
+        if (!sender.roundDetails.continuePressed)
+        {
+            return ServerValidation.Invalid(GameServerErrors.PlayerHasNotContinued);
+        }
+
+        if (sender.NumOfCards != FullHand)
+        {
+            return ServerValidation.Invalid(GameServerErrors.CannotSayTichuCauseNumOfCardsNot14);
+        }
+
+        return state.players.Values.Any(player => !player.HoldsCards)
+            ? ServerValidation.Invalid(GameServerErrors.CannotSayTichuCauseSomeHasAlreadyPlayedAllCards)
+            : ServerValidation.Valid();
+    }
+
+    public void Apply(Message message, ServerGameState state) => state.SenderOf(message).roundDetails.tichuSaid = true;
+}

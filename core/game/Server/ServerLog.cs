@@ -1,0 +1,30 @@
+using System.Reflection;
+using Tovrin.DelvoraCore.Log;
+
+namespace Tovrin.DelvoraCore.Server;
+
+/// <summary>Log identities made once per method, and callbacks that must not break the table when they fail.</summary>
+internal static class ServerLog
+{
+    private const BindingFlags AnyMethod =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    public static CallingMethod Method(Type type, string name) =>
+        CallingMethod.From(type.GetMethods(AnyMethod).First(method => method.Name == name));
+
+    /// <summary>
+    /// Runs a seat's callback. A seat that fails must not undo what the table already did, nor keep the other seats
+    /// from hearing it, so the fault is logged and the table goes on.
+    /// </summary>
+    public static void Safely(ILoggingService log, CallingMethod method, Func<string> what, Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            log.LogError(method, what() + " failed: " + exception);
+        }
+    }
+}

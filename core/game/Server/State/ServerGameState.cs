@@ -1,0 +1,30 @@
+using Tovrin.DelvoraCore.Utils;
+namespace Tovrin.DelvoraCore.Server.State;
+
+/// <summary>Everything the in-process server knows of its table. Touched only under the server's lock.</summary>
+public class ServerGameState
+{
+    public OrderedDictionary<string, ServerGameStatePlayer> players = new();
+    public ServerRoundDetails round = new();
+    public bool gameStarted;
+    public GameEndInfo? gameEndInfo;
+    public int score = 1;
+    public List<ServerGameStateTeam> teams = [];
+
+    public bool threeCardsCollectedByAll => players.Values.All(player => player.roundDetails.collectedPressed);
+
+    public void ApplyFrom(ServerGameState other)
+    {
+        players = other.players;
+        round = other.round;
+        gameStarted = other.gameStarted;
+        gameEndInfo = other.gameEndInfo;
+        score = other.score;
+        teams = other.teams;
+    }
+
+    public override string ToString() => FieldsText.Of(
+        ("players", string.Join(", ", players.Values)), ("round", round), ("gameStarted", gameStarted),
+        ("gameEndInfo", gameEndInfo), ("score", score), ("teams", string.Join(", ", teams)),
+        ("threeCardsCollectedByAll", threeCardsCollectedByAll));
+}

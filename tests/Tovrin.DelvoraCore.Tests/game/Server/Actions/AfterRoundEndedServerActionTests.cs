@@ -1,0 +1,116 @@
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Server;
+using Tovrin.DelvoraCore.Server.Actions;
+using Tovrin.DelvoraCore.Server.State;
+
+namespace Tovrin.DelvoraCore.Tests.Server.Actions;
+
+public class AfterRoundEndedServerActionTests
+{
+    /// <summary>p1 has just played his last card, taking his team out whole; his round is worth 60 to 40 (see the points tests).</summary>
+    private static ServerGameState RoundJustEnded(int target, int team0Before, int team1Before) => ServerStates.Started().With(state =>
+    {
+        state.score = target;
+        state.teams[0].gamePoints = team0Before;
+        state.teams[1].gamePoints = team1Before;
+        state.round.notifiedFirstPlayer = true;
+        (int Earned, string Hand)[] players = [(20, ""), (30, ""), (15, ""), (10, "dr")];
+        for (var i = 0; i < 4; i++)
+        {
+            state.Round(ServerStates.Ids[i]).pointsEarned = players[i].Earned;
+            state.Round(ServerStates.Ids[i]).cards = TableCards.List(players[i].Hand);
+        }
+
+        state.round.playersRowThatCameOut = ["p2", "p3", "p1"];
+    });
+
+    private static void Act(ServerGameState state, string enderId = "p1") => AfterRoundEndedServerAction.Act(state,
+        new GameServerMessageQueue(new(), NoOpLoggingService.Instance), enderId,
+        new DistributeServerAction(() => CardDisctributor.DistributeCards(new Random(3))));
+
+    [Fact]
+    public void A_team_exactly_at_the_target_has_not_won_and_the_next_round_is_dealt_keeping_the_game()
+    {
+        var state = RoundJustEnded(500, 440, 100);
+
+        Act(state);
+
+        Assert.Equal([500, 140], state.teams.Select(team => team.gamePoints));
+        Assert.True(state.gameStarted);
+        Assert.Null(state.gameEndInfo);
+        Assert.True(state.round.hasDistributedFirst8Cards);
+        Assert.All(state.players.Values, player =>
+        {
+            Assert.Equal(14, player.NumOfCards);
+            Assert.True(player.startPressed);
+            Assert.Equal(0, player.roundDetails.pointsEarned);
+        });
+    }
+
+    [Fact]
+    public void Of_two_teams_above_the_target_the_higher_wins_and_the_table_waits_for_new_starts()
+    {
+        var state = RoundJustEnded(500, 460, 570);
+
+        Act(state);
+
+        Assert.Equal([520, 610], state.teams.Select(team => team.gamePoints));
+        var end = state.gameEndInfo!;
+        Assert.Equal(GameEndType.Win, end.type);
+        Assert.Equal(1, end.winningTeamIndex);
+        Assert.Equal([1, 0], end.teams.Select(team => team.index));
+        Assert.Equal(["p2", "p4"], end.teams[0].gameEndPlayerDetailsById.Keys);
+        Assert.Null(end.teams[0].gameEndPlayerDetailsById["p2"].powerUpgrade);
+        Assert.False(state.gameStarted);
+        Assert.All(state.players.Values, player => Assert.False(player.startPressed));
+    }
+
+    [Fact]
+    public void Two_teams_above_the_target_with_equal_points_tie()
+    {
+        var state = RoundJustEnded(1, 0, 20);
+
+        Act(state);
+
+        Assert.Equal(GameEndType.Tie, state.gameEndInfo!.type);
+        Assert.Null(state.gameEndInfo.winningTeamIndex);
+        Assert.Equal([60, 60], state.gameEndInfo.teams.Select(team => team.gamePoints));
+    }
+
+    [Fact]
+    public void The_trick_on_the_table_goes_to_the_player_whose_message_ended_the_round()
+    {
+        var state = RoundJustEnded(1000, 0, 0).With(s =>
+        {
+            s.Round("p1").pointsEarned = 0;
+            s.round.turnPoints = 20;
+        });
+
+        Act(state, "p1");
+
+        Assert.Equal([60, 40], state.teams.Select(team => team.gamePoints));
+    }
+
+    [Fact]
+    public void With_every_rating_known_the_winners_gain_what_the_losers_lose()
+    {
+        var state = RoundJustEnded(1, 0, 0).With(s =>
+        {
+            foreach (var player in s.players.Values)
+            {
+                player.globalGameDetails = new PlayerGlobalGameDetails(1000, 3);
+            }
+        });
+
+        Act(state);
+
+        var end = state.gameEndInfo!;
+        Assert.Equal(0, end.winningTeamIndex);
+        Assert.All(end.teams[0].gameEndPlayerDetailsById.Values, details => Assert.Equal((1008L, 8L, 3L),
+            (details.currentPower!.Value, details.powerUpgrade!.Value, details.currentLevel!.Value)));
+        Assert.All(end.teams[1].gameEndPlayerDetailsById.Values, details => Assert.Equal((992L, -8L),
+            (details.currentPower!.Value, details.powerUpgrade!.Value)));
+        Assert.Equal(992, state.players["p4"].globalGameDetails!.power);
+    }
+}
