@@ -1,3 +1,4 @@
+using Tovrin.Delvora.App.Demo;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 
@@ -10,6 +11,8 @@ public static class Program
         using var window = RaylibWindow.Open(new WindowOptions());
         var host = new EngineHost(window.Services);
         window.AddResourcesTo(host.Resources);
+        host.Scenes.Register(DemoTableScene.Name, DemoTableScene.Build);
+        host.Scenes.Load(DemoTableScene.Name);
         window.Run(host);
         return 0;
     }
