@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Layout;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Resources;
@@ -14,6 +15,16 @@ public static class FrameBenchScene
 {
     private const int Objects = 500;
     private const int PerRow = 20;
+
+    public const float FrameSeconds = 1f / 60f;
+
+    /// Loads the scene into the host and runs its first frame, so the measured frames are steady ones.
+    public static void Open(EngineHost host)
+    {
+        host.Scenes.Register("bench", Build);
+        host.Scenes.Load("bench");
+        host.Step(FrameSeconds);
+    }
 
     public static void Build(Scene scene)
     {

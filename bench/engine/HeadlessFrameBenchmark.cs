@@ -16,11 +16,9 @@ public class HeadlessFrameBenchmark
     {
         _host = new EngineHost(EngineServices.Headless());
         SpriteCatalog.RegisterHeadless(_host.Resources);
-        _host.Scenes.Register("bench", FrameBenchScene.Build);
-        _host.Scenes.Load("bench");
-        _host.Step(1f / 60f);
+        FrameBenchScene.Open(_host);
     }
 
     [Benchmark]
-    public void Frame() => _host!.Step(1f / 60f);
+    public void Frame() => _host!.Step(FrameBenchScene.FrameSeconds);
 }

@@ -20,13 +20,11 @@ public class WindowFrameBenchmark
         _window = RaylibWindow.Open(new WindowOptions("Delvora frame benchmark", FramesPerSecond: 0));
         _host = new EngineHost(_window.Services);
         _window.AddResourcesTo(_host.Resources);
-        _host.Scenes.Register("bench", FrameBenchScene.Build);
-        _host.Scenes.Load("bench");
-        _host.Step(1f / 60f);
+        FrameBenchScene.Open(_host);
     }
 
     [Benchmark]
-    public void Frame() => _host!.Step(1f / 60f);
+    public void Frame() => _host!.Step(FrameBenchScene.FrameSeconds);
 
     [GlobalCleanup]
     public void Cleanup()

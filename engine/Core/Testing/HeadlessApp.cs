@@ -126,11 +126,15 @@ public sealed class HeadlessApp
         Step();
     }
 
-    /// Clicks the field to focus it, then types the text in one frame, as a keyboard would.
+    /// Focuses the field with a click and puts the caret at the end when it is not focused yet, then types the
+    /// text in one frame, as a keyboard would.
     public void Type(SceneObject field, string text)
     {
         if (Host.Selection.Focused is not Component focused || focused.SceneObject != field)
+        {
             Click(field);
+            Key(Engine.Input.Key.End);
+        }
         Input.TypeText(text);
         Step();
     }
