@@ -38,11 +38,14 @@ public sealed class RaylibWindow : IDisposable
     /// Opens the window; fails with a clear message when there is no display to open it on.
     public static RaylibWindow Open(WindowOptions options)
     {
+        if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
+            throw new InvalidOperationException(
+                $"The window could not be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (run under xvfb-run where there is none).");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened: no display (is DISPLAY set, or Xvfb running?).");
+            throw new InvalidOperationException("The window could not be opened.");
         // Escape is the app's back key; only closing the window quits.
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.FramesPerSecond);
