@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Timing;
 using Tovrin.Engine.Tree;
 
@@ -88,9 +89,9 @@ public sealed class RoutineTests
         IEnumerable<Wait> Steps()
         {
             yield return Wait.NextFrame;
-            order.Add("routine " + _world.App.Renderer.FramesDrawn);
+            order.Add("routine " + ((NullRenderer)_world.App.Renderer).FramesDrawn);
             yield return Wait.EndOfFrame;
-            order.Add("end of frame " + _world.App.Renderer.FramesDrawn);
+            order.Add("end of frame " + ((NullRenderer)_world.App.Renderer).FramesDrawn);
         }
 
         host.StartRoutine(Steps());
