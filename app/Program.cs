@@ -1,3 +1,4 @@
+using Tovrin.Delvora.App.Demo;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 
@@ -7,10 +8,24 @@ public static class Program
 {
     public static int Main()
     {
-        using var window = RaylibWindow.Open(new WindowOptions());
-        var host = new EngineHost(window.Services);
-        window.AddResourcesTo(host.Resources);
-        window.Run(host);
+        RaylibWindow window;
+        try
+        {
+            window = RaylibWindow.Open(new WindowOptions());
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.Error.WriteLine("Delvora: " + error.Message);
+            return 1;
+        }
+        using (window)
+        {
+            var host = new EngineHost(window.Services);
+            window.AddResourcesTo(host.Resources);
+            host.Scenes.Register(DemoTableScene.Name, DemoTableScene.Build);
+            host.Scenes.Load(DemoTableScene.Name);
+            window.Run(host);
+        }
         return 0;
     }
 }

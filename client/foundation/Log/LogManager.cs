@@ -14,7 +14,7 @@ public static class LogManager
 
     public static readonly LogService LoggingService = new();
 
-    private static volatile ITaggedLog _taggedLog = ConsoleTaggedLog.Instance;
+    private static volatile ITaggedLog _taggedLog = EngineTaggedLog.Instance;
 
     public static ITaggedLog TaggedLog => _taggedLog;
 

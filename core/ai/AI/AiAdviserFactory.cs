@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.AI.Advisers;
 using Tovrin.DelvoraCore.Gaming;
 
 namespace Tovrin.DelvoraCore.AI;
@@ -5,5 +6,5 @@ namespace Tovrin.DelvoraCore.AI;
 /// <summary>Makes the adviser of each new game model; the one place where the computer players plug in.</summary>
 public static class AiAdviserFactory
 {
-    public static IAiAdviser<TP> Create<TP>() where TP : Player => new UnavailableAiAdviser<TP>();
+    public static IAiAdviser<TP> Create<TP>() where TP : Player => new AiAdviser<TP>();
 }

@@ -8,6 +8,8 @@ namespace Tovrin.DelvoraCore.Beat;
 
 public class UnbeatableAnalyzer : IUnbeatableAnalyzer
 {
+    private static readonly SpecificPlayBeaterProvider Beaters = new();
+
     public UnbeatableAnalyzer()
         : this(Beat.PlayBeater.Instance, new BestPlaysBreaker())
     {
@@ -23,8 +25,22 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
 
     public IBestPlaysBreaker BestPlaysBreaker { get; }
 
-    public bool IsUnbeatable(IPlayInfo candidate, IReadOnlyList<ICard> opponentCards) =>
-        PlayBeater.GetAllBeatings(opponentCards, candidate).Count == 0;
+    /// <summary>
+    /// Listing every answer over some forty unseen cards takes milliseconds for a row or a full house, so the
+    /// test asks only whether one exists: against any play but a bomb that is a bomb in the pool, or an answer of
+    /// the play's kind in the pool cut to as many cards per value as such an answer can use.
+    /// </summary>
+    public bool IsUnbeatable(IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
+    {
+        var beater = Beaters.ProvideByType(candidate.Type);
+        if (candidate.IsBomb)
+        {
+            return beater.GetAllBeatings(opponentCards, candidate).Count == 0;
+        }
+
+        return !BombAnalyzer.HasBomb(opponentCards)
+            && beater.GetAllBeatings(CardsPerValueAtMost(opponentCards, AnswerCardsPerValue(candidate.Type)), candidate).Count == 0;
+    }
 
     public Optional<IReadOnlyList<ICard>> FindFirstUnbeatableOrderedByMax(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards) =>
         LowestCards(BestPlaysBreaker.Break(myCards)
@@ -38,6 +54,16 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     /// <summary>A beating is listed as a lead; on the table a single Phoenix stands half a step above the current single.</summary>
     private static IPlayInfo AsPlayedOn(PlayInfoCards play, IPlayInfo currentPlayInfo) =>
         PlayAnalyzer.GetValidPlayInfo(play.Cards, play.PlayInfo.MustNumber, currentPlayInfo);
+
+    private static int AnswerCardsPerValue(PlayType type) => type switch
+    {
+        PlayType.Single or PlayType.SimpleRow => 1,
+        PlayType.Double or PlayType.DoublesInRow => 2,
+        _ => 3,
+    };
+
+    private static List<ICard> CardsPerValueAtMost(IReadOnlyList<ICard> cards, int perValue) =>
+        cards.GroupBy(card => card.Value).SelectMany(group => group.Take(perValue)).ToList();
 
     private static Optional<IReadOnlyList<ICard>> LowestCards(IEnumerable<PlayInfoCards> plays) =>
         plays.OrderBy(play => play.PlayInfo.MaxFloored).FirstOrOptional().Map(play => play.Cards);

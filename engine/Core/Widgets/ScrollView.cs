@@ -94,7 +94,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler, IPointe
         if (Content is null)
             return;
         IsDragging = true;
-        _dragStart = ToView(pointer.Position);
+        // From the press, not from where the threshold was crossed, so the content stays under the finger.
+        _dragStart = ToView(pointer.PressPosition);
         _contentStart = Content.Placement.AnchoredPosition;
     }
 

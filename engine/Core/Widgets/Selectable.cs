@@ -11,6 +11,9 @@ public abstract class Selectable : Behaviour, ISelectable, IPointerPressHandler
 {
     private bool _pressed;
     private bool _tintStarted;
+    private Color _fadeFrom;
+    private Color _fadeTo;
+    private float _fadeElapsed;
 
     public bool Interactable { get; set; } = true;
     public StateColors Colors { get; set; } = StateColors.Default;
@@ -46,6 +49,7 @@ public abstract class Selectable : Behaviour, ISelectable, IPointerPressHandler
     protected override void OnDisabled()
     {
         _pressed = false;
+        _tintStarted = false;
         if (TargetGraphic is { } graphic)
             graphic.Tint = Colors.Disabled;
     }
@@ -56,9 +60,16 @@ public abstract class Selectable : Behaviour, ISelectable, IPointerPressHandler
             return;
         var target = Colors.For(State);
         target = new Color(target.R * Colors.Multiplier, target.G * Colors.Multiplier, target.B * Colors.Multiplier, target.A * Colors.Multiplier);
-        var step = Colors.FadeSeconds <= 0f || !_tintStarted ? 1f : Host.Time.UnscaledDeltaTime / Colors.FadeSeconds;
-        _tintStarted = true;
-        graphic.Tint = Color.Lerp(graphic.Tint, target, step);
+        if (!_tintStarted || target != _fadeTo)
+        {
+            _fadeFrom = _tintStarted ? graphic.Tint : target;
+            _fadeTo = target;
+            _fadeElapsed = 0f;
+            _tintStarted = true;
+        }
+        _fadeElapsed += Host.Time.UnscaledDeltaTime;
+        var progress = Colors.FadeSeconds <= 0f ? 1f : _fadeElapsed / Colors.FadeSeconds;
+        graphic.Tint = Color.Lerp(_fadeFrom, _fadeTo, progress);
     }
 
     private bool IsUnder(SceneObject? obj)

@@ -5,11 +5,11 @@ using Rl = Raylib_cs.Raylib;
 namespace Tovrin.Engine.Raylib.Audio;
 
 /// Plays the built-in clips on the default sound device. Without a device it stays silent: every call does nothing.
+/// Muting is the engine's audio output's concern: a muted app never reaches the player.
 public sealed class RaylibSoundPlayer : ISoundPlayer, IDisposable
 {
     private readonly Dictionary<string, Sound> _sounds = new(StringComparer.Ordinal);
     private readonly bool _hasDevice;
-    private bool _muted;
 
     public RaylibSoundPlayer(IEnumerable<SynthClip> clips)
     {
@@ -21,22 +21,9 @@ public sealed class RaylibSoundPlayer : ISoundPlayer, IDisposable
             _sounds[clip.Name] = Load(clip);
     }
 
-    /// Silences every clip of the process; clips already playing stop at once.
-    public bool Muted
-    {
-        get => _muted;
-        set
-        {
-            _muted = value;
-            if (value)
-                foreach (var sound in _sounds.Values)
-                    Rl.StopSound(sound);
-        }
-    }
-
     public void Play(string clipName)
     {
-        if (_muted || !_sounds.TryGetValue(clipName, out var sound))
+        if (!_sounds.TryGetValue(clipName, out var sound))
             return;
         Rl.PlaySound(sound);
     }

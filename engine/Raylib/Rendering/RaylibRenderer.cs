@@ -30,7 +30,9 @@ public sealed class RaylibRenderer : IRenderer
 
     public void BeginFrame(Vector2 canvasSize)
     {
-        _letterbox = new Letterbox(canvasSize, new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
+        // A minimised window reports no size; one pixel keeps the pointer conversion finite.
+        var window = Vector2.Max(Vector2.One, new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
+        _letterbox = new Letterbox(canvasSize, window);
         _clips.Clear();
         Rl.BeginDrawing();
         Rl.ClearBackground(BarColor);

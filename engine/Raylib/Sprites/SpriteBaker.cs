@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Raylib.Rendering;
 using Rl = Raylib_cs.Raylib;
 
@@ -14,7 +15,7 @@ public sealed class SpriteBaker(SpritePen pen)
     private const int Supersample = 2;
 
     /// Needs an open window.
-    public Sprite Bake(ISpritePainter painter, int width, int height)
+    public Sprite Bake(ISpritePainter painter, int width, int height, Borders borders)
     {
         var fit = MathF.Min(width / (float)painter.Width, height / (float)painter.Height);
         var margin = (new Vector2(width, height) - fit * new Vector2(painter.Width, painter.Height)) / 2f;
@@ -37,6 +38,6 @@ public sealed class SpriteBaker(SpritePen pen)
         Rl.ImageResize(ref image, width, height);
         var texture = new RaylibTexture(Rl.LoadTextureFromImage(image));
         Rl.UnloadImage(image);
-        return new Sprite(painter.Name, new Vector2(width, height), painter.Borders, texture);
+        return new Sprite(painter.Name, new Vector2(width, height), borders, texture);
     }
 }

@@ -42,10 +42,12 @@ public sealed class AtlasFont : IDisposable
         var penX = 0f;
         foreach (var rune in line.EnumerateRunes())
         {
+            if (GlyphAdvances.IsControl(rune))
+                continue;
             var index = _glyphIndex.TryGetValue(rune.Value, out var found) ? found : _fallback;
             var glyph = Glyph(index);
             var box = AtlasRect(index);
-            if (rune.Value != ' ' && rune.Value != '\t')
+            if (rune.Value != ' ')
             {
                 // Text space is y down; the emitter expects y up, so glyph boxes are given upside down and mirrored back.
                 var target = new Rect(

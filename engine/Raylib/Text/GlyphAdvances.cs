@@ -40,11 +40,18 @@ public sealed class GlyphAdvances
 
     public bool Has(int codepoint) => _advances.ContainsKey(codepoint);
 
+    /// Control characters (a stray carriage return, a tab) take no room and show nothing.
+    public static bool IsControl(Rune rune) => Rune.IsControl(rune);
+
     public float Measure(string line, float fontSize)
     {
         var pixels = 0;
         foreach (var rune in line.EnumerateRunes())
+        {
+            if (IsControl(rune))
+                continue;
             pixels += _advances.TryGetValue(rune.Value, out var advance) ? advance : _advances[Fallback];
+        }
         return pixels * fontSize / BaseSize;
     }
 }

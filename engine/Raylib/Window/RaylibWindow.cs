@@ -12,11 +12,9 @@ using Rl = Raylib_cs.Raylib;
 namespace Tovrin.Engine.Raylib.Window;
 
 /// The desktop window: opens it, offers the engine its renderer, input, clipboard, text metrics and sound,
-/// and runs the host at 60 frames per second until the window is closed or the app quits.
+/// and runs the host at a fixed frame rate until the window is closed or the app quits.
 public sealed class RaylibWindow : IDisposable
 {
-    public const int FramesPerSecond = 60;
-
     // A stalled frame (a dragged window, a slow disk) advances scene time by this much at most.
     private const float LongestStep = 0.1f;
 
@@ -37,24 +35,20 @@ public sealed class RaylibWindow : IDisposable
     public EngineServices Services { get; }
     public RaylibRenderer Renderer { get; }
 
-    /// Mutes every clip of the process.
-    public bool Muted
-    {
-        get => _sound.Muted;
-        set => _sound.Muted = value;
-    }
-
     /// Opens the window; fails with a clear message when there is no display to open it on.
     public static RaylibWindow Open(WindowOptions options)
     {
+        if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
+            throw new InvalidOperationException(
+                $"The window could not be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (run under xvfb-run where there is none).");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened: no display (is DISPLAY set, or Xvfb running?).");
+            throw new InvalidOperationException("The window could not be opened.");
         // Escape is the app's back key; only closing the window quits.
         Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(FramesPerSecond);
+        Rl.SetTargetFPS(options.FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
         return new RaylibWindow(FontFaces<AtlasFont>.Load(AtlasFont.Load), GlyphTextMeasurer.Load());
     }
@@ -82,8 +76,6 @@ public sealed class RaylibWindow : IDisposable
         }
         host.Shutdown();
     }
-
-    public Vector2 Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
     public void Dispose()
     {

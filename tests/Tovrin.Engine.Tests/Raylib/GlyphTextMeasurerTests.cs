@@ -40,4 +40,13 @@ public sealed class GlyphTextMeasurerTests
         Assert.True(Measurer.MeasureWidth("WWWW", 40f, FontStyle.Bold) > wide);
         Assert.Equal(0f, Measurer.MeasureWidth("", 40f, FontStyle.Normal));
     }
+
+    [Fact]
+    public void Control_characters_take_no_room_and_missing_glyphs_measure_as_the_question_mark()
+    {
+        var plain = Measurer.MeasureWidth("Pass", 40f, FontStyle.Normal);
+
+        Assert.Equal(plain, Measurer.MeasureWidth("Pa\tss\r", 40f, FontStyle.Normal), 3);
+        Assert.Equal(Measurer.MeasureWidth("?", 40f, FontStyle.Normal), Measurer.MeasureWidth("😀", 40f, FontStyle.Normal), 3);
+    }
 }

@@ -2,7 +2,8 @@ using System.Numerics;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Primitives;
-using Tovrin.Engine.Raylib.Rendering;
+using Tovrin.Engine.Resources;
+using Tovrin.Engine.Scenes;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
 
@@ -13,21 +14,35 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
 {
     [WindowFact]
     public void A_table_with_greek_text_cards_and_widgets_is_drawn_and_saved() =>
-        AssertLooksLikeReference("window-table", TableDrawing.Draw);
+        AssertLooksLikeReference("window-table", TableScene.Build);
 
     [WindowFact]
     public void Every_card_face_and_the_back_are_drawn_by_card_id() =>
-        AssertLooksLikeReference("window-cards", CardSheetDrawing.Draw);
+        AssertLooksLikeReference("window-cards", CardSheetScene.Build);
+
+    [WindowFact]
+    public void Every_catalogued_sprite_has_pixels_at_its_catalogued_size_and_borders()
+    {
+        var host = NewHost();
+
+        Assert.All(SpriteCatalog.All, info =>
+        {
+            var sprite = host.Resources.LoadSprite(info.Name);
+            Assert.NotNull(sprite);
+            Assert.NotNull(sprite.Texture);
+            Assert.Equal((info.Size, info.Borders), (sprite.Size, sprite.Borders));
+            Assert.Equal(info.Size, new Vector2(sprite.Texture.Width, sprite.Texture.Height));
+        });
+    }
 
     [WindowFact]
     public void A_wider_window_letterboxes_the_canvas_between_black_bars()
     {
-        var host = NewHost();
         var screenshot = Screenshots.PathFor("window-letterboxed");
         Rl.SetWindowSize(800, 960);
         try
         {
-            DrawFrames(host, renderer => TableDrawing.Draw(renderer, host), screenshot);
+            DrawScene(TableScene.Build, screenshot);
         }
         finally
         {
@@ -71,12 +86,11 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         Assert.Equal(1, hooks);
     }
 
-    private void AssertLooksLikeReference(string name, Action<IRenderer, EngineHost> draw)
+    private void AssertLooksLikeReference(string name, Action<Scene> build)
     {
-        var host = NewHost();
         var screenshot = Screenshots.PathFor(name);
 
-        DrawFrames(host, renderer => draw(renderer, host), screenshot);
+        DrawScene(build, screenshot);
 
         output.WriteLine("Screenshot: " + screenshot);
         Assert.True(File.Exists(screenshot), "no screenshot was saved");
@@ -90,17 +104,13 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         return host;
     }
 
-    private void DrawFrames(EngineHost host, Action<RaylibRenderer> draw, string screenshot)
+    private void DrawScene(Action<Scene> build, string screenshot)
     {
-        var renderer = fixture.Window.Renderer;
-        for (var frame = 0; frame < 3; frame++)
-        {
-            host.Step(1f / 60f);
-            if (frame == 2)
-                renderer.CaptureNextFrame(screenshot);
-            renderer.BeginFrame(host.CanvasSize);
-            draw(renderer);
-            renderer.EndFrame();
-        }
+        var host = NewHost();
+        host.Scenes.Register("window test", build);
+        host.Scenes.Load("window test");
+        host.Step(1f / 60f);
+        fixture.Window.Renderer.CaptureNextFrame(screenshot);
+        host.Step(1f / 60f);
     }
 }

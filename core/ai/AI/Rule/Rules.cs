@@ -42,4 +42,106 @@ public static class Rules
     public static readonly SmallDiffAnalyzer SmallDiffAnalyzer = new();
 
     public static readonly PlayerPassedCauseUnableToBeatAnalyzer PlayerPassedCauseUnableToBeatAnalyzer = new();
+
+    public static readonly IAiRule BeatRule = new BeatRule(PlayBeater);
+
+    public static readonly IAiRule IfBigChanceOfWinningPlayForEmpty = new IfBigChanceOfWinningPlayForEmpty();
+
+    public static readonly IAiRule IfCurrentIsLowSingleAndOpHas1CardAndDidntPassBeforePass =
+        new IfCurrentIsLowSingleAndOpHas1CardAndDidntPassBeforePass(PlayerPassedCauseUnableToBeatAnalyzer);
+
+    public static readonly IAiRule IfCurrentIsSingleAndRightHas1CardBeatWithHigh = new IfCurrentIsSingleAndRightHas1CardBeatWithHigh(PlayBeater);
+
+    public static readonly IAiRule IfCurrentPlayIsReallyHighBeatRule = new IfCurrentPlayIsReallyHighBeatRule(PlayEvaluator, PlayBeater);
+
+    public static readonly IAiRule IfCurrentPlayLessThanSixAndOpHasTheSameNumOfCardsPassRule =
+        new IfCurrentPlayLessThanSixAndOpHasTheSameNumOfCardsPassRule();
+
+    public static readonly IAiRule IfDogsPlayRule = new IfDogsPlayRule();
+
+    public static readonly IAiRule IfLeftHasMoreThan3CardsPass = new IfLeftHasMoreThan3CardsPass();
+
+    public static readonly IAiRule IfLeftHasSameNumOfCardThatHePlayedTryPlayHighestRule =
+        new IfLeftHasSameNumOfCardThatHePlayedTryPlayHighestRule(PlayBeater);
+
+    public static readonly IAiRule IfLeftLeftWithOneCardBeatWithHighRule = new IfLeftLeftWithOneCardBeatWithHighRule(PlayBeater);
+
+    public static readonly IAiRule IfLeftPlayedReallyHighPlayWithoutWinningRule =
+        new IfLeftPlayedReallyHighPlayWithoutWinningRule(PlayEvaluator, PlayBeater);
+
+    public static readonly IAiRule IfLeftPlayerNoCardsTryPlayDogsRule = new IfLeftPlayerNoCardsTryPlayDogsRule();
+
+    public static readonly IAiRule IfLowestBestHasSmallDiffFromCurrentPlayRule =
+        new IfLowestBestHasSmallDiffFromCurrentPlayRule(BestPlaysBreaker, SmallDiffAnalyzer);
+
+    public static readonly IAiRule IfOpOneCardAndRightMorePlayOneSmallForEmpty = new IfOpOneCardAndRightMorePlayOneSmallForEmpty();
+
+    public static readonly IAiRule IfOpOneCardPass = new IfOpOneCardPass();
+
+    public static readonly IAiRule IfOpPlayedHighPassRule = new IfOpPlayedHighPassRule(PlayEvaluator);
+
+    public static readonly IAiRule IfRightHasOneCardAndCurrentPlayFromOpIsLowSingleBeatWithHigh =
+        new IfRightHasOneCardAndCurrentPlayFromOpIsLowSingleBeatWithHigh(PlayBeater);
+
+    public static readonly IAiRule IfRightHasFewCardsLeftBeat = new IfRightHasFewCardsLeftBeat(FirstBestOrFirstBeatingSupplier);
+
+    public static readonly IAiRule IfRightHasSameNumOfCardsAsCurrentThenBeatWithHigh =
+        new IfRightHasSameNumOfCardsAsCurrentThenBeatWithHigh(PlayBeater);
+
+    public static readonly IAiRule IfRightOneCardAndOpMoreMatchOpsNumOfCardsForEmpty =
+        new IfRightOneCardAndOpMoreMatchOpsNumOfCardsForEmpty(BestPlaysBreaker);
+
+    public static readonly IAiRule IfRightOneCardAndOpMoreThanOnePlayDogs = new IfRightOneCardAndOpMoreThanOnePlayDogs();
+
+    public static readonly IAiRule IfRightOneCardPlayHighestSingleForEmptyPlayRule =
+        new IfRightOneCardPlayHighestSingleForEmptyPlayRule(BestPlaysBreaker);
+
+    public static readonly IAiRule IfRightOneCardThrowMoreThanOneForEmptyPlayRule =
+        new IfRightOneCardThrowMoreThanOneForEmptyPlayRule(BestPlaysBreaker);
+
+    public static readonly IAiRule IfRightPlayerSameCardsAsCurrentPlayBeatRule = new IfRightPlayerSameCardsAsCurrentPlayBeatRule(PlayBeater);
+
+    public static readonly IAiRule IfRightPlayerSameCardsAsCurrentPlayPlayLowestBestRule =
+        new IfRightPlayerSameCardsAsCurrentPlayPlayLowestBestRule(BestPlaysBreaker, PlayBeater);
+
+    public static readonly IAiRule IfTeamPlayerUpToThreeCardsPlayDogsRule = new IfTeamPlayerUpToThreeCardsPlayDogsRule();
+
+    public static readonly IAiRule IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule =
+        new IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule(MoreThanOneOpponentsEmptyPlayWinAnalyzer);
+
+    public static readonly IAiRule IfUnbeatableMovesForMoreThanOnePlayersSpecificPlayRule =
+        new IfUnbeatableMovesForMoreThanOnePlayersSpecificPlayRule(MoreThanOneOpponentsSpecificPlayWinAnalyzer);
+
+    public static readonly IAiRule IfUnbeatableMovesForOneOpponentsAndEmptyPlayRule =
+        new IfUnbeatableMovesForOneOpponentsAndEmptyPlayRule(TwoPlayersEmptyPlayWinAnalyzer);
+
+    public static readonly IAiRule IfUnbeatableMovesForOneOpponentSpecificPlayRule =
+        new IfUnbeatableMovesForOneOpponentSpecificPlayRule(TwoPlayersSpecificPlayWinAnalyzer);
+
+    public static readonly IAiRule PassIfCurrentPlayOfTeamPlayerIsGoodRule = new PassIfCurrentPlayOfTeamPlayerIsGoodRule(PlayEvaluator);
+
+    public static readonly IAiRule PassIfOpCanBeatAndDidntPassPreviouslyOnSimilarRule =
+        new PassIfOpCanBeatAndDidntPassPreviouslyOnSimilarRule(PlayerPassedCauseUnableToBeatAnalyzer);
+
+    public static readonly IAiRule PassIfRightCannotBeat = new PassIfRightCannotBeat();
+
+    public static readonly IAiRule PassIfRightSeemsUnableToPlayDueToPreviousPassesRule =
+        new PassIfRightSeemsUnableToPlayDueToPreviousPassesRule(PlayerPassedCauseUnableToBeatAnalyzer);
+
+    public static readonly IAiRule PassRule = new PassRule();
+
+    public static readonly IAiRule PlayLowestBestForEmptyPlayRule = new PlayLowestBestForEmptyPlayRule(BestPlaysBreaker, false);
+
+    /// <summary>The same rule as <see cref="PlayLowestBestForEmptyPlayRule"/>, naming a wish when it leads the Mahjong alone.</summary>
+    public static readonly IAiRule PlayLowestBestWithMahjongDemandForEmptyPlayRule = new PlayLowestBestForEmptyPlayRule(BestPlaysBreaker, true);
+
+    public static readonly IAiRule PlayLowestBestForSpecificPlayRule = new PlayLowestBestForSpecificPlayRule();
+
+    public static readonly IAiRule PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule =
+        new PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule();
+
+    public static readonly IAiRule PlayLowestBestWithoutWinningForSpecificPlayRule = new PlayLowestBestWithoutWinningForSpecificPlayRule();
+
+    public static readonly IAiRule PlayForEmptySomethingThatOpPlayerDidntPassOnRule =
+        new PlayForEmptySomethingThatOpPlayerDidntPassOnRule(PlaySelector);
 }

@@ -1,4 +1,5 @@
 using Tovrin.DelvoraCore.Utils;
+
 namespace Tovrin.DelvoraCore.Server.State;
 
 /// <summary>A player's rating and level, as a backend knows them; the in-process server never does.</summary>

@@ -1,4 +1,6 @@
+using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Utils;
+
 namespace Tovrin.DelvoraCore.Server.State;
 
 /// <summary>Everything the in-process server knows of its table. Touched only under the server's lock.</summary>
@@ -24,7 +26,7 @@ public class ServerGameState
     }
 
     public override string ToString() => FieldsText.Of(
-        ("players", string.Join(", ", players.Values)), ("round", round), ("gameStarted", gameStarted),
-        ("gameEndInfo", gameEndInfo), ("score", score), ("teams", string.Join(", ", teams)),
+        ("players", players.Values.ToStr()), ("round", round), ("gameStarted", gameStarted),
+        ("gameEndInfo", gameEndInfo), ("score", score), ("teams", teams.ToStr()),
         ("threeCardsCollectedByAll", threeCardsCollectedByAll));
 }

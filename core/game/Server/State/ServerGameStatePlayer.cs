@@ -1,4 +1,5 @@
 using Tovrin.DelvoraCore.Utils;
+
 namespace Tovrin.DelvoraCore.Server.State;
 
 public class ServerGameStatePlayer

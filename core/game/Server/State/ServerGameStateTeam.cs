@@ -1,4 +1,6 @@
+using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Utils;
+
 namespace Tovrin.DelvoraCore.Server.State;
 
 public class ServerGameStateTeam
@@ -15,5 +17,5 @@ public class ServerGameStateTeam
         playerIds = [firstId, secondId];
     }
 
-    public override string ToString() => FieldsText.Of(("playerIds", string.Join(", ", playerIds)), ("gamePoints", gamePoints));
+    public override string ToString() => FieldsText.Of(("playerIds", playerIds.ToStr()), ("gamePoints", gamePoints));
 }

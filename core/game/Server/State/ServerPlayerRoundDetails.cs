@@ -1,5 +1,6 @@
-using Tovrin.DelvoraCore.Utils;
 using Tovrin.DelvoraCore.Elements;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Utils;
 
 namespace Tovrin.DelvoraCore.Server.State;
 
@@ -19,12 +20,9 @@ public class ServerPlayerRoundDetails
     public int numOfCardsUnchecked;
 
     public override string ToString() => FieldsText.Of(
-        ("cards", cards == null ? null : string.Join(", ", cards)), ("pointsEarned", pointsEarned),
+        ("cards", cards.ToStr()), ("pointsEarned", pointsEarned),
         ("continuePressed", continuePressed), ("grandSaid", grandSaid), ("tichuSaid", tichuSaid),
-        ("readyToExchange", readyToExchange), ("threeCardsSent", MapText(threeCardsSent)),
-        ("threeCardsThatServerSent", MapText(threeCardsThatServerSent)), ("collectedPressed", collectedPressed),
+        ("readyToExchange", readyToExchange), ("threeCardsSent", threeCardsSent?.ToStr()),
+        ("threeCardsThatServerSent", threeCardsThatServerSent?.ToStr()), ("collectedPressed", collectedPressed),
         ("willThrowBomb", willThrowBomb), ("numOfCardsUnchecked", numOfCardsUnchecked));
-
-    private static string? MapText(Dictionary<string, CardElement>? map) =>
-        map == null ? null : string.Join(", ", map.Select(entry => entry.Key + ":" + entry.Value));
 }

@@ -1,4 +1,6 @@
+using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Utils;
+
 namespace Tovrin.DelvoraCore.Server.State;
 
 /// <summary>The round in progress, with the trick on the table.</summary>
@@ -25,7 +27,7 @@ public class ServerRoundDetails
         ("currentPlayerId", currentPlayerId), ("noOnehasPlayedYet", noOnehasPlayedYet), ("currentPlay", currentPlay),
         ("mustNumber", mustNumber), ("exchangeStarted", exchangeStarted), ("threeCardsSentByServer", threeCardsSentByServer),
         ("notifiedFirstPlayer", notifiedFirstPlayer), ("startedPlayer", startedPlayer),
-        ("playersRowThatCameOut", string.Join(", ", playersRowThatCameOut)), ("turnPoints", turnPoints),
+        ("playersRowThatCameOut", playersRowThatCameOut.ToStr()), ("turnPoints", turnPoints),
         ("hasDistributedFirst8Cards", hasDistributedFirst8Cards), ("willThrowBomb", willThrowBomb),
         ("isDragonToGiveBeingDecided", isDragonToGiveBeingDecided));
 }

@@ -7,20 +7,15 @@ namespace Tovrin.DelvoraCore.Analyzers.MustNumber;
 /// A run of as many pairs as the table's with a higher top pair, holding a real card of the wished value; the Phoenix
 /// may complete one pair of which the hand holds one card.
 /// </summary>
-public sealed class DoublesPlayTypeMustNumberChecker : MustNumberPlayChecker
+public sealed class DoublesPlayTypeMustNumberChecker : NonBombMustNumberChecker
 {
     public static readonly DoublesPlayTypeMustNumberChecker Instance = new();
 
-    protected override bool CheckWish(WishHand hand, IPlayInfo playInfo, int wish)
+    protected override bool CheckSameType(WishHand hand, IPlayInfo playInfo, int wish)
     {
-        if (hand.HasBombWith(wish))
-        {
-            return true;
-        }
-
         int pairs = playInfo.NumOfCards / 2, top = playInfo.MaxAsInt;
         // Every answer's lowest pair lies above the table's lowest pair.
-        if (hand.Cards.Count < playInfo.NumOfCards || top - pairs + 1 >= wish)
+        if (top - pairs + 1 >= wish)
         {
             return false;
         }

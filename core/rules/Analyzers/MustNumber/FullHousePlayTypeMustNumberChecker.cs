@@ -6,22 +6,12 @@ namespace Tovrin.DelvoraCore.Analyzers.MustNumber;
 /// A higher full house with a real card of the wished value in its triple or in its pair. The Phoenix pairs only with
 /// ordinary cards and serves once; a triple may come out of four of a kind.
 /// </summary>
-public sealed class FullHousePlayTypeMustNumberChecker : MustNumberPlayChecker
+public sealed class FullHousePlayTypeMustNumberChecker : NonBombMustNumberChecker
 {
     public static readonly FullHousePlayTypeMustNumberChecker Instance = new();
 
-    protected override bool CheckWish(WishHand hand, IPlayInfo playInfo, int wish)
+    protected override bool CheckSameType(WishHand hand, IPlayInfo playInfo, int wish)
     {
-        if (hand.HasBombWith(wish))
-        {
-            return true;
-        }
-
-        if (hand.Cards.Count < playInfo.NumOfCards)
-        {
-            return false;
-        }
-
         var height = playInfo.Max;
         var phoenix = hand.HasPhoenix;
         // The wished value as the pair under a higher triple: real, or made up by the Phoenix.

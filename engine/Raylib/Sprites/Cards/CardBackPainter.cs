@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -9,12 +10,11 @@ namespace Tovrin.Engine.Raylib.Sprites.Cards;
 /// The back every card shows face down: a lattice of diamonds in a gold frame around a Delta.
 public sealed class CardBackPainter : ISpritePainter
 {
-    public const string SpriteName = "card_back";
     private static readonly RlColor Navy = new(22, 42, 84, 255);
     private static readonly RlColor Lattice = new(40, 66, 120, 255);
     private static readonly RlColor Gold = new(214, 178, 70, 255);
 
-    public string Name => SpriteName;
+    public string Name => SpriteCatalog.CardBack;
     public int Width => CardBlank.Width;
     public int Height => CardBlank.Height;
 

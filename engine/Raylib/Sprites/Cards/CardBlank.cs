@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Raylib.Sprites.Emblems;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -10,8 +11,8 @@ namespace Tovrin.Engine.Raylib.Sprites.Cards;
 /// What every card face shares: the paper with its rounded edge, and the corner index repeated upside down.
 public static class CardBlank
 {
-    public const int Width = 188;
-    public const int Height = 286;
+    public static readonly int Width = (int)SpriteCatalog.CardSize.X;
+    public static readonly int Height = (int)SpriteCatalog.CardSize.Y;
     public static readonly Vector2 Centre = new(Width / 2f, Height / 2f);
     private const float Roundness = 0.14f;
 

@@ -16,7 +16,7 @@ public sealed class SpecialCardPainter(string id, string title, string? symbol, 
     {
         CardBlank.Paper(ink);
         CardBlank.Corners(pen, symbol, emblem, ink);
-        emblem.Draw(pen, CardBlank.Centre - new Vector2(0f, 14f), 112f, ink);
-        pen.Text(title, new Vector2(CardBlank.Centre.X, Height - 62f), 21f, FontStyle.Bold, ink);
+        emblem.Draw(pen, CardBlank.Centre - new Vector2(0f, 12f), 100f, ink);
+        pen.Text(title, new Vector2(CardBlank.Centre.X, Height - 56f), 20f, FontStyle.Bold, ink);
     }
 }

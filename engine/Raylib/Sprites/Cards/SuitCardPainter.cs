@@ -29,13 +29,13 @@ public sealed class SuitCardPainter(CardSuit suit, int value) : ISpritePainter
         if (value is >= 11 and <= 13)
         {
             // Court cards: a framed panel with the letter over the emblem.
-            var panel = new Rectangle(46f, 66f, Width - 92f, Height - 132f);
+            var panel = new Rectangle(48f, 62f, Width - 96f, Height - 124f);
             Rl.DrawRectangleRounded(panel, 0.12f, 8, suit.Ink with { A = 28 });
             Rl.DrawRectangleRoundedLinesEx(panel, 0.12f, 8, 2.5f, suit.Ink);
-            pen.Text(Symbol, centre - new Vector2(0f, 30f), 72f, FontStyle.Bold, suit.Ink);
-            suit.Emblem.Draw(pen, centre + new Vector2(0f, 42f), 52f, suit.Ink);
+            pen.Text(Symbol, centre - new Vector2(0f, 22f), 60f, FontStyle.Bold, suit.Ink);
+            suit.Emblem.Draw(pen, centre + new Vector2(0f, 30f), 40f, suit.Ink);
         }
         else
-            suit.Emblem.Draw(pen, centre, value == 14 ? 120f : 92f, suit.Ink);
+            suit.Emblem.Draw(pen, centre, value == 14 ? 112f : 88f, suit.Ink);
     }
 }

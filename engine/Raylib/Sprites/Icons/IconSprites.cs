@@ -1,17 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
 namespace Tovrin.Engine.Raylib.Sprites.Icons;
 
-/// The app's named pictures other than cards: the panel sprite the widgets are built from, and the icons.
+/// The app's named pictures other than cards: the white panel the widgets draw sliced, and the icons.
 public static class IconSprites
 {
-    /// The white rounded panel that widgets draw sliced, so its corners keep their size.
-    public const string PanelSprite = "ui_sprite";
-    public const string Checkmark = "checkmark";
     public const string DropdownArrow = "dropdown_arrow";
 
     private static readonly RlColor Ink = new(70, 70, 70, 255);
@@ -19,12 +17,12 @@ public static class IconSprites
 
     public static IEnumerable<ISpritePainter> Painters() =>
     [
-        new IconPainter(PanelSprite, 32, 32, _ => Rl.DrawRectangleRounded(new Rectangle(0f, 0f, 32f, 32f), 0.5f, 8, White), new Borders(10f, 10f, 10f, 10f)),
-        new IconPainter(Checkmark, 64, 64, DrawCheckmark),
+        new IconPainter(SpriteCatalog.DefaultUiSprite, 32, 32, _ => Rl.DrawRectangleRounded(new Rectangle(0f, 0f, 32f, 32f), 0.5f, 8, White), new Borders(10f, 10f, 10f, 10f)),
+        new IconPainter(SpriteCatalog.Checkmark, 64, 64, DrawCheckmark),
         new IconPainter(DropdownArrow, 64, 64, pen => pen.Triangle(new(12f, 22f), new(52f, 22f), new(32f, 46f), Ink)),
-        new IconPainter("person_grey", 128, 128, DrawPerson),
-        new IconPainter("error_triangle_red", 128, 112, DrawErrorTriangle),
-        new IconPainter("circle_with_hole", 128, 128, _ => Rl.DrawRing(new(64f, 64f), 44f, 62f, 0f, 360f, 72, White)),
+        new IconPainter(SpriteCatalog.PersonGrey, 128, 128, DrawPerson),
+        new IconPainter(SpriteCatalog.ErrorTriangleRed, 128, 112, DrawErrorTriangle),
+        new IconPainter(SpriteCatalog.CircleWithHole, 128, 128, _ => Rl.DrawRing(new(64f, 64f), 44f, 62f, 0f, 360f, 72, White)),
         new IconPainter("sound on", 128, 128, pen => DrawSound(pen, on: true)),
         new IconPainter("sound off", 128, 128, pen => DrawSound(pen, on: false)),
         new IconPainter("back_arrow", 128, 128, DrawBackArrow),

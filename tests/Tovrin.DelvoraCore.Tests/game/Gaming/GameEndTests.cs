@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
 
@@ -67,11 +68,11 @@ public class GameEndTests
     }
 
     [Fact]
-    public void Advice_fails_clearly_until_the_computer_players_are_built()
+    public void The_model_answers_advice_through_the_computer_players_adviser()
     {
         var game = TrickPhaseGame.Seated();
 
-        Assert.Throws<NotSupportedException>(() => game.Advise());
+        Assert.Equal(AdviseType.DoNothing, game.Advise().Type);
     }
 
     private static GameEndInfo ServerRecord(GameEndInfo.GameEndCause cause) => new(

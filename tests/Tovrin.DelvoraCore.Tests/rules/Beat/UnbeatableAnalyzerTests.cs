@@ -1,4 +1,6 @@
+using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Tests.rules;
 
@@ -51,6 +53,24 @@ public class UnbeatableAnalyzerTests
         var answer = _analyzer.FindFirstUnbeatableOrderedByMax(TestCards.Parse(hand), TestCards.Parse(unseen), current);
 
         Assert.Equal(expected, answer.MapOr(PlayText.Of, string.Empty));
+    }
+
+    [Fact]
+    public void AgreesWithListingEveryAnswerOfThePooledCards()
+    {
+        var random = new Random(5);
+        var breaker = new BestPlaysBreaker();
+        for (var deal = 0; deal < 60; deal++)
+        {
+            var deck = Card.CardFactory.GetCopy().OrderBy(_ => random.Next()).Cast<ICard>().ToList();
+            var pool = deck.Skip(14).Take(random.Next(5, 43)).ToList();
+            foreach (var play in breaker.Break(deck.Take(14).ToList()).Where(play => !play.PlayInfo.IsDogs))
+            {
+                var listed = PlayBeater.Instance.GetAllBeatings(pool, play.PlayInfo).Count == 0;
+
+                Assert.True(listed == _analyzer.IsUnbeatable(play.PlayInfo, pool), PlayText.Of(play) + " against " + PlayText.Of(pool));
+            }
+        }
     }
 
     [Fact]

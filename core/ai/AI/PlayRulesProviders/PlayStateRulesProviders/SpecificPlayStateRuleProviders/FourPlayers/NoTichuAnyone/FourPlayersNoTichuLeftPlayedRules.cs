@@ -1,0 +1,15 @@
+using Tovrin.DelvoraCore.AI.Rule;
+
+namespace Tovrin.DelvoraCore.AI.PlayRulesProviders.PlayStateRulesProviders.SpecificPlayStateRuleProviders.FourPlayers.NoTichuAnyone;
+
+public sealed class FourPlayersNoTichuLeftPlayedRules : IPlayRulesProvider
+{
+    public static readonly FourPlayersNoTichuLeftPlayedRules Instance = new();
+
+    public List<IAiRule> Provide() =>
+    [
+        Rules.IfUnbeatableMovesForMoreThanOnePlayersSpecificPlayRule,
+        Rules.PlayLowestBestForSpecificPlayRule,
+        Rules.PassRule,
+    ];
+}
