@@ -6,6 +6,7 @@ using Tovrin.Delvora.Backend.Functions;
 using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Realtime;
 using Tovrin.Delvora.Backend.Storage;
+using Tovrin.Delvora.Backend.Tables;
 
 namespace Tovrin.Delvora.Backend.Hosting;
 
@@ -35,6 +36,12 @@ public static class BackendServices
         services.AddSingleton<TreeAccessRules>();
         services.AddSingleton<ChatLimiter>();
         services.AddSingleton<FunctionRegistry>();
+        services.AddSingleton<GameEndRecorder>();
+        services.AddSingleton<ServerKeys>();
+        services.AddSingleton<TableContext>();
+        services.AddSingleton<TableDirectory>();
+        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<TableDirectory>());
+        services.AddHostedService<TableClockService>();
         CloudFunctions.Add(services);
     }
 }
