@@ -1,5 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Functions.Social;
 using Tovrin.Delvora.Backend.Functions.Tables;
+using Tovrin.Delvora.Backend.Functions.Users;
 
 namespace Tovrin.Delvora.Backend.Functions;
 
@@ -16,5 +18,19 @@ public static class CloudFunctions
         services.AddSingleton<ICloudFunction, RequestSeatChangeCloudFunction>();
         services.AddSingleton<ICloudFunction, CancelSeatChangeCloudFunction>();
         services.AddSingleton<ICloudFunction, AcceptSeatChangeCloudFunction>();
+        services.AddSingleton<ICloudFunction, CreateTableWithFriendsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetCurrentUserCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetParticipantCloudFunction>();
+        services.AddSingleton<ICloudFunction, SetOrUpdateUserDetailsCloudFunction>();
+        services.AddSingleton<ICloudFunction, UpdateSettingsCloudFunction>();
+        services.AddSingleton<ICloudFunction, StoreNotificationTokenCloudFunction>();
+        services.AddSingleton<ICloudFunction, RemoveNotificationTokenCloudFunction>();
+        services.AddSingleton<ICloudFunction, FriendRequestCloudFunction>();
+        services.AddSingleton<ICloudFunction, FriendRequestAcceptanceCloudFunction>();
+        services.AddSingleton<ICloudFunction, DeleteFriendCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetFriendsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetFriendRequestsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetGameRequestsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GameRequestAcceptanceCloudFunction>();
     }
 }

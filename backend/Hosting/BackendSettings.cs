@@ -23,9 +23,12 @@ public sealed record BackendSettings
 
     public TimeSpan MailLinkLifetime { get; init; } = TimeSpan.FromHours(1);
 
+    /// <summary>When set, every table deals from a random sequence with this seed, so that games can be replayed.</summary>
+    public int? DealSeed { get; init; }
+
     public string DatabasePath => Path.Combine(DataFolder, "backend.db");
 
-    /// <summary>Reads "--port N", "--data DIR" and "--password-iterations N"; anything else is refused.</summary>
+    /// <summary>Reads "--port N", "--data DIR", "--password-iterations N" and "--deal-seed N"; anything else is refused.</summary>
     public static BackendSettings FromArguments(IReadOnlyList<string> arguments)
     {
         var settings = new BackendSettings();
@@ -39,6 +42,7 @@ public sealed record BackendSettings
                 "--port" => settings with { Port = int.Parse(value, CultureInfo.InvariantCulture) },
                 "--data" => settings with { DataFolder = Path.GetFullPath(value) },
                 "--password-iterations" => settings with { PasswordIterations = int.Parse(value, CultureInfo.InvariantCulture) },
+                "--deal-seed" => settings with { DealSeed = int.Parse(value, CultureInfo.InvariantCulture) },
                 _ => throw new ArgumentException("Unknown option " + arguments[i]),
             };
         }

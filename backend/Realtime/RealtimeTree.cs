@@ -76,10 +76,15 @@ public sealed class RealtimeTree
                 Place(_root, row, value);
             }
 
-            var touched = writes.Select(write => write.Path).ToList();
-            foreach (var subscription in _subscriptions.Where(s => touched.Any(s.Path.Overlaps)).ToList())
+            // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
+            var waiting = _subscriptions.ToList();
+            foreach (var write in writes)
             {
-                subscription.Refresh(Find(subscription.Path));
+                foreach (var subscription in waiting.Where(subscription => subscription.Path.Overlaps(write.Path)).ToList())
+                {
+                    waiting.Remove(subscription);
+                    subscription.Refresh(Find(subscription.Path));
+                }
             }
         }
     }

@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Realtime;
+using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
@@ -27,11 +28,19 @@ public sealed class TableGame
         GameId = gameId;
         _settings = settings;
         _rounds = new RoundWriter(paths, gameId, keys);
-        Server = new GameServer(NoOpLoggingService.Instance);
+        Server = settings.DealSeed is { } seed
+            ? new GameServer(NoOpLoggingService.Instance, SeededDeal(seed))
+            : new GameServer(NoOpLoggingService.Instance);
         Server.SetWinScore((GameScore)score);
     }
 
     public string GameId { get; }
+
+    private static Func<List<List<Card>>> SeededDeal(int seed)
+    {
+        var random = new Random(seed);
+        return () => CardDisctributor.DistributeCards(random);
+    }
 
     public GameServer Server { get; }
 

@@ -4,7 +4,7 @@ using Tovrin.Delvora.Services;
 namespace Tovrin.Delvora.Backend.Tests.Support;
 
 /// <summary>A stand-in on a free loopback port with its own data folder, and app-instance clients of it.</summary>
-public sealed class RunningBackend : IAsyncLifetime
+public class RunningBackend : IAsyncLifetime
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-backend-tests", Guid.NewGuid().ToString("N"));
 
@@ -14,9 +14,11 @@ public sealed class RunningBackend : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        Settings = new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 };
+        Settings = Adjust(new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 });
         App = await BackendApp.StartAsync(Settings);
     }
+
+    protected virtual BackendSettings Adjust(BackendSettings settings) => settings;
 
     public async Task Restart()
     {

@@ -1,0 +1,427 @@
+using System.Collections.Concurrent;
+using Tovrin.Common;
+using Tovrin.Delvora.Services;
+using Tovrin.Delvora.Services.Database;
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Elements;
+using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Extensions;
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.Seats;
+using Tovrin.DelvoraCore.Server;
+using Tovrin.DelvoraCore.Server.State;
+
+namespace Tovrin.Delvora.Backend.Tests.Support;
+
+/// <summary>
+/// A headless online player: the real client library, its own profile and a game model kept in step with the
+/// table's nodes. It continues, gives its three lowest cards, leads its lowest card, answers a single with its
+/// lowest higher single, gives a Dragon trick to its right and otherwise passes. Listener reports only queue;
+/// the bot's own loop applies them and acts, one call at a time.
+/// </summary>
+public sealed class OnlineBot
+{
+    private readonly ConcurrentQueue<Action> _inbox = new();
+    private readonly SemaphoreSlim _arrivals = new(0);
+    private readonly Dictionary<string, byte> _seats = [];
+    private readonly HashSet<int> _dealtRounds = [];
+    private (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? _first8;
+    private (DatabaseReference Node, EventHandler<ChildChangedEventArgs> Handler)? _messages;
+    private (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? _exchange;
+    private RoundActs _acts = new();
+    private string? _gameId;
+    private bool _sentStart;
+
+    private OnlineBot(BackendService client, string id)
+    {
+        Client = client;
+        Id = id;
+    }
+
+    public BackendService Client { get; }
+
+    public string Id { get; }
+
+    public JoinTableResponse? Joined { get; private set; }
+
+    public Game<Player>? Model { get; private set; }
+
+    /// <summary>Set on the listener's thread: it ends the bot's play whatever its model says.</summary>
+    public volatile GameEndInfo? EndRecord;
+
+    public List<string> Refusals { get; } = [];
+
+    public List<MessageType> Heard { get; } = [];
+
+    /// <summary>When set, the bot stops acting once this is true, as a player who walks away.</summary>
+    public Func<OnlineBot, bool> Idle { get; set; } = _ => false;
+
+    public bool IsDone => EndRecord is not null || Model is { IsGameOver: true } || Refusals.Count > 0;
+
+    private DatabaseReference Root => Client.GetDatabaseRootReference(Joined!.databaseUrl!);
+
+    private string Table => "tables/" + Joined!.tableId;
+
+    public static async Task<OnlineBot> SignIn(RunningBackend backend)
+    {
+        var client = backend.NewClient();
+        var user = await client.Auth.SignInAnonymouslyAsync().Within();
+        return new OnlineBot(client, user.UserId);
+    }
+
+    public async Task<T> Call<T>(string function, object? data = null) =>
+        Json.From<T>((await Client.GetFunctions().GetHttpsCallable(function).CallAsync(data).Within()).Data);
+
+    public async Task Join(int score)
+    {
+        Joined = await Call<JoinTableResponse>("joinTableCallable", new Dictionary<string, object> { ["score"] = score });
+        Root.Child(Table + "/players").ValueChanged += (_, e) =>
+        {
+            var seats = e.Snapshot is { Exists: true } snapshot
+                ? Json.FromJson<Dictionary<string, TablePlayerBody>>(snapshot.GetRawJsonValue()!)
+                : [];
+            Enqueue(() => OnSeats(seats));
+        };
+    }
+
+    /// <summary>Plays until the game ends for this seat, bounded in time.</summary>
+    public async Task Play(TimeSpan limit)
+    {
+        var deadline = DateTime.UtcNow + limit;
+        while (!IsDone)
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                throw new TimeoutException(Id + " did not finish: " + Describe());
+            }
+
+            await _arrivals.WaitAsync(TimeSpan.FromMilliseconds(100));
+            while (_inbox.TryDequeue(out var apply))
+            {
+                apply();
+            }
+
+            if (!Idle(this) && NextAct() is { } act)
+            {
+                await Send(act);
+            }
+        }
+    }
+
+    private string Describe() =>
+        "rounds dealt " + string.Join(",", _dealtRounds) + ", acts " + _acts.Flags + ", current " + Model?.CurrentRound?.CurrentPlayer?.Id
+        + ", cards " + Model?.MyCards.Count + ", heard " + string.Join(",", Heard.TakeLast(8));
+
+    private void Enqueue(Action apply)
+    {
+        _inbox.Enqueue(apply);
+        _arrivals.Release();
+    }
+
+    private async Task Send(Message act)
+    {
+        try
+        {
+            var response = await Call<ServerResponse>("messages", act);
+            ApplyMine(act, response ?? new ServerResponse());
+        }
+        catch (Services.Functions.FunctionsException refusal)
+        {
+            Refusals.Add(act.type + " " + act.value + " when " + Describe() + ": " + refusal.Message);
+        }
+    }
+
+    private void OnSeats(Dictionary<string, TablePlayerBody> seats)
+    {
+        if (Model is not null || seats.Count < 4)
+        {
+            return;
+        }
+
+        foreach (var (uid, body) in seats)
+        {
+            _seats[uid] = body.seat;
+        }
+
+        var mySeat = _seats[Id];
+        Model = new Game<Player>(NoOpLoggingService.Instance, Joined!.score, 60);
+        Model.AddPlayer(new Player(Id, PovSeat.Me, new GameProfile(1000, 1)));
+        foreach (var (other, seat) in _seats.Where(seat => seat.Key != Id))
+        {
+            Model.AddPlayer(new Player(other, PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(seat, mySeat)), new GameProfile(1000, 1)));
+        }
+
+        _gameId = (string)Root.Child(Table + "/gameRefs/current").GetValueAsync().Result.Value!;
+        ListenToRound(0);
+        Root.Child(Table + "/games/" + _gameId + "/state/gameEndInfo").ValueChanged += (_, e) =>
+        {
+            if (e.Snapshot is { Exists: true } snapshot)
+            {
+                EndRecord = Json.FromJson<GameEndInfo>(snapshot.GetRawJsonValue()!);
+                _arrivals.Release();
+            }
+        };
+    }
+
+    /// <summary>Listens for the round's first eight; once they are here, for that round's messages and exchange.</summary>
+    private void ListenToRound(int round)
+    {
+        var node = Table + "/games/" + _gameId + "/rounds/" + round.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Replace(ref _first8, Root.Child(node + "/distribution/first8/" + Id), (_, e) =>
+        {
+            if (e.Snapshot is not { Exists: true } snapshot || !_dealtRounds.Add(round))
+            {
+                return;
+            }
+
+            var cards = Json.FromJson<List<CardElement>>(snapshot.GetRawJsonValue()!).ToCards();
+            Enqueue(() =>
+            {
+                _acts = new RoundActs();
+                Model!.StartNewRound(cards);
+            });
+            ListenToRoundNodes(node);
+            ListenToRound(round + 1);
+        });
+    }
+
+    private void ListenToRoundNodes(string node)
+    {
+        if (_messages is { } previous)
+        {
+            previous.Node.ChildAdded -= previous.Handler;
+        }
+
+        var messages = Root.Child(node + "/messages");
+        EventHandler<ChildChangedEventArgs> onMessage = (_, e) =>
+        {
+            var message = Json.FromJson<Message>(e.Snapshot!.GetRawJsonValue()!);
+            if (message.senderId != Id)
+            {
+                Enqueue(() => ApplyOthers(message));
+            }
+        };
+        _messages = (messages, onMessage);
+        messages.ChildAdded += onMessage;
+        Replace(ref _exchange, Root.Child(node + "/threecards/" + Id), (_, e) =>
+        {
+            if (e.Snapshot is { Exists: true } snapshot)
+            {
+                var cards = Json.FromJson<Dictionary<string, CardElement>>(snapshot.GetRawJsonValue()!);
+                Enqueue(() =>
+                {
+                    foreach (var (giver, card) in cards)
+                    {
+                        Model!.ReceivedCard(card.ToCard(), giver);
+                    }
+                });
+            }
+        });
+    }
+
+    private static void Replace(
+        ref (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? current, DatabaseReference node,
+        EventHandler<ValueChangedEventArgs> handler)
+    {
+        if (current is { } previous)
+        {
+            previous.Node.ValueChanged -= previous.Handler;
+        }
+
+        current = (node, handler);
+        node.ValueChanged += handler;
+    }
+
+    private void ApplyOthers(Message message)
+    {
+        var model = Model!;
+        var sender = message.senderId!;
+        Heard.Add(message.type);
+        switch (message.type)
+        {
+            case MessageType.ContinuePressed:
+                model.CollectedNext6Cards(sender);
+                break;
+            case MessageType.GrandPressed:
+                model.GrandTichuSaid(sender);
+                model.CollectedNext6Cards(sender);
+                break;
+            case MessageType.TichuPressed:
+                model.TichuSaid(sender);
+                break;
+            case MessageType.ReadyToGive:
+                model.ReadyToGive3Cards(sender, message.GetValueAs<ReadyToGiveMessage>().ready);
+                break;
+            case MessageType.CollectPressed:
+                model.ThreeCardsCollected(model.GetPlayerById(sender));
+                break;
+            case MessageType.MahjongOwner:
+                model.SetWhoHasMahjong(message.GetValueAs<MahjongOwnerMessage>().owner!);
+                break;
+            case MessageType.Play:
+                model.CardsPlayed(message.GetValueAs<PlayMessage>().cardsPlayed!.ToCards(), sender);
+                break;
+            case MessageType.Pass:
+                model.Passed(sender);
+                break;
+            case MessageType.Dragon:
+                model.GaveDragon(sender, message.GetValueAs<DragonMessage>().whoReceivesDragon!);
+                break;
+            case MessageType.WillThrowBomb:
+                model.NotifyWillThrowBomb(sender);
+                break;
+        }
+    }
+
+    private void ApplyMine(Message act, ServerResponse response)
+    {
+        var model = Model!;
+        switch (act.type)
+        {
+            case MessageType.ContinuePressed:
+                model.CollectMyLast6Cards(response.message!.GetValueAs<DistributionMessage>().cards!.ToCards());
+                break;
+            case MessageType.ReadyToGive:
+                model.ReadyToGive3Cards(Id, act.GetValueAs<ReadyToGiveMessage>().ready);
+                break;
+            case MessageType.ThreeCardsExchange:
+                foreach (var (receiver, card) in act.GetValueAs<CardExchangeMessageBody>().userIdToCard!)
+                {
+                    model.SendingCard(card.ToCard(), receiver);
+                }
+
+                break;
+            case MessageType.CollectPressed:
+                model.ThreeCardsCollected(model.Me);
+                break;
+            case MessageType.Play:
+                model.Play(act.GetValueAs<PlayMessage>().cardsPlayed!.ToCards());
+                break;
+            case MessageType.Pass:
+                model.Pass();
+                break;
+            case MessageType.Dragon:
+                model.GiveDragon(model.GetPlayerById(act.GetValueAs<DragonMessage>().whoReceivesDragon!));
+                break;
+        }
+    }
+
+    private Message? NextAct()
+    {
+        var model = Model;
+        if (model is null || model.IsGameOver)
+        {
+            return null;
+        }
+
+        if (!_sentStart)
+        {
+            _sentStart = true;
+            return new Message(MessageType.StartPressed, Id);
+        }
+
+        var round = model.CurrentRound;
+        if (round is null || model.IsRoundOver || !model.Me.HasCollectedFirst8Cards)
+        {
+            return null;
+        }
+
+        return PreTrickAct(model) ?? TrickAct(model, round);
+    }
+
+    private Message? PreTrickAct(Game<Player> model)
+    {
+        if (_acts.Once(ref _acts.AnsweredEight))
+        {
+            return new Message(MessageType.ContinuePressed, Id);
+        }
+
+        if (!model.Me.HasCollectedNext6Cards)
+        {
+            return null;
+        }
+
+        // The seat says how many cards it keeps once three are picked out for the exchange.
+        if (_acts.Once(ref _acts.Reported))
+        {
+            return new Message(MessageType.NumOfCards, Id, new NumOfCardsMessage(11));
+        }
+
+        if (_acts.Once(ref _acts.Ready))
+        {
+            return new Message(MessageType.ReadyToGive, Id, new ReadyToGiveMessage(true));
+        }
+
+        if (_acts.Once(ref _acts.Gave))
+        {
+            var lowest = model.MyCards.Take(3).ToList();
+            var receivers = new[] { model.Right, model.Op, model.Left };
+            return new Message(MessageType.ThreeCardsExchange, Id, new CardExchangeMessageBody(
+                receivers.Select((receiver, i) => (receiver.Id, CardElement.FromCard(lowest[i]))).ToDictionary()));
+        }
+
+        if (model.ThreeCardsReceived.Cards.Count < 3)
+        {
+            return null;
+        }
+
+        return _acts.Once(ref _acts.Collected) ? new Message(MessageType.CollectPressed, Id) : null;
+    }
+
+    private Message? TrickAct(Game<Player> model, IRound<Player> round)
+    {
+        if (round.CurrentPlayer != model.Me || !_acts.Collected)
+        {
+            return null;
+        }
+
+        var onTable = round.CurrentPlayInfo;
+        if (onTable.IsValidDragonPlay && round.StartedPlayer == model.Me)
+        {
+            return new Message(MessageType.Dragon, Id, new DragonMessage(model.Right.Id));
+        }
+
+        if (onTable.IsEmpty || onTable.IsDogs)
+        {
+            return PlayOne(model.MyCards[0]);
+        }
+
+        var answer = onTable.Type == PlayType.Single
+            ? model.MyCards.FirstOrDefault(card =>
+            {
+                var single = PlayAnalyzer.FindPlayInfo(new List<ICard> { card }, round.MahjongMustNumber, onTable);
+                return single.IsValid && PlayBeater.Instance.DoesBeatPlay(single, onTable);
+            })
+            : null;
+        return answer is null ? new Message(MessageType.Pass, Id) : PlayOne(answer);
+    }
+
+    private Message PlayOne(ICard card) => new(MessageType.Play, Id, new PlayMessage([CardElement.FromCard(card)], null));
+
+    /// <summary>What this seat has already sent in the round; each act is sent once.</summary>
+    private sealed class RoundActs
+    {
+        public bool AnsweredEight;
+        public bool Reported;
+        public bool Ready;
+        public bool Gave;
+        public bool Collected;
+
+        public string Flags => string.Join("", new[] { AnsweredEight, Reported, Ready, Gave, Collected }.Select(flag => flag ? "1" : "0"));
+
+        public bool Once(ref bool sent)
+        {
+            if (sent)
+            {
+                return false;
+            }
+
+            sent = true;
+            return true;
+        }
+    }
+}
