@@ -1,9 +1,6 @@
-using Tovrin.DelvoraCore.Analyzers;
-using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
-using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Play;
@@ -15,7 +12,7 @@ namespace Tovrin.Bench.Game;
 /// <summary>
 /// One offline table played to its end by four scripted seats that read the server's own state to choose each act,
 /// so that the time measured is the server's: they continue, give their first three cards, lead their first card,
-/// answer a single with the lowest higher single, give a Dragon trick to the next seat and otherwise pass.
+/// answer a single with the lowest higher card, give a Dragon trick to the next seat and otherwise pass.
 /// </summary>
 public sealed class ScriptedTable
 {
@@ -54,8 +51,15 @@ public sealed class ScriptedTable
         return table._accepted;
     }
 
-    private void Send(Message message) => _server.Accept(message, _ => _accepted++,
-        error => throw new InvalidOperationException("The script broke a rule: " + error.message));
+    private void Send(Message message)
+    {
+        GameServerError? refusal = null;
+        _server.Accept(message, _ => _accepted++, error => refusal = error);
+        if (refusal != null)
+        {
+            throw new InvalidOperationException("The script broke a rule: " + refusal.message);
+        }
+    }
 
     private Message? PreTrickAct()
     {
@@ -100,13 +104,11 @@ public sealed class ScriptedTable
             return Play(current, hand[0]);
         }
 
-        var onTable = round.currentPlay.ToPlayInfo();
+        // Card values order singles as heights do (the Phoenix stands just above any card but the Dragon), so the
+        // script needs no classification and the time measured stays the server's.
         var answer = round.currentPlay.type != PlayType.Single ? null : hand
-            .Select(card => (Card: card, Play: PlayAnalyzer.FindPlayInfo(new List<ICard> { card.ToCard() }, round.mustNumber, onTable)))
-            .Where(candidate => candidate.Play.IsValid && PlayBeater.Instance.DoesBeatPlay(candidate.Play, onTable))
-            .OrderBy(candidate => candidate.Play.Max)
-            .Select(candidate => candidate.Card)
-            .FirstOrDefault();
+            .Where(card => card.value > round.currentPlay.max)
+            .MinBy(card => card.value);
         return answer == null ? new Message(MessageType.Pass, current.id) : Play(current, answer);
     }
 

@@ -1,13 +1,7 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Tovrin.Engine.Graphics;
+using Tovrin.Bench.engine;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Layout;
-using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Raylib.Window;
-using Tovrin.Engine.Resources;
-using Tovrin.Engine.Scenes;
-using Tovrin.Engine.Tree;
 
 namespace Tovrin.Bench.window;
 
@@ -17,8 +11,6 @@ namespace Tovrin.Bench.window;
 [MedianColumn]
 public class WindowFrameBenchmark
 {
-    private const int Objects = 500;
-    private const int PerRow = 20;
     private RaylibWindow? _window;
     private EngineHost? _host;
 
@@ -28,62 +20,16 @@ public class WindowFrameBenchmark
         _window = RaylibWindow.Open(new WindowOptions("Delvora frame benchmark", FramesPerSecond: 0));
         _host = new EngineHost(_window.Services);
         _window.AddResourcesTo(_host.Resources);
-        _host.Scenes.Register("bench", Build);
-        _host.Scenes.Load("bench");
-        _host.Step(1f / 60f);
+        FrameBenchScene.Open(_host);
     }
 
     [Benchmark]
-    public void Frame() => _host!.Step(1f / 60f);
+    public void Frame() => _host!.Step(FrameBenchScene.FrameSeconds);
 
     [GlobalCleanup]
     public void Cleanup()
     {
         _host?.Shutdown();
         _window?.Dispose();
-    }
-
-    private static void Build(Scene scene)
-    {
-        var resources = scene.Host.Resources;
-        var rows = NewChild(scene.Canvas, "rows");
-        rows.Placement.Stretch(20f, 20f, 20f, 400f);
-        var column = rows.AddComponent<VerticalLayoutGroup>();
-        (column.ChildControlWidth, column.ChildControlHeight, column.Spacing) = (true, true, 8f);
-        SceneObject? row = null;
-        for (var i = 0; i < Objects; i++)
-        {
-            if (i % PerRow == 0)
-            {
-                row = NewChild(rows, "row " + i / PerRow);
-                var line = row.AddComponent<HorizontalLayoutGroup>();
-                (line.ChildControlWidth, line.ChildControlHeight, line.Spacing) = (true, true, 4f);
-            }
-            var obj = NewChild(row!, "object " + i);
-            if (i % 2 == 0)
-            {
-                var panel = obj.AddComponent<Image>();
-                (panel.Sprite, panel.Type, panel.Color) = (resources.LoadSprite(SpriteCatalog.DefaultUiSprite), ImageType.Sliced, new Color(i % 7 / 7f, 0.5f, 0.6f));
-            }
-            else
-            {
-                var label = obj.AddComponent<Label>();
-                (label.Content, label.FontSize) = (i % 4 == 1 ? "Παίξε" : "Pass", 18);
-            }
-        }
-        for (var i = 0; i < SpriteCatalog.CardIds.Count; i++)
-        {
-            var card = NewChild(scene.Canvas, SpriteCatalog.CardIds[i]);
-            (card.Placement.AnchoredPosition, card.Placement.SizeDelta) = (new Vector2(i % 14 * 70f - 455f, 860f - i / 14 * 60f), SpriteCatalog.CardSize * 0.5f);
-            card.Placement.LocalRotation = i % 5 - 2f;
-            card.AddComponent<Image>().Sprite = resources.LoadSprite(SpriteCatalog.CardIds[i]);
-        }
-    }
-
-    private static SceneObject NewChild(SceneObject parent, string name)
-    {
-        var obj = new SceneObject(name);
-        obj.SetParent(parent, keepWorldPlacement: false);
-        return obj;
     }
 }

@@ -48,9 +48,8 @@ public class BestPlaysBreaker : IBestPlaysBreaker
         }
 
         var longestRow = Longest(RowSelector.SelectPlays(cards, 0, 0));
-        if (longestRow.Count == cards.Count)
+        if (TakeWholeHand(longestRow, cards, plays))
         {
-            plays.Add(PlayInfoCards.From(longestRow));
             return;
         }
 
@@ -64,9 +63,8 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
         var longestDoublesInRow = Longest(DoublesInRowSelector.SelectPlays(cards, 0, 0));
         var fullHouse = FullHouseAnalyzer.FindFirstFullHouseOrEmptyList(cards, 1);
-        if (longestDoublesInRow.Count == cards.Count || fullHouse.Count == cards.Count)
+        if (TakeWholeHand(longestDoublesInRow, cards, plays) || TakeWholeHand(fullHouse, cards, plays))
         {
-            plays.Add(PlayInfoCards.From(cards.Count == longestDoublesInRow.Count ? longestDoublesInRow : fullHouse));
             return;
         }
 
@@ -80,6 +78,17 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
         plays.Add(PlayInfoCards.From(chosen));
         Divide(cards.Without(chosen), plays);
+    }
+
+    private static bool TakeWholeHand(IReadOnlyList<ICard> play, IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
+    {
+        if (play.Count != cards.Count)
+        {
+            return false;
+        }
+
+        plays.Add(PlayInfoCards.From(play));
+        return true;
     }
 
     /// <summary>The first of the plays with the most cards; an empty list when there are none.</summary>

@@ -12,6 +12,8 @@ public sealed class Label : Graphic, ILayoutSource
 
     private (string, Vector2, int, bool, int, int, FontStyle, float, bool) _cacheKey;
     private TextLayout? _cached;
+    private ((string, float?, int, FontStyle, float) Key, float Value) _preferredWidth;
+    private ((string, float?, int, FontStyle, float) Key, float Value) _preferredHeight;
 
     public Label() => Color = DefaultColor;
 
@@ -28,11 +30,16 @@ public sealed class Label : Graphic, ILayoutSource
     /// The width of the widest line unwrapped and the height wrapped at the current width, at FontSize.
     public LayoutSizes GetLayoutSizes(Axis axis)
     {
-        var measurer = Host.Services.TextMeasurer;
-        var preferred = axis == Axis.Horizontal
-            ? TextLayout.Build(Content, FontSize, FontStyle, LineSpacing, null, measurer).Width
-            : TextLayout.Build(Content, FontSize, FontStyle, LineSpacing, Wrap ? Placement.Size.X : null, measurer).Height;
-        return new LayoutSizes(0f, preferred, 0f);
+        var horizontal = axis == Axis.Horizontal;
+        var width = horizontal || !Wrap ? (float?)null : Placement.Size.X;
+        var key = (Content, width, FontSize, FontStyle, LineSpacing);
+        ref var cache = ref horizontal ? ref _preferredWidth : ref _preferredHeight;
+        if (cache.Key != key)
+        {
+            var layout = TextLayout.Build(Content, FontSize, FontStyle, LineSpacing, width, Host.Services.TextMeasurer);
+            cache = (key, horizontal ? layout.Width : layout.Height);
+        }
+        return new LayoutSizes(0f, cache.Value, 0f);
     }
 
     /// The lines as drawn in the current rectangle.

@@ -18,10 +18,12 @@ public sealed class HeadlessApp
 {
     private readonly List<Exception> _errors = [];
 
-    public HeadlessApp(float frameSeconds = 1f / 60f)
+    /// A renderer of the test's own can watch what is drawn; by default nothing is.
+    public HeadlessApp(float frameSeconds = 1f / 60f, IRenderer? renderer = null)
     {
         FrameSeconds = frameSeconds;
-        Services = new EngineServices(new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
+        Sound = new RecordingSoundPlayer(() => Host!.Time.FrameCount);
+        Services = new EngineServices(renderer ?? new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
         Host = new EngineHost(Services);
         SpriteCatalog.RegisterHeadless(Host.Resources);
         Host.ErrorReported += _errors.Add;
@@ -30,10 +32,10 @@ public sealed class HeadlessApp
     public float FrameSeconds { get; }
     public HeadlessInput Input { get; } = new();
     public MemoryClipboard Clipboard { get; } = new();
-    public RecordingSoundPlayer Sound { get; } = new();
+    public RecordingSoundPlayer Sound { get; }
     public EngineServices Services { get; }
     public EngineHost Host { get; }
-    public NullRenderer Renderer => (NullRenderer)Services.Renderer;
+    public IRenderer Renderer => Services.Renderer;
 
     /// The canvas of the main scene.
     public SceneObject Canvas => (Host.Scenes.Main ?? throw new InvalidOperationException("No scene is loaded.")).Canvas;
@@ -125,11 +127,15 @@ public sealed class HeadlessApp
         Step();
     }
 
-    /// Clicks the field to focus it, then types the text in one frame, as a keyboard would.
+    /// Focuses the field with a click and puts the caret at the end when it is not focused yet, then types the
+    /// text in one frame, as a keyboard would.
     public void Type(SceneObject field, string text)
     {
         if (Host.Selection.Focused is not Component focused || focused.SceneObject != field)
+        {
             Click(field);
+            Key(Engine.Input.Key.End);
+        }
         Input.TypeText(text);
         Step();
     }

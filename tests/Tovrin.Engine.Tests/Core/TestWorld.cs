@@ -11,8 +11,18 @@ namespace Tovrin.Engine.Tests.Core;
 internal sealed class TestWorld
 {
     public TestWorld(float frameSeconds = 1f / 60f)
+        : this(new HeadlessApp(frameSeconds))
     {
-        App = new HeadlessApp(frameSeconds);
+    }
+
+    public TestWorld(IRenderer renderer)
+        : this(new HeadlessApp(renderer: renderer))
+    {
+    }
+
+    private TestWorld(HeadlessApp app)
+    {
+        App = app;
         App.LoadScene("test", _ => { });
     }
 

@@ -23,12 +23,22 @@ public class RowExtractor
     public static List<List<int>> ExtractAllPossibleValidRows(List<int> validRowInOrder, int minRowSize, bool canUsePhoenixAtSide)
     {
         var rows = new List<List<int>>();
-        Collect(validRowInOrder, minRowSize, canUsePhoenixAtSide, rows);
+        Collect(validRowInOrder, minRowSize, canUsePhoenixAtSide, rows, []);
         return rows;
     }
 
-    private static void Collect(List<int> row, int minRowSize, bool canUsePhoenixAtSide, List<List<int>> rows)
+    /// <param name="visited">
+    /// The windows already walked, by first entry, size and side flag: every window is a stretch of the one given row,
+    /// and walking one again would only meet rows already added.
+    /// </param>
+    private static void Collect(List<int> row, int minRowSize, bool canUsePhoenixAtSide, List<List<int>> rows,
+        HashSet<(int First, int Count, bool Side)> visited)
     {
+        if (row.Count > 0 && !visited.Add((row[0], row.Count, canUsePhoenixAtSide)))
+        {
+            return;
+        }
+
         var phoenixAtSide = IsPhoenixAtSide(row);
         var sideFlag = canUsePhoenixAtSide || phoenixAtSide;
         if (phoenixAtSide)
@@ -56,7 +66,7 @@ public class RowExtractor
 
         foreach (var window in Extract(row, row.Count - 1))
         {
-            Collect(window, minRowSize, sideFlag, rows);
+            Collect(window, minRowSize, sideFlag, rows, visited);
         }
     }
 

@@ -109,12 +109,12 @@ public sealed class RectPlacementTests
     public void Negative_height_is_kept_and_draws_nothing()
     {
         var band = _world.Child("band");
-        band.AddComponent<Graphics.Image>();
+        band.AddComponent<Engine.Graphics.Image>();
         band.Placement.SizeDelta = new Vector2(100f, -40f);
 
         _world.App.Step();
 
         Assert.Equal(-40f, band.Placement.Size.Y);
-        Assert.Equal(0, _world.App.Renderer.ShapesDrawn);
+        Assert.Equal(0, ((Engine.Graphics.NullRenderer)_world.App.Renderer).ShapesDrawn);
     }
 }

@@ -39,7 +39,7 @@ public sealed class DropdownTests
 
         Assert.True(_dropdown.IsExpanded);
         var list = _world.App.Find(Dropdown.ListName);
-        Assert.Equal(["Blue", "Red", "Green"], list.Children.Select(Testing.HeadlessApp.TextOf));
+        Assert.Equal(["Blue", "Red", "Green"], list.Children.Select(Engine.Testing.HeadlessApp.TextOf));
         Assert.False(_dropdown.Template!.ActiveSelf);
     }
 

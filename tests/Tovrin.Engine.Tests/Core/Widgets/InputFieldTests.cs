@@ -158,6 +158,17 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void Typing_into_a_field_that_holds_text_appends_to_it()
+    {
+        var field = NewField();
+        field.Text = "Ann";
+
+        _world.App.Type(field.SceneObject, "a");
+
+        Assert.Equal("Anna", field.Text);
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_while_the_text_is_empty()
     {
         var field = NewField();

@@ -139,7 +139,7 @@ public sealed class ScrollViewTests
         Assert.Equal(1f, bar.Value);
         Assert.Equal(0.5f, bar.Size);
 
-        _world.App.Drag(Testing.HeadlessApp.CenterOf(bar.Handle), Testing.HeadlessApp.CenterOf(bar.SceneObject) - new Vector2(0f, 100f), steps: 2);
+        _world.App.Drag(Engine.Testing.HeadlessApp.CenterOf(bar.Handle), Engine.Testing.HeadlessApp.CenterOf(bar.SceneObject) - new Vector2(0f, 100f), steps: 2);
 
         Assert.Equal(0f, bar.Value);
         Assert.Equal(0f, _view.VerticalNormalizedPosition, 2);

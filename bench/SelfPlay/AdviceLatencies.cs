@@ -1,0 +1,59 @@
+using System.Globalization;
+using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Gaming;
+
+namespace Tovrin.Bench.SelfPlay;
+
+/// <summary>Advice times by state: the kind of act, and for plays how many hold cards and whether the seat leads.</summary>
+public sealed class AdviceLatencies
+{
+    private readonly Dictionary<string, List<double>> _microsByState = new();
+
+    public static string StateOf(Game<Player> game, AiAdvise advice)
+    {
+        if (advice.Type is not (AdviseType.Play or AdviseType.Pass))
+        {
+            return advice.Type.ToString();
+        }
+
+        var current = game.CurrentRound!.CurrentPlayInfo;
+        var holding = game.Players.Count(player => player.NumOfCards > 0);
+        return string.Format(CultureInfo.InvariantCulture, "{0} holding, {1}", holding, current.IsEmpty || current.IsDogs ? "lead" : "answer");
+    }
+
+    public void Add(string state, TimeSpan elapsed)
+    {
+        if (!_microsByState.TryGetValue(state, out var micros))
+        {
+            _microsByState[state] = micros = [];
+        }
+
+        micros.Add(elapsed.TotalMicroseconds);
+    }
+
+    public IEnumerable<string> Report()
+    {
+        var all = _microsByState.Values.SelectMany(micros => micros).ToList();
+        yield return Line("all states", all);
+        foreach (var (state, micros) in _microsByState.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            yield return Line(state, micros);
+        }
+    }
+
+    private static string Line(string state, List<double> micros)
+    {
+        var sorted = micros.Order().ToList();
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "{0,-22} calls {1,8}  median {2,9:F1} us  p99 {3,9:F1} us  max {4,10:F1} us",
+            state,
+            sorted.Count,
+            Percentile(sorted, 0.5),
+            Percentile(sorted, 0.99),
+            sorted.Count == 0 ? 0 : sorted[^1]);
+    }
+
+    private static double Percentile(List<double> sorted, double share) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
+}

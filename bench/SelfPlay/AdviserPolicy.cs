@@ -1,0 +1,17 @@
+using System.Diagnostics;
+using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Gaming;
+
+namespace Tovrin.Bench.SelfPlay;
+
+/// <summary>The computer players' adviser, timed per call and filed by the state it answered.</summary>
+public sealed class AdviserPolicy(AdviceLatencies latencies) : ISeatPolicy
+{
+    public AiAdvise Decide(Game<Player> game)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var advice = game.Advise();
+        latencies.Add(AdviceLatencies.StateOf(game, advice), Stopwatch.GetElapsedTime(started));
+        return advice;
+    }
+}

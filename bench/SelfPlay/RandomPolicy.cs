@@ -1,0 +1,88 @@
+using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.AI.Rule;
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Play;
+
+namespace Tovrin.Bench.SelfPlay;
+
+/// <summary>
+/// The yardstick: never calls, gives three random cards, and on its turn makes a uniformly random legal act,
+/// the wish respected. It follows the adviser only for what has a single answer (taking cards, readiness).
+/// </summary>
+public sealed class RandomPolicy(Random random) : ISeatPolicy
+{
+    private const int LowestWish = 2;
+    private const int HighestWish = 14;
+
+    private static readonly PlayType[] LeadKinds =
+    [
+        PlayType.Single, PlayType.Double, PlayType.Triple, PlayType.FullHouse, PlayType.SimpleRow, PlayType.DoublesInRow,
+        PlayType.Bomb4, PlayType.BombRow,
+    ];
+
+    public AiAdvise Decide(Game<Player> game)
+    {
+        var advice = game.Advise();
+        return advice.Type switch
+        {
+            AdviseType.SayGrandTichu => AiAdvise.ShouldCollectNext6Cards(),
+            AdviseType.Send3Cards => RandomGifts(game),
+            AdviseType.GiveDragon => AiAdvise.ShouldGiveDragon(random.Next(2) == 0 ? game.Right.Id : game.Left.Id),
+            AdviseType.SayTichu or AdviseType.Play or AdviseType.Pass => RandomTurn(game, advice),
+            _ => advice,
+        };
+    }
+
+    private AiAdvise RandomGifts(Game<Player> game)
+    {
+        var cards = game.MyCards.OrderBy(_ => random.Next()).Take(3).ToList();
+        return AiAdvise.ShouldGiveCards(
+        [
+            new(game.Op.Id, cards[0]),
+            new(game.Left.Id, cards[1]),
+            new(game.Right.Id, cards[2]),
+        ]);
+    }
+
+    private AiAdvise RandomTurn(Game<Player> game, AiAdvise advice)
+    {
+        if (advice.Type == AdviseType.SayTichu && !game.Me.CanPlay)
+        {
+            return AiAdvise.DoNothing();
+        }
+
+        var hand = game.MyCards;
+        var current = game.CurrentRound!.CurrentPlayInfo;
+        var leads = current.IsEmpty || current.IsDogs;
+        var plays = (leads ? AllLeads(hand, current) : PlayBeater.Instance.GetAllBeatings(hand, current))
+            .Where(play => TurnTypeValidationAnalyzer.ValidateTurnPlay(hand, play, current, false).IsValid)
+            .ToList();
+        var mayPass = !leads && !(current.MustNumber != 0 && MustNumberAnalyzer.Instance.CheckPossiblePlaysWithWishedNumber(hand, current));
+        var choice = random.Next(plays.Count + (mayPass ? 1 : 0));
+        if (choice == plays.Count)
+        {
+            return AiAdvise.ShouldPass();
+        }
+
+        var cards = plays[choice].Cards.ToList();
+        return cards.Any(card => card.IsMahjong) ? AiAdvise.ShouldPlay(cards, RandomWish()) : AiAdvise.ShouldPlay(cards);
+    }
+
+    private static IEnumerable<PlayInfoCards> AllLeads(IReadOnlyList<ICard> hand, IPlayInfo current)
+    {
+        var dogs = hand.Where(card => card.IsDogs).Select(card => new List<ICard> { card });
+        return LeadKinds
+            .SelectMany(kind => Rules.PlaySelector.Select(hand, kind, 0, 0))
+            .Concat(dogs)
+            .Select(cards => PlayInfoCards.From(cards, 0, current));
+    }
+
+    private byte RandomWish()
+    {
+        var wish = random.Next(LowestWish - 1, HighestWish + 1);
+        return wish < LowestWish ? (byte)0 : (byte)wish;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Resources;
+using Tovrin.Engine.Tree;
+using Tovrin.Engine.Widgets;
+
+namespace Tovrin.Engine.Tests.Core.Resources;
+
+public sealed class ResourceLibraryTests
+{
+    private readonly TestWorld _world = new();
+
+    private ResourceLibrary Library => _world.App.Host.Resources;
+
+    [Fact]
+    public void The_catalogue_names_every_card_face_once()
+    {
+        Assert.Equal(56, SpriteCatalog.CardIds.Count);
+        Assert.Equal(56, SpriteCatalog.CardIds.Distinct().Count());
+        Assert.Contains("red10", SpriteCatalog.CardIds);
+        Assert.Contains("blue14", SpriteCatalog.CardIds);
+        Assert.All(SpriteCatalog.CardIds, id => Assert.NotNull(Library.LoadSprite(id)));
+    }
+
+    [Fact]
+    public void A_missing_sprite_or_template_is_null_not_a_failure()
+    {
+        Assert.Null(Library.LoadSprite("no_such_sprite"));
+        Assert.Null(Library.LoadTemplate("NoSuchTemplate"));
+    }
+
+    [Fact]
+    public void A_template_is_built_once_inactive_and_instantiated_as_active_copies()
+    {
+        var builds = 0;
+        Library.AddTemplate("Checkmark", () =>
+        {
+            builds++;
+            var root = new SceneObject("Checkmark");
+            root.AddComponent<Image>().Sprite = Library.LoadSprite(SpriteCatalog.Checkmark);
+            root.AddComponent<Toggle>();
+            return root;
+        });
+
+        var template = Library.LoadTemplate("Checkmark")!;
+        var first = template.Instantiate(_world.Canvas);
+        var second = Library.LoadTemplate("Checkmark")!.Instantiate(_world.Canvas);
+
+        Assert.Equal(1, builds);
+        Assert.False(template.Root.ActiveSelf);
+        Assert.Null(template.Root.Scene);
+        Assert.True(first.IsLive && second.IsLive);
+        Assert.NotSame(first, second);
+        Assert.Equal(SpriteCatalog.Checkmark, template.Root.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Same(first.GetComponent<Image>(), first.GetComponent<Toggle>()!.TargetGraphic);
+    }
+
+    [Fact]
+    public void Sound_plays_only_known_clips_and_not_while_muted()
+    {
+        Library.AddSoundClip("card_play");
+        var source = _world.Child("sound").AddComponent<Tovrin.Engine.Audio.SoundSource>();
+        source.Clip = "card_play";
+
+        _world.App.Step(2);
+        source.Play();
+        _world.App.Host.Audio.Muted = true;
+        source.Play();
+        _world.App.Host.Audio.Muted = false;
+        source.Mute = true;
+        source.Play();
+        _world.App.Host.Audio.Play("unknown");
+
+        Assert.Equal([new Tovrin.Engine.Audio.PlayedClip("card_play", 2)], _world.App.Sound.Played);
+    }
+
+    [Fact]
+    public void A_failing_sound_device_means_silence()
+    {
+        var host = new Hosting.EngineHost(Hosting.EngineServices.Headless() with { Sound = new BrokenPlayer() });
+        host.Resources.AddSoundClip("click");
+
+        host.Audio.Play("click");
+        host.Audio.Play("click");
+
+        _world.App.Host.MakeCurrent();
+    }
+
+    private sealed class BrokenPlayer : Tovrin.Engine.Audio.ISoundPlayer
+    {
+        private int _calls;
+
+        public void Play(string clipName)
+        {
+            Assert.Equal(1, ++_calls);
+            throw new InvalidOperationException("no audio device");
+        }
+    }
+
+    [Fact]
+    public void Copies_of_sprites_keep_their_metadata_without_pixels()
+    {
+        var sprite = Library.LoadSprite(SpriteCatalog.DefaultUiSprite)!;
+
+        Assert.Null(sprite.Texture);
+        Assert.Equal(new Vector2(32f, 32f), sprite.Region.Size);
+        Assert.False(sprite.Borders.IsNone);
+    }
+}
