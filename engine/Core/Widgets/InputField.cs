@@ -2,7 +2,6 @@ using System.Numerics;
 using Tovrin.Engine.Events;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Input;
-using Tovrin.Engine.Primitives;
 
 namespace Tovrin.Engine.Widgets;
 
@@ -267,7 +266,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
         var local = Vector2.Transform(canvasPoint, toLocal);
         var rect = label.Placement.Rect;
         var line = layout.Lines[0];
-        var x = local.X - (rect.X + (rect.Width - line.Width) * label.Alignment.HorizontalFraction());
+        var x = local.X - label.LineLeft(rect, line);
         var measurer = Host.Services.TextMeasurer;
         var shown = line.Text;
         for (var i = 0; i < shown.Length; i++)
