@@ -8,7 +8,7 @@ namespace Tovrin.Engine.Widgets;
 /// One line of editable text. A press focuses it with the caret at the press; typed characters arrive through
 /// the text channel, so any keyboard layout works. Every character, typed, pasted or set from code, passes the
 /// content type's filter, the character limit and the validator. ValueChanged hears every change of Text.
-public sealed class InputField : Selectable, IKeyboardTarget
+public sealed class InputField : Selectable, IKeyboardTarget, IClickHandler
 {
     public const char PasswordMask = '*';
 
@@ -75,6 +75,11 @@ public sealed class InputField : Selectable, IKeyboardTarget
             return;
         Host.Selection.Focus(this);
         _caret = _anchor = CaretIndexAt(pointer.Position);
+    }
+
+    /// The press already focused the field; taking the click keeps it from the field's ancestors.
+    public void OnClick(PointerEvent pointer)
+    {
     }
 
     public bool OnKeyboard(InputFrame input, IClipboard clipboard)
