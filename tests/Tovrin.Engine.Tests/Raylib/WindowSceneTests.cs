@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Raylib.Audio;
 using Tovrin.Engine.Resources;
 using Tovrin.Engine.Scenes;
 using Xunit.Abstractions;
@@ -31,8 +30,18 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
             Assert.NotNull(sprite);
             Assert.NotNull(sprite.Texture);
             Assert.Equal((info.Size, info.Borders), (sprite.Size, sprite.Borders));
-            Assert.Equal(info.Size, new Vector2(sprite.Texture.Width, sprite.Texture.Height));
+            Assert.Equal(info.Size, sprite.Region.Size);
         });
+    }
+
+    [WindowFact]
+    public void Playing_clips_known_or_not_never_fails_with_or_without_a_sound_device()
+    {
+        var sound = fixture.Window.Services.Sound;
+
+        foreach (var clip in BuiltInClips.All)
+            sound.Play(clip.Name);
+        sound.Play("no such clip");
     }
 
     [WindowFact]
