@@ -95,31 +95,9 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         Assert.Equal(1, hooks);
     }
 
-    private void AssertLooksLikeReference(string name, Action<Scene> build)
-    {
-        var screenshot = Screenshots.PathFor(name);
+    private void AssertLooksLikeReference(string name, Action<Scene> build) => WindowScenes.AssertLooksLikeReference(fixture.Window, output, name, build);
 
-        DrawScene(build, screenshot);
+    private EngineHost NewHost() => WindowScenes.NewHost(fixture.Window);
 
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
-        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
-    }
-
-    private EngineHost NewHost()
-    {
-        var host = new EngineHost(fixture.Window.Services);
-        fixture.Window.AddResourcesTo(host.Resources);
-        return host;
-    }
-
-    private void DrawScene(Action<Scene> build, string screenshot)
-    {
-        var host = NewHost();
-        host.Scenes.Register("window test", build);
-        host.Scenes.Load("window test");
-        host.Step(1f / 60f);
-        fixture.Window.Renderer.CaptureNextFrame(screenshot);
-        host.Step(1f / 60f);
-    }
+    private void DrawScene(Action<Scene> build, string screenshot) => WindowScenes.Draw(fixture.Window, build, screenshot);
 }
