@@ -23,7 +23,7 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
     [WindowFact]
     public void Every_catalogued_sprite_has_pixels_at_its_catalogued_size_and_borders() => fixture.Run(window =>
     {
-        var host = NewHost(window);
+        var host = WindowScenes.NewHost(window);
 
         Assert.All(SpriteCatalog.All, info =>
         {
@@ -53,7 +53,7 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
             Rl.SetWindowSize(800, 960);
             try
             {
-                DrawScene(window, TableScene.Build, screenshot);
+                WindowScenes.Draw(window, TableScene.Build, screenshot);
                 scale = window.Renderer.Letterbox.Scale;
             }
             finally
@@ -73,7 +73,7 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
     [WindowFact]
     public void The_pointer_is_read_in_canvas_units_with_y_up() => fixture.Run(window =>
     {
-        var host = NewHost(window);
+        var host = WindowScenes.NewHost(window);
         host.Step(1f / 60f);
 
         Rl.SetMousePosition(135, 240);
@@ -85,7 +85,7 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
     [WindowFact]
     public void Asking_to_quit_ends_the_frame_loop_after_running_the_quit_hooks() => fixture.Run(window =>
     {
-        var host = NewHost(window);
+        var host = WindowScenes.NewHost(window);
         var hooks = 0;
         host.AddQuitHook(() => hooks++);
 
@@ -99,31 +99,6 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         Assert.Equal(1, hooks);
     });
 
-    private void AssertLooksLikeReference(string name, Action<Scene> build)
-    {
-        var screenshot = Screenshots.PathFor(name);
-
-        fixture.Run(window => DrawScene(window, build, screenshot));
-
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
-        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
-    }
-
-    private static EngineHost NewHost(RaylibWindow window)
-    {
-        var host = new EngineHost(window.Services);
-        window.AddResourcesTo(host.Resources);
-        return host;
-    }
-
-    private static void DrawScene(RaylibWindow window, Action<Scene> build, string screenshot)
-    {
-        var host = NewHost(window);
-        host.Scenes.Register("window test", build);
-        host.Scenes.Load("window test");
-        host.Step(1f / 60f);
-        window.Renderer.CaptureNextFrame(screenshot);
-        host.Step(1f / 60f);
-    }
+    private void AssertLooksLikeReference(string name, Action<Scene> build) =>
+        WindowScenes.AssertLooksLikeReference(fixture, output, name, build);
 }
