@@ -8,6 +8,9 @@ namespace Tovrin.DelvoraCore.Beat;
 
 public class UnbeatableAnalyzer : IUnbeatableAnalyzer
 {
+    // Up to about one hand with the exchange cards, listing every answer costs less than the two checks below.
+    private const int ListedPoolSize = 17;
+
     private static readonly SpecificPlayBeaterProvider Beaters = new();
 
     public UnbeatableAnalyzer()
@@ -26,14 +29,14 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     public IBestPlaysBreaker BestPlaysBreaker { get; }
 
     /// <summary>
-    /// Listing every answer over some forty unseen cards takes milliseconds for a row or a full house, so the
-    /// test asks only whether one exists: against any play but a bomb that is a bomb in the pool, or an answer of
-    /// the play's kind in the pool cut to as many cards per value as such an answer can use.
+    /// Listing every answer over some forty unseen cards takes milliseconds for a row or a full house, so over a
+    /// large pool the test asks only whether one exists: against any play but a bomb, that is a bomb in the pool or
+    /// an answer of the play's kind in the pool cut to as many cards per value as such an answer can use.
     /// </summary>
     public bool IsUnbeatable(IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
     {
         var beater = Beaters.ProvideByType(candidate.Type);
-        if (candidate.IsBomb)
+        if (candidate.IsBomb || opponentCards.Count <= ListedPoolSize)
         {
             return beater.GetAllBeatings(opponentCards, candidate).Count == 0;
         }

@@ -28,7 +28,11 @@ public static class LayoutPass
         }
         foreach (var component in obj.Components)
         {
-            if (component is LayoutGroup { Enabled: true } group)
+            if (component is not LayoutGroup { Enabled: true } group)
+                continue;
+            if (axis == Axis.Horizontal)
+                group.BeginPass();
+            if (group.IsDue)
                 group.CalculateLayoutInput(axis);
         }
     }
@@ -42,7 +46,7 @@ public static class LayoutPass
         }
         foreach (var component in obj.Components)
         {
-            if (component is LayoutGroup { Enabled: true } group)
+            if (component is LayoutGroup { Enabled: true, IsDue: true } group)
                 group.ArrangeChildren(axis);
         }
         foreach (var child in obj.Children)

@@ -22,6 +22,7 @@ public sealed class HeadlessApp
     public HeadlessApp(float frameSeconds = 1f / 60f, IRenderer? renderer = null)
     {
         FrameSeconds = frameSeconds;
+        Sound = new RecordingSoundPlayer(() => Host!.Time.FrameCount);
         Services = new EngineServices(renderer ?? new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
         Host = new EngineHost(Services);
         SpriteCatalog.RegisterHeadless(Host.Resources);
@@ -31,7 +32,7 @@ public sealed class HeadlessApp
     public float FrameSeconds { get; }
     public HeadlessInput Input { get; } = new();
     public MemoryClipboard Clipboard { get; } = new();
-    public RecordingSoundPlayer Sound { get; } = new();
+    public RecordingSoundPlayer Sound { get; }
     public EngineServices Services { get; }
     public EngineHost Host { get; }
     public IRenderer Renderer => Services.Renderer;

@@ -13,14 +13,15 @@ public sealed class Routine
     private bool _yieldedAtEndOfFrame;
     private double _waited;
 
-    internal Routine(Behaviour host, IEnumerator<Wait> steps, FrameTime time)
+    internal Routine(Behaviour owner, IEnumerator<Wait> steps, FrameTime time)
     {
-        Host = host;
+        Owner = owner;
         _steps = steps;
         _time = time;
     }
 
-    public Behaviour Host { get; }
+    /// The behaviour the routine runs on.
+    public Behaviour Owner { get; }
     public bool IsRunning { get; private set; } = true;
 
     public void Stop()
@@ -42,7 +43,7 @@ public sealed class Routine
         catch (Exception error)
         {
             Stop();
-            Host.Host.ReportError(error, "routine of " + Host);
+            Owner.Host.ReportError(error, "routine of " + Owner);
             return;
         }
         if (!more)

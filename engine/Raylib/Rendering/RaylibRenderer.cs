@@ -16,12 +16,12 @@ public sealed class RaylibRenderer : IRenderer
     private static readonly Color CanvasColor = new(0.09f, 0.11f, 0.13f);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1f, -1f);
 
-    private readonly FontFaces<AtlasFont> _fonts;
+    private readonly FontFaces<SheetFont> _fonts;
     private readonly Stack<Rect> _clips = new();
     private Letterbox _letterbox;
     private string? _capturePath;
 
-    public RaylibRenderer(FontFaces<AtlasFont> fonts) => _fonts = fonts;
+    public RaylibRenderer(FontFaces<SheetFont> fonts) => _fonts = fonts;
 
     public Letterbox Letterbox => _letterbox;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Raylib.Audio;
 using Tovrin.Engine.Resources;
 using Tovrin.Engine.Scenes;
 using Xunit.Abstractions;
@@ -31,8 +30,18 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
             Assert.NotNull(sprite);
             Assert.NotNull(sprite.Texture);
             Assert.Equal((info.Size, info.Borders), (sprite.Size, sprite.Borders));
-            Assert.Equal(info.Size, new Vector2(sprite.Texture.Width, sprite.Texture.Height));
+            Assert.Equal(info.Size, sprite.Region.Size);
         });
+    }
+
+    [WindowFact]
+    public void Playing_clips_known_or_not_never_fails_with_or_without_a_sound_device()
+    {
+        var sound = fixture.Window.Services.Sound;
+
+        foreach (var clip in BuiltInClips.All)
+            sound.Play(clip.Name);
+        sound.Play("no such clip");
     }
 
     [WindowFact]
@@ -86,31 +95,9 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         Assert.Equal(1, hooks);
     }
 
-    private void AssertLooksLikeReference(string name, Action<Scene> build)
-    {
-        var screenshot = Screenshots.PathFor(name);
+    private void AssertLooksLikeReference(string name, Action<Scene> build) => WindowScenes.AssertLooksLikeReference(fixture.Window, output, name, build);
 
-        DrawScene(build, screenshot);
+    private EngineHost NewHost() => WindowScenes.NewHost(fixture.Window);
 
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
-        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
-    }
-
-    private EngineHost NewHost()
-    {
-        var host = new EngineHost(fixture.Window.Services);
-        fixture.Window.AddResourcesTo(host.Resources);
-        return host;
-    }
-
-    private void DrawScene(Action<Scene> build, string screenshot)
-    {
-        var host = NewHost();
-        host.Scenes.Register("window test", build);
-        host.Scenes.Load("window test");
-        host.Step(1f / 60f);
-        fixture.Window.Renderer.CaptureNextFrame(screenshot);
-        host.Step(1f / 60f);
-    }
+    private void DrawScene(Action<Scene> build, string screenshot) => WindowScenes.Draw(fixture.Window, build, screenshot);
 }

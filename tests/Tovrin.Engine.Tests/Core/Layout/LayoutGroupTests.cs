@@ -148,9 +148,11 @@ public sealed class LayoutGroupTests
     }
 
     /// Lays its children out in a fan of fixed steps, as a hand of cards does.
-    private sealed class FanLayout : LayoutGroup
+    private sealed class FanLayout(bool onlyOnChange = false) : LayoutGroup
     {
         public int Calculations { get; private set; }
+
+        protected override bool LaysOutOnlyOnChange => onlyOnChange;
 
         protected override void CalculateLayoutInput(Axis axis)
         {
@@ -173,7 +175,7 @@ public sealed class LayoutGroupTests
     public void Client_code_can_add_its_own_layout_group()
     {
         var hand = _world.Child("hand", new Vector2(1000f, 300f));
-        var fan = hand.AddComponent<FanLayout>();
+        var fan = hand.AddComponent(new FanLayout());
         for (var i = 0; i < 3; i++)
             TestWorld.Panel(hand, "card", SpriteCatalog.CardSize);
 
@@ -182,5 +184,25 @@ public sealed class LayoutGroupTests
         Assert.Equal([0f, 50f, 100f], hand.Children.Select(c => TestWorld.Bounds(c).XMin - TestWorld.Bounds(hand).XMin));
         Assert.Equal(150f, fan.GetLayoutSizes(Axis.Horizontal).Preferred);
         Assert.True(fan.Calculations >= 2);
+    }
+
+    [Fact]
+    public void A_group_that_lays_out_on_change_is_asked_only_when_its_children_change()
+    {
+        var hand = _world.Child("hand", new Vector2(1000f, 300f));
+        var fan = hand.AddComponent(new FanLayout(onlyOnChange: true));
+        var card = TestWorld.Panel(hand, "card", SpriteCatalog.CardSize);
+
+        _world.App.Step(3);
+        Assert.Equal(2, fan.Calculations);
+
+        TestWorld.Panel(hand, "card", SpriteCatalog.CardSize).SetAsFirstSibling();
+        _world.App.Step(3);
+        card.SetActive(false);
+        _world.App.Step();
+        fan.SetLayoutDirty();
+        _world.App.Step();
+
+        Assert.Equal(8, fan.Calculations);
     }
 }

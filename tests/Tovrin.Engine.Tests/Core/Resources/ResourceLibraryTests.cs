@@ -62,6 +62,7 @@ public sealed class ResourceLibraryTests
         var source = _world.Child("sound").AddComponent<Tovrin.Engine.Audio.SoundSource>();
         source.Clip = "card_play";
 
+        _world.App.Step(2);
         source.Play();
         _world.App.Host.Audio.Muted = true;
         source.Play();
@@ -70,7 +71,7 @@ public sealed class ResourceLibraryTests
         source.Play();
         _world.App.Host.Audio.Play("unknown");
 
-        Assert.Equal(["card_play"], _world.App.Sound.Played);
+        Assert.Equal([new Tovrin.Engine.Audio.PlayedClip("card_play", 2)], _world.App.Sound.Played);
     }
 
     [Fact]

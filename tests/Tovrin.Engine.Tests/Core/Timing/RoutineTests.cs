@@ -82,6 +82,52 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void Waits_for_a_condition_or_another_routine_resume_in_the_first_frame_they_hold()
+    {
+        var host = NewHost();
+        var open = false;
+        var log = new List<string>();
+        IEnumerable<Wait> Gate()
+        {
+            yield return Wait.Until(() => open);
+            log.Add("gate " + host.Host.Time.FrameCount);
+        }
+        IEnumerable<Wait> Follower(Routine gate)
+        {
+            yield return Wait.For(gate);
+            log.Add("follower " + host.Host.Time.FrameCount);
+        }
+
+        var gate = host.StartRoutine(Gate());
+        host.StartRoutine(Follower(gate));
+        _world.App.Step(2);
+        open = true;
+        _world.App.Step(2);
+
+        Assert.Equal(["gate 3", "follower 3"], log);
+    }
+
+    [Fact]
+    public void Scene_time_waits_follow_the_time_scale()
+    {
+        var host = NewHost();
+        var resumed = false;
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(1f);
+            resumed = true;
+        }
+        _world.App.Host.Time.TimeScale = 0.5f;
+
+        host.StartRoutine(Steps());
+        _world.App.Advance(1.5f);
+        Assert.False(resumed);
+        _world.App.Advance(0.6f);
+
+        Assert.True(resumed);
+    }
+
+    [Fact]
     public void End_of_frame_resumes_after_drawing_in_the_same_frame()
     {
         var order = new List<string>();

@@ -196,6 +196,22 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void A_tap_on_a_field_over_a_closing_background_does_not_close_it()
+    {
+        var closes = 0;
+        var background = TestWorld.Panel(_world.Canvas, "SingleInputFormPopUp", Vector2.Zero);
+        background.Placement.Stretch(0f, 0f, 0f, 0f);
+        background.AddComponent<Button>().Clicked.AddListener(() => closes++);
+        var field = NewField();
+        field.SceneObject.SetParent(background, keepWorldPlacement: false);
+
+        _world.App.Type(field.SceneObject, "x");
+
+        Assert.Equal(0, closes);
+        Assert.Equal("x", field.Text);
+    }
+
+    [Fact]
     public void A_field_that_is_not_interactable_takes_no_focus()
     {
         var field = NewField();

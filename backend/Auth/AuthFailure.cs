@@ -1,0 +1,7 @@
+namespace Tovrin.Delvora.Backend.Auth;
+
+/// <summary>A refused authentication request; the code travels to the client with the text.</summary>
+public sealed class AuthFailure(AuthErrorCode code, string message) : Exception(message)
+{
+    public AuthErrorCode Code { get; } = code;
+}

@@ -1,0 +1,60 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Tovrin.Delvora.Backend.Auth;
+using Tovrin.Delvora.Backend.Connections;
+using Tovrin.Delvora.Backend.Functions;
+using Tovrin.Delvora.Backend.Realtime;
+
+namespace Tovrin.Delvora.Backend.Hosting;
+
+/// <summary>The stand-in as one web application on the loopback address.</summary>
+public sealed class BackendApp : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+
+    private BackendApp(WebApplication app)
+    {
+        _app = app;
+    }
+
+    /// <summary>The address it answers on, known once it has started (port 0 picks a free one).</summary>
+    public Uri Address => Services.GetRequiredService<ServerAddress>().Base;
+
+    public IServiceProvider Services => _app.Services;
+
+    public static async Task<BackendApp> StartAsync(BackendSettings settings, CancellationToken cancellation = default)
+    {
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.WebHost.ConfigureKestrel(options =>
+        {
+            options.Listen(IPAddress.Loopback, settings.Port);
+            options.Limits.MaxRequestBodySize = settings.MaxPayloadBytes;
+        });
+        BackendServices.Add(builder.Services, settings);
+        var app = builder.Build();
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
+        AuthEndpoints.Map(app);
+        FunctionEndpoints.Map(app);
+        DatabaseEndpoints.Map(app);
+        SocketEndpoint.Map(app);
+        await app.StartAsync(cancellation);
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        app.Services.GetRequiredService<ServerAddress>().Base = new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal) + "/");
+        return new BackendApp(app);
+    }
+
+    public Task WaitForShutdown() => _app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+    }
+}

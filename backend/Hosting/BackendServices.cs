@@ -1,0 +1,40 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Auth;
+using Tovrin.Delvora.Backend.Connections;
+using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Functions;
+using Tovrin.Delvora.Backend.Push;
+using Tovrin.Delvora.Backend.Realtime;
+using Tovrin.Delvora.Backend.Storage;
+
+namespace Tovrin.Delvora.Backend.Hosting;
+
+/// <summary>Every service of the stand-in, one instance each for the life of the process.</summary>
+public static class BackendServices
+{
+    public static void Add(IServiceCollection services, BackendSettings settings)
+    {
+        services.AddSingleton(settings);
+        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton(new SqliteDatabase(settings.DatabasePath));
+        services.AddSingleton<ServerAddress>();
+        services.AddSingleton<AccountStore>();
+        services.AddSingleton(provider => new MailOutbox(provider.GetRequiredService<SqliteDatabase>(),
+            provider.GetRequiredService<TimeProvider>(), settings.MailLinkLifetime, provider.GetRequiredService<ServerAddress>()));
+        services.AddSingleton(new PasswordHasher(settings.PasswordIterations));
+        services.AddSingleton(provider => new SlidingWindowLimiter(5, TimeSpan.FromMinutes(5), provider.GetRequiredService<TimeProvider>()));
+        services.AddSingleton<AuthService>();
+        services.AddSingleton<SessionIdentity>();
+        services.AddSingleton<UserDocuments>();
+        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<UserDocuments>());
+        services.AddSingleton<PushTokens>();
+        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<PushTokens>());
+        services.AddSingleton<PushSender>();
+        services.AddSingleton<ConnectionRegistry>();
+        services.AddSingleton<RealtimeTree>();
+        services.AddSingleton<TreeAccessRules>();
+        services.AddSingleton<ChatLimiter>();
+        services.AddSingleton<FunctionRegistry>();
+        CloudFunctions.Add(services);
+    }
+}

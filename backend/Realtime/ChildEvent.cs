@@ -1,0 +1,7 @@
+namespace Tovrin.Delvora.Backend.Realtime;
+
+public enum ChildEvent
+{
+    Added,
+    Removed,
+}

@@ -1,0 +1,109 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tovrin.Delvora.Backend.Storage;
+
+/// <summary>The stand-in's one SQLite file in WAL mode; every store opens its own short-lived connection here.</summary>
+public sealed class SqliteDatabase
+{
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS accounts (
+            uid TEXT PRIMARY KEY,
+            email TEXT UNIQUE COLLATE NOCASE,
+            password_hash BLOB,
+            password_salt BLOB,
+            password_iterations INTEGER,
+            email_verified INTEGER NOT NULL DEFAULT 0,
+            created TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS sessions (
+            token_hash BLOB PRIMARY KEY,
+            uid TEXT NOT NULL,
+            created TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS sessions_uid ON sessions(uid);
+        CREATE TABLE IF NOT EXISTS mail_links (
+            code_hash BLOB PRIMARY KEY,
+            uid TEXT NOT NULL,
+            kind TEXT NOT NULL,
+            expires TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS mail_outbox (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            email TEXT NOT NULL,
+            kind TEXT NOT NULL,
+            link TEXT NOT NULL,
+            created TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS documents (
+            collection TEXT NOT NULL,
+            id TEXT NOT NULL,
+            json TEXT NOT NULL,
+            PRIMARY KEY (collection, id));
+        CREATE TABLE IF NOT EXISTS realtime (
+            root TEXT PRIMARY KEY,
+            json TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS friendships (
+            uid TEXT NOT NULL,
+            friend_uid TEXT NOT NULL,
+            PRIMARY KEY (uid, friend_uid));
+        CREATE TABLE IF NOT EXISTS friend_requests (
+            target_uid TEXT NOT NULL,
+            requester_uid TEXT NOT NULL,
+            PRIMARY KEY (target_uid, requester_uid));
+        CREATE TABLE IF NOT EXISTS game_requests (
+            invitee_uid TEXT NOT NULL,
+            inviter_uid TEXT NOT NULL,
+            table_id TEXT NOT NULL,
+            score INTEGER NOT NULL,
+            seat INTEGER NOT NULL,
+            PRIMARY KEY (invitee_uid, inviter_uid));
+        CREATE TABLE IF NOT EXISTS push_tokens (
+            token TEXT PRIMARY KEY,
+            uid TEXT NOT NULL);
+        """;
+
+    private readonly string _connectionString;
+
+    public SqliteDatabase(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        _connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Cache = SqliteCacheMode.Private,
+            Pooling = true,
+        }.ToString();
+        using var connection = Open();
+        Execute(connection, "PRAGMA journal_mode=WAL;");
+        Execute(connection, Schema);
+    }
+
+    public SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        connection.Open();
+        Execute(connection, "PRAGMA synchronous=NORMAL; PRAGMA foreign_keys=ON; PRAGMA busy_timeout=5000;");
+        return connection;
+    }
+
+    /// <summary>Runs the work in one transaction: all of it is committed, or none of it.</summary>
+    public T InTransaction<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+    {
+        using var connection = Open();
+        using var transaction = connection.BeginTransaction();
+        var result = work(connection, transaction);
+        transaction.Commit();
+        return result;
+    }
+
+    public void InTransaction(Action<SqliteConnection, SqliteTransaction> work) =>
+        InTransaction<bool>((connection, transaction) =>
+        {
+            work(connection, transaction);
+            return true;
+        });
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}

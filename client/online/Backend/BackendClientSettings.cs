@@ -1,0 +1,22 @@
+namespace Tovrin.Delvora.Services;
+
+/// <summary>
+/// Where an app instance finds the backend and keeps its session. Both can be pointed elsewhere, so that several
+/// instances run side by side on one machine.
+/// </summary>
+public sealed record BackendClientSettings(Uri BaseAddress, string ProfileFolder)
+{
+    public const string BackendUrlVariable = "DELVORA_BACKEND_URL";
+    public const string ProfileVariable = "DELVORA_PROFILE";
+    public const string DefaultBackendUrl = "http://127.0.0.1:5080/";
+
+    public static BackendClientSettings FromEnvironment()
+    {
+        var url = Environment.GetEnvironmentVariable(BackendUrlVariable) ?? DefaultBackendUrl;
+        var profile = Environment.GetEnvironmentVariable(ProfileVariable) ?? "default";
+        var folder = Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+            "Delvora", "profiles", profile);
+        return new BackendClientSettings(new Uri(url.EndsWith('/') ? url : url + "/"), folder);
+    }
+}

@@ -1,0 +1,90 @@
+using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Services.Auth;
+using Tovrin.Delvora.Services.Database;
+using Tovrin.Delvora.Services.Documents;
+using Tovrin.Delvora.Services.Functions;
+using Tovrin.Delvora.Services.Messaging;
+using Tovrin.Delvora.Services.Transport;
+using Tovrin.DelvoraCore.Log;
+
+namespace Tovrin.Delvora.Services;
+
+/// <summary>
+/// The client of the backend for one app instance (one profile): one HTTP client, one socket, one session.
+/// The stand-in has one realtime database, so every database URL reaches the same tree.
+/// </summary>
+public sealed class BackendService : IBackendService
+{
+    public const string Region = "local";
+
+    private static readonly TimeSpan RestoreTimeout = TimeSpan.FromSeconds(10);
+
+    private readonly DatabaseClient _database;
+    private int _hasSetUp;
+
+    public BackendService(BackendClientSettings settings)
+    {
+        var session = new SessionStore(settings.ProfileFolder);
+        var http = new BackendHttp(settings.BaseAddress, session);
+        var socket = new BackendSocket(settings.BaseAddress, session);
+        _database = new DatabaseClient(http, socket);
+        DocumentStore = new DocumentStore(socket);
+        Functions = new FunctionsClient(http, Region);
+        Messaging = new PushMessaging(socket, settings.ProfileFolder);
+        Auth = new AuthClient(http, session, () =>
+        {
+            _database.Forget();
+            socket.Reset();
+        });
+    }
+
+    public AuthClient Auth { get; }
+
+    public DocumentStore DocumentStore { get; }
+
+    public PushMessaging Messaging { get; }
+
+    private FunctionsClient Functions { get; }
+
+    public DatabaseReference GetDatabaseRootReference(string databaseUrl) => new(_database, "");
+
+    public FunctionsClient GetFunctions() => Functions;
+
+    /// <summary>
+    /// The first call restores the stored session, waiting for it so that the sign-in check that follows sees the
+    /// user; later calls do nothing.
+    /// </summary>
+    public void SetUp()
+    {
+        if (Interlocked.Exchange(ref _hasSetUp, 1) != 0)
+        {
+            return;
+        }
+
+        try
+        {
+            Auth.RestoreSessionAsync().Wait(RestoreTimeout);
+        }
+        catch (AggregateException exception)
+        {
+            LogManager.LogError(CallingMethod.Current(), "Restoring the session failed", exception);
+        }
+    }
+
+    public void PushJsonToDatabase(string databaseUrl, string path, string json, Action onSuccess, Action<string> onError)
+    {
+        var reference = GetDatabaseRootReference(databaseUrl).Child(path).Push();
+        LogManager.Log(CallingMethod.Current(), "Pushing to " + reference);
+        reference.SetRawJsonValueAsync(json).ContinueWith(task =>
+        {
+            if (task.IsCompletedSuccessfully)
+            {
+                onSuccess();
+            }
+            else
+            {
+                onError(task.Exception?.InnerException?.Message ?? "The write was cancelled");
+            }
+        }, TaskScheduler.Default);
+    }
+}

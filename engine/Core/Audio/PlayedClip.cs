@@ -1,0 +1,3 @@
+namespace Tovrin.Engine.Audio;
+
+public sealed record PlayedClip(string Clip, long Frame);
