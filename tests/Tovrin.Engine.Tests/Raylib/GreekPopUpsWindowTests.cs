@@ -14,7 +14,7 @@ public sealed class GreekPopUpsWindowTests(WindowFixture fixture, ITestOutputHel
 
     [WindowFact]
     public void A_confirmation_a_toast_and_a_small_spinner_are_drawn_in_greek() =>
-        WindowScenes.AssertLooksLikeReference(fixture.Window, output, "window-greek-confirmation", scene =>
+        WindowScenes.AssertLooksLikeReference(fixture, output, "window-greek-confirmation", scene =>
         {
             CBU.CreateConfirmationPanel(Greek, Greek.MainMenuSettingsDeleteAccountConfirmationMessage, _ => { }, false);
             ToastManager.CreateSmallErrorToast(Greek.AnErrorOccurredPleaseTryAgainLater);
@@ -23,7 +23,7 @@ public sealed class GreekPopUpsWindowTests(WindowFixture fixture, ITestOutputHel
 
     [WindowFact]
     public void An_error_pop_up_dims_the_screen_behind_it_in_greek() =>
-        WindowScenes.AssertLooksLikeReference(fixture.Window, output, "window-greek-error", scene =>
+        WindowScenes.AssertLooksLikeReference(fixture, output, "window-greek-error", scene =>
         {
             CBU.CreateText(scene.Canvas, "behind", Greek.TermsAndConditionsInitialScreenText, null, Primitives.Alignment.UpperCenter, true, Graphics.FontStyle.Normal);
             CBU.CreateErrorPanel(Greek.LogInFailedPleaseTryWithDifferentCredentials);
@@ -31,7 +31,7 @@ public sealed class GreekPopUpsWindowTests(WindowFixture fixture, ITestOutputHel
 
     [WindowFact]
     public void The_single_input_form_is_drawn_in_greek() =>
-        WindowScenes.AssertLooksLikeReference(fixture.Window, output, "window-greek-input", scene =>
+        WindowScenes.AssertLooksLikeReference(fixture, output, "window-greek-input", scene =>
         {
             CBU.CreateText(scene.Canvas, "behind", Greek.AboutSceneAboutInfo, null, Primitives.Alignment.UpperCenter, true, Graphics.FontStyle.Normal);
             CBU.CreateSingleInputFieldPopUpForm(ContentType.Name, Greek.FriendlyNamePlaceholder, "Βασίλης", _ => { }, Greek.UpdateName, (_, _) => { });

@@ -28,11 +28,11 @@ public static class WindowScenes
     }
 
     public static void AssertLooksLikeReference(
-        RaylibWindow window, ITestOutputHelper output, string name, Action<Scene> build, [CallerFilePath] string testFile = "")
+        WindowFixture fixture, ITestOutputHelper output, string name, Action<Scene> build, [CallerFilePath] string testFile = "")
     {
         var screenshot = Screenshots.PathFor(name);
 
-        Draw(window, build, screenshot);
+        fixture.Run(window => Draw(window, build, screenshot));
 
         output.WriteLine("Screenshot: " + screenshot);
         Assert.True(File.Exists(screenshot), "no screenshot was saved");
