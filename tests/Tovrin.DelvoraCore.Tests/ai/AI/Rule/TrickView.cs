@@ -15,13 +15,16 @@ namespace Tovrin.DelvoraCore.Tests.AI.Rule;
 /// </summary>
 internal sealed class TrickView : IGameInterpreter<Player>
 {
-    public TrickView(string tablePlay = "", int right = 8, int op = 8, int left = 8, string unseen = "", string starter = "Left")
+    public TrickView(
+        string tablePlay = "", int right = 8, int op = 8, int left = 8, string unseen = "", string starter = "Left", byte wish = 0)
     {
         Me = new Player("me", PovSeat.Me) { NumOfCards = 8 };
         Right = new Player("right", PovSeat.Right) { NumOfCards = (byte)right };
         Op = new Player("op", PovSeat.Op) { NumOfCards = (byte)op };
         Left = new Player("left", PovSeat.Left) { NumOfCards = (byte)left };
-        CurrentPlayInfo = tablePlay == "" ? PlayInfo.CreateEmpty(0) : PlayAnalyzer.FindPlayInfo(TestCards.Of(tablePlay));
+        CurrentPlayInfo = tablePlay == ""
+            ? PlayInfo.CreateEmpty(wish)
+            : PlayAnalyzer.FindPlayInfo(TestCards.Of(tablePlay), wish, PlayInfo.CreateEmpty(wish));
         CardsLeft = TestCards.Of(unseen);
         StartedPlayer = starter switch
         {
