@@ -38,7 +38,7 @@ public static class SpinnerComponent
         if (pivot is { } p)
             spinner.WithPivot(p.X, p.Y);
         spinner.AddComponent<Spinner>();
-        var inner = CBU.CreateImage(spinner, SpriteCatalog.CircleWithHole, true).SizeDelta(size.X, size.Y);
+        var inner = CBU.CreateImage(spinner, SpriteCatalog.CircleWithHole, true).SizeDelta(size.X, size.Y).WithAnchorPosition(0f, 0f);
         inner.Name = Spinner.InnerName;
         var ring = inner.GetComponent<Image>()!;
         ring.Color = GreenColor;

@@ -169,6 +169,21 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void Text_longer_than_the_field_scrolls_to_keep_the_caret_in_view()
+    {
+        var field = NewField();
+        field.TextComponent!.FontSize = 40;
+        var text = string.Concat(Enumerable.Range(0, 40).Select(i => (char)('a' + i % 26)));
+
+        _world.App.Type(field.SceneObject, text);
+        Assert.Equal(30, field.TextComponent.Content.Length);
+        Assert.EndsWith(field.TextComponent.Content, text);
+
+        _world.App.Key(Key.Home);
+        Assert.StartsWith(field.TextComponent.Content, text);
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_while_the_text_is_empty()
     {
         var field = NewField();
