@@ -64,7 +64,7 @@ public sealed partial class AiPlayer : ICurrentGameTableActionResponsesListener,
     public void Join()
     {
         TableActions.JoinTable(UserId, new GameConfig(GameScore.Undefined), this);
-        Worker = Task.Factory.StartNew(Work, _stop.Token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Worker = Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public void Trigger() => Enqueue(TriggerAction.Trigger());
