@@ -1,4 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Functions.Social;
+using Tovrin.Delvora.Backend.Functions.Users;
+using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Functions;
 
@@ -7,5 +10,29 @@ public static class CloudFunctions
 {
     public static void Add(IServiceCollection services)
     {
+        AddUsersAndSocial(services);
+    }
+
+    private static void AddUsersAndSocial(IServiceCollection services)
+    {
+        services.AddSingleton<Usernames>();
+        services.AddSingleton<PlayerProfiles>();
+        services.AddSingleton<PlayerLists>();
+        services.AddSingleton<Friendships>();
+        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<Friendships>());
+        services.AddSingleton<IUserDataEraser, FriendRequests>();
+        services.AddSingleton<IUserDataEraser, GameRequests>();
+        services.AddSingleton<ICloudFunction, GetParticipantCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetCurrentUserCloudFunction>();
+        services.AddSingleton<ICloudFunction, SetOrUpdateUserDetailsCloudFunction>();
+        services.AddSingleton<ICloudFunction, UpdateSettingsCloudFunction>();
+        services.AddSingleton<ICloudFunction, StoreNotificationTokenCloudFunction>();
+        services.AddSingleton<ICloudFunction, RemoveNotificationTokenCloudFunction>();
+        services.AddSingleton<ICloudFunction, FriendRequestCloudFunction>();
+        services.AddSingleton<ICloudFunction, FriendRequestAcceptanceCloudFunction>();
+        services.AddSingleton<ICloudFunction, DeleteFriendCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetFriendsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetFriendRequestsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetGameRequestsCloudFunction>();
     }
 }

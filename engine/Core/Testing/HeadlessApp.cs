@@ -80,7 +80,7 @@ public sealed class HeadlessApp
         {
             1 => matches[0],
             0 => throw Missing($"No live label shows \"{text}\"."),
-            _ => throw Missing($"{matches.Count} labels show \"{text}\"."),
+            _ => throw Missing(FormattableString.Invariant($"{matches.Count} labels show \"{text}\".")),
         };
     }
 

@@ -17,9 +17,9 @@ public class OfflineTableTests
     private static readonly AiSeatTiming Quick = new(TimeSpan.FromMilliseconds(2), TimeSpan.FromMilliseconds(2));
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_user_and_three_computer_players_finish_a_game_to_1000_with_every_model_in_step_with_the_table(int seed)
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void A_user_and_three_computer_players_finish_games_to_1000_with_every_model_in_step_with_the_table(int seed, int games)
     {
         var errors = new ErrorLinesLog();
         var disagreements = new ConcurrentQueue<string>();
@@ -48,7 +48,12 @@ public class OfflineTableTests
                 };
             }
 
-            user.PlayOneGame(1000, TimeSpan.FromSeconds(90));
+            user.SetTargetScore(1000);
+            for (var game = 0; game < games; game++)
+            {
+                // The next game at the table keeps its target: the computer players' fresh models must too.
+                user.PlayOneGame(TimeSpan.FromSeconds(90));
+            }
         }
         finally
         {
@@ -64,6 +69,22 @@ public class OfflineTableTests
         Assert.True(user.Game.IsGameOver);
         Assert.True(checks > 100, checks + " checks");
         Assert.All(tableActions.AiPlayers, aiPlayer => Assert.True(aiPlayer.Worker!.Wait(TimeSpan.FromSeconds(5))));
+    }
+
+    [Fact]
+    public async Task A_new_offline_table_ends_the_workers_of_the_last_one()
+    {
+        var tableActions = new SimulatedTableActions(() => new GameServer(NoOpLoggingService.Instance), Quick);
+        new ScriptedUser(tableActions).Join();
+        var lastTable = tableActions.AiPlayers.ToList();
+
+        new ScriptedUser(tableActions).Join();
+
+        await Task.WhenAll(lastTable.Select(aiPlayer => aiPlayer.Worker!)).WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Equal(3, tableActions.AiPlayers.Count);
+        Assert.DoesNotContain(tableActions.AiPlayers, lastTable.Contains);
+        await tableActions.ExitTable();
+        await Task.WhenAll(tableActions.AiPlayers.Select(aiPlayer => aiPlayer.Worker!)).WaitAsync(TimeSpan.FromSeconds(5));
     }
 
     /// <summary>With the table still and nothing left in the seat's queue, its model must show what the server holds.</summary>

@@ -37,11 +37,16 @@ public sealed class ScriptedUser : OnRoundOverListener, ICurrentGameTableActionR
 
     public void Join() => _table.JoinTable(Id, new GameConfig(GameScore.Undefined), this);
 
-    public void PlayOneGame(int targetScore, TimeSpan timeout)
-    {
+    public void SetTargetScore(int targetScore) =>
         Send(MessageType.WinPointsThreshold, new WinPointsThresholdMessage(targetScore), _ => Game.SetWinPointsThreshold(targetScore));
+
+    /// <summary>Presses Start and plays until the game that it starts is over.</summary>
+    public void PlayOneGame(TimeSpan timeout)
+    {
+        var finished = Game.IsGameOver ? Game : null;
+        _startPressed = false;
         var deadline = DateTime.UtcNow + timeout;
-        while (!Game.IsGameOver)
+        while (Game == finished || !Game.IsGameOver)
         {
             if (DateTime.UtcNow > deadline)
             {
@@ -72,10 +77,11 @@ public sealed class ScriptedUser : OnRoundOverListener, ICurrentGameTableActionR
 
     public void OnGameMessageReceived(Message message) => _inbox.Add(message);
 
-    public void OnMySeatFetched(byte seat) => Game.AddPlayer(new Player(Id, PovSeat.Me));
+    public void OnMySeatFetched(byte seat) => Game.AddPlayer(new Player(Id, PovSeat.Me, new GameProfile(1000, 1)));
 
     public void OnParticipantSeatAdded(string userId, byte seat) =>
-        _table.GetPlayerById(userId, seat, (participant, tableSeat) => Game.AddPlayer(new Player(participant.Id, PovSeat.FromLocal(tableSeat))));
+        _table.GetPlayerById(userId, seat, (participant, tableSeat) => Game.AddPlayer(
+            new Player(participant.Id, PovSeat.FromLocal(tableSeat), new GameProfile(participant.Details.power, participant.Details.level))));
 
     public void OnParticipantSeatRemoved(string userId, byte seat)
     {
@@ -103,7 +109,7 @@ public sealed class ScriptedUser : OnRoundOverListener, ICurrentGameTableActionR
     {
         var game = Game;
         // The table deals every later round of a game by itself.
-        if (!game.GameHasStarted && !_startPressed)
+        if ((!game.GameHasStarted || game.IsGameOver) && !_startPressed)
         {
             _startPressed = true;
             Send(MessageType.StartPressed, null, _ => { });
