@@ -14,6 +14,9 @@ public sealed class SpriteSheets : IDisposable
     // Room between pictures, so that the smaller mipmap levels of one do not bleed into its neighbours.
     private const int Padding = 8;
 
+    // How far colour spreads past a picture's edge: as far as its smaller mipmaps reach into the padding.
+    private const int BleedPasses = 4;
+
     private readonly RaylibTexture[] _textures;
     private readonly SheetPlace[] _places;
     private readonly (int Width, int Height)[] _sizes;
@@ -35,20 +38,31 @@ public sealed class SpriteSheets : IDisposable
         {
             var indices = Enumerable.Range(0, images.Count).Where(i => places[i].Sheet == sheet).ToArray();
             var used = indices.Max(i => places[i].Y + images[i].Height);
-            var canvas = Rl.GenImageColor(Width, used, new Raylib_cs.Color(0, 0, 0, 0));
+            // Empty room is white, as the font's own atlas is, so that glyph edges fade to their own colour.
+            var canvas = Rl.GenImageColor(Width, used, new Raylib_cs.Color(255, 255, 255, 0));
             foreach (var i in indices)
-            {
-                var image = images[i];
-                var copy = Rl.ImageCopy(image);
-                Rl.ImageFormat(ref copy, PixelFormat.UncompressedR8G8B8A8);
-                Rl.ImageDraw(ref canvas, copy, new Rectangle(0f, 0f, image.Width, image.Height),
-                    new Rectangle(places[i].X, places[i].Y, image.Width, image.Height), new Raylib_cs.Color(255, 255, 255, 255));
-                Rl.UnloadImage(copy);
-            }
+                CopyInto(ref canvas, images[i], places[i]);
             textures[sheet] = new RaylibTexture(Rl.LoadTextureFromImage(canvas));
             Rl.UnloadImage(canvas);
         }
         return new SpriteSheets(textures, places, sizes);
+    }
+
+    // Pixels are copied as they are, invisible ones too, after their colour has been spread to the edges.
+    private static unsafe void CopyInto(ref Image canvas, Image image, SheetPlace place)
+    {
+        var copy = Rl.ImageCopy(image);
+        Rl.ImageFormat(ref copy, PixelFormat.UncompressedR8G8B8A8);
+        var source = new Span<byte>(copy.Data, copy.Width * copy.Height * 4);
+        EdgeBleed.Spread(source, copy.Width, copy.Height, BleedPasses);
+        var target = new Span<byte>(canvas.Data, canvas.Width * canvas.Height * 4);
+        var rowBytes = copy.Width * 4;
+        for (var row = 0; row < copy.Height; row++)
+        {
+            var start = ((place.Y + row) * canvas.Width + place.X) * 4;
+            source.Slice(row * rowBytes, rowBytes).CopyTo(target.Slice(start, rowBytes));
+        }
+        Rl.UnloadImage(copy);
     }
 
     public RaylibTexture TextureOf(int image) => _textures[_places[image].Sheet];
