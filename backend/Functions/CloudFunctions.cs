@@ -17,6 +17,7 @@ public static class CloudFunctions
     {
         services.AddSingleton<Usernames>();
         services.AddSingleton<PlayerProfiles>();
+        services.AddSingleton<PlayerLists>();
         services.AddSingleton<Friendships>();
         services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<Friendships>());
         services.AddSingleton<IUserDataEraser, FriendRequests>();
@@ -27,5 +28,11 @@ public static class CloudFunctions
         services.AddSingleton<ICloudFunction, UpdateSettingsCloudFunction>();
         services.AddSingleton<ICloudFunction, StoreNotificationTokenCloudFunction>();
         services.AddSingleton<ICloudFunction, RemoveNotificationTokenCloudFunction>();
+        services.AddSingleton<ICloudFunction, FriendRequestCloudFunction>();
+        services.AddSingleton<ICloudFunction, FriendRequestAcceptanceCloudFunction>();
+        services.AddSingleton<ICloudFunction, DeleteFriendCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetFriendsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetFriendRequestsCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetGameRequestsCloudFunction>();
     }
 }

@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using Tovrin.Common;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.Services.Functions;
+using Tovrin.Delvora.Services.Messaging;
 
 namespace Tovrin.Delvora.Backend.Tests.Support;
 
@@ -37,6 +39,18 @@ public sealed class SignedInPlayer
         (await Client.GetFunctions().GetHttpsCallable(function).CallAsync(data).Within()).Data;
 
     public async Task<T> Call<T>(string function, object? data = null) => Json.From<T>(await Call(function, data));
+
+    /// <summary>Registers the device as the app does after sign-in, and collects the data of every push message.</summary>
+    public async Task<ConcurrentQueue<IReadOnlyDictionary<string, string>>> ReceivePushes()
+    {
+        var pushes = new ConcurrentQueue<IReadOnlyDictionary<string, string>>();
+        var token = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Client.Messaging.MessageReceived += (_, message) => pushes.Enqueue(message.Data);
+        Client.Messaging.TokenReceived += (_, received) => token.TrySetResult(received);
+        Client.Messaging.Initialize();
+        await Call("storeFCMNotificationToken", new Dictionary<string, object?> { ["fcmNotificationToken"] = await token.Task.Within() });
+        return pushes;
+    }
 
     /// <summary>The message of the refusal, which the app sees verbatim.</summary>
     public async Task<string> Refusal(string function, object? data = null) =>
