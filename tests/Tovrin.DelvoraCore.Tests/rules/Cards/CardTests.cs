@@ -69,6 +69,17 @@ public class CardTests
     }
 
     [Fact]
+    public void The_shared_deck_cannot_be_changed_through_its_lists()
+    {
+        var deck = Assert.IsAssignableFrom<IList<Card>>(Card.CardFactory.AllCards);
+        var byId = Assert.IsAssignableFrom<IDictionary<string, Card>>(Card.CardFactory.idToCard);
+
+        Assert.Throws<NotSupportedException>(() => deck[0] = AllCards.Dragon);
+        Assert.Throws<NotSupportedException>(() => byId["black2"] = AllCards.Dragon);
+        Assert.Equal("black2", Card.CardFactory.GetCopy()[0].Id);
+    }
+
+    [Fact]
     public void Create_by_id_copies_the_deck_card()
     {
         var card = Card.CardFactory.CreateById("red10");
