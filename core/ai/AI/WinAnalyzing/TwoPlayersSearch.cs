@@ -1,0 +1,142 @@
+using Tovrin.DelvoraCore.Analyzers;
+using Tovrin.DelvoraCore.Beat;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Play;
+
+namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
+
+/// <summary>
+/// What one two-player search has already worked out: the same hands meet the same plays again and again down
+/// the tree, so each breakdown, list of answers and unbeatable test is made once. Every hand of the search is
+/// what is left of one of the two starting hands, in their order, so its set of cards names it; where the
+/// starting hands do not allow that, nothing is kept.
+/// </summary>
+internal sealed class TwoPlayersSearch
+{
+    private const int LowestNormalValue = 2;
+    private const int HighestNormalValue = 14;
+    private const int NormalColors = 4;
+    private const int NormalCardCount = (HighestNormalValue - LowestNormalValue + 1) * NormalColors;
+
+    private readonly bool _keepsResults;
+    private readonly Dictionary<(IBestPlaysBreaker, ulong), List<PlayInfoCards>> _breakdowns = [];
+    private readonly Dictionary<(IPlayBeater, ulong, PlayInfo), List<PlayInfoCards>> _beatings = [];
+    private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
+
+    public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand)
+    {
+        _keepsResults = AreDistinctKnownCards(firstHand.Concat(secondHand));
+    }
+
+    public WinAnalysis Lead(
+        ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
+        analyzer is TwoPlayersEmptyPlayWinAnalyzer own
+            ? own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this)
+            : analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
+
+    public WinAnalysis Answer(
+        ITwoPlayersSpecificPlayWinAnalyzer analyzer,
+        IReadOnlyList<ICard> myCards,
+        IReadOnlyList<ICard> opponentCards,
+        IPlayInfo currentPlayInfo,
+        bool withDogsYouPlayAgain,
+        uint depth) =>
+        analyzer is TwoPlayersSpecificPlayWinAnalyzer own
+            ? own.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, this)
+            : analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+
+    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards)
+    {
+        if (!_keepsResults)
+        {
+            return breaker.Break(cards);
+        }
+
+        var key = (breaker, Mask(cards));
+        if (!_breakdowns.TryGetValue(key, out var plays))
+        {
+            plays = breaker.Break(cards);
+            _breakdowns.Add(key, plays);
+        }
+
+        return plays;
+    }
+
+    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo)
+    {
+        if (!_keepsResults || playInfo is not PlayInfo play)
+        {
+            return beater.GetAllBeatings(cards, playInfo);
+        }
+
+        var key = (beater, Mask(cards), play);
+        if (!_beatings.TryGetValue(key, out var beatings))
+        {
+            beatings = beater.GetAllBeatings(cards, play);
+            _beatings.Add(key, beatings);
+        }
+
+        return beatings;
+    }
+
+    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
+    {
+        if (!_keepsResults || candidate is not PlayInfo play)
+        {
+            return analyzer.IsUnbeatable(candidate, opponentCards);
+        }
+
+        var key = (analyzer, Mask(opponentCards), play);
+        if (!_unbeatable.TryGetValue(key, out var unbeatable))
+        {
+            unbeatable = analyzer.IsUnbeatable(play, opponentCards);
+            _unbeatable.Add(key, unbeatable);
+        }
+
+        return unbeatable;
+    }
+
+    private static bool AreDistinctKnownCards(IEnumerable<ICard> cards)
+    {
+        var seen = 0UL;
+        foreach (var card in cards)
+        {
+            var bit = Bit(card);
+            if (bit == 0 || (seen & bit) != 0)
+            {
+                return false;
+            }
+
+            seen |= bit;
+        }
+
+        return true;
+    }
+
+    private static ulong Mask(IReadOnlyList<ICard> cards)
+    {
+        var mask = 0UL;
+        foreach (var card in cards)
+        {
+            mask |= Bit(card);
+        }
+
+        return mask;
+    }
+
+    /// <summary>One bit per card of the deck by value and colour, the same test by which a play is taken out of a hand; 0 for a card off the deck.</summary>
+    private static ulong Bit(ICard card)
+    {
+        var index = card.Color switch
+        {
+            >= CardColor.Blue and <= CardColor.Green when card.Value is >= LowestNormalValue and <= HighestNormalValue =>
+                ((card.Value - LowestNormalValue) * NormalColors) + (card.Color - CardColor.Blue),
+            CardColor.Dragon when card.Value == CardInformation.DragonNumber => NormalCardCount,
+            CardColor.Phoenix when card.Value == CardInformation.PhoenixNumber => NormalCardCount + 1,
+            CardColor.Dogs when card.Value == CardInformation.DogsNumber => NormalCardCount + 2,
+            CardColor.Mahjong when card.Value == CardInformation.MahjongValue => NormalCardCount + 3,
+            _ => -1,
+        };
+        return index < 0 ? 0 : 1UL << index;
+    }
+}
