@@ -26,6 +26,7 @@ public sealed class HeadlessApp
         Services = new EngineServices(renderer ?? new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
         Host = new EngineHost(Services);
         SpriteCatalog.RegisterHeadless(Host.Resources);
+        SoundCatalog.RegisterHeadless(Host.Resources);
         Host.ErrorReported += _errors.Add;
     }
 

@@ -45,55 +45,32 @@ internal sealed class TwoPlayersSearch
             ? own.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, this)
             : analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
 
-    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards)
+    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
+        _keepsResults
+            ? Remembered(_breakdowns, (breaker, Mask(cards)), cards, static (key, cards) => key.Item1.Break(cards))
+            : breaker.Break(cards);
+
+    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo) =>
+        _keepsResults && playInfo is PlayInfo play
+            ? Remembered(_beatings, (beater, Mask(cards), play), cards, static (key, cards) => key.Item1.GetAllBeatings(cards, key.Item3))
+            : beater.GetAllBeatings(cards, playInfo);
+
+    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards) =>
+        _keepsResults && candidate is PlayInfo play
+            ? Remembered(_unbeatable, (analyzer, Mask(opponentCards), play), opponentCards, static (key, cards) => key.Item1.IsUnbeatable(key.Item3, cards))
+            : analyzer.IsUnbeatable(candidate, opponentCards);
+
+    private static TResult Remembered<TKey, TResult>(
+        Dictionary<TKey, TResult> results, TKey key, IReadOnlyList<ICard> cards, Func<TKey, IReadOnlyList<ICard>, TResult> make)
+        where TKey : notnull
     {
-        if (!_keepsResults)
+        if (!results.TryGetValue(key, out var result))
         {
-            return breaker.Break(cards);
+            result = make(key, cards);
+            results.Add(key, result);
         }
 
-        var key = (breaker, Mask(cards));
-        if (!_breakdowns.TryGetValue(key, out var plays))
-        {
-            plays = breaker.Break(cards);
-            _breakdowns.Add(key, plays);
-        }
-
-        return plays;
-    }
-
-    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo)
-    {
-        if (!_keepsResults || playInfo is not PlayInfo play)
-        {
-            return beater.GetAllBeatings(cards, playInfo);
-        }
-
-        var key = (beater, Mask(cards), play);
-        if (!_beatings.TryGetValue(key, out var beatings))
-        {
-            beatings = beater.GetAllBeatings(cards, play);
-            _beatings.Add(key, beatings);
-        }
-
-        return beatings;
-    }
-
-    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
-    {
-        if (!_keepsResults || candidate is not PlayInfo play)
-        {
-            return analyzer.IsUnbeatable(candidate, opponentCards);
-        }
-
-        var key = (analyzer, Mask(opponentCards), play);
-        if (!_unbeatable.TryGetValue(key, out var unbeatable))
-        {
-            unbeatable = analyzer.IsUnbeatable(play, opponentCards);
-            _unbeatable.Add(key, unbeatable);
-        }
-
-        return unbeatable;
+        return result;
     }
 
     private static bool AreDistinctKnownCards(IEnumerable<ICard> cards)

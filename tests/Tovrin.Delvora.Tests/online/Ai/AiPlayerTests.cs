@@ -2,6 +2,8 @@ using Tovrin.Delvora.Ai;
 using Tovrin.Delvora.Models;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Server;
 using System.Globalization;
 using Tovrin.DelvoraCore.Cards;
@@ -78,6 +80,34 @@ public class AiPlayerTests
     }
 
     [Fact]
+    public void An_own_act_reaches_the_model_after_the_acts_that_the_table_accepted_before_it()
+    {
+        var (seat, table) = Joined();
+        using (seat)
+        {
+            var calls = new CallsRecorder();
+            seat.Game.RegisterGameEventListener(calls);
+            table.Answer = kind =>
+            {
+                if (kind != MessageType.GrandPressed)
+                {
+                    return new ServerResponse();
+                }
+
+                // Another seat's call, accepted while this seat was deciding, is still in the seat's queue.
+                table.Seat!.OnGameMessageReceived(new Message(MessageType.TichuPressed, "p2"));
+                return new ServerResponse(new Message(MessageType.DistributionLast6, null, new DistributionMessage(Cards("2r 3r 4r 5r 6r 7r"))));
+            };
+
+            seat.OnGameMessageReceived(new Message(
+                MessageType.DistributionFirst8, null, new DistributionMessage(Cards("14b 14r 14k 14g 13b 13r 13k 13g"))));
+            WaitFor(() => calls.Calls.Count == 2);
+
+            Assert.Equal(["Tichu p2", "Grand p1"], calls.Calls);
+        }
+    }
+
+    [Fact]
     public void A_seat_must_learn_its_own_seat_before_any_other()
     {
         var seat = new AiPlayer(Me, new FakeTable(), Quick);
@@ -109,6 +139,19 @@ public class AiPlayerTests
     }
 
     private static ServerResponse Answered(bool _) => new();
+
+    private sealed class CallsRecorder : OnRoundOverListener
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void OnRoundOver()
+        {
+        }
+
+        public override void OnTichuSaid(Player player) => Calls.Add("Tichu " + player.Id);
+
+        public override void OnGrandTichuSaid(Player player) => Calls.Add("Grand " + player.Id);
+    }
 
     /// <summary>Cards as value and colour letter: "14b" the blue ace.</summary>
     private static List<ICard> Cards(string text) =>

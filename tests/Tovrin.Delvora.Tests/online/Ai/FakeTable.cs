@@ -19,8 +19,12 @@ public sealed class FakeTable : ITableActions
 
     public Func<MessageType, ServerResponse?> Answer { get; set; } = _ => new ServerResponse();
 
+    /// <summary>The seat, as the table delivers to it.</summary>
+    public ICurrentGameTableActionResponsesListener? Seat { get; private set; }
+
     public void JoinTable(string userId, GameConfig gameConfig, ICurrentGameTableActionResponsesListener listener)
     {
+        Seat = listener;
         listener.OnTableJoined(new JoinTableResponse());
         listener.OnMySeatFetched(1);
         for (var seat = 0; seat < Others.Length; seat++)

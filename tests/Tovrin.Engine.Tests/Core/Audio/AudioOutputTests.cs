@@ -10,9 +10,8 @@ public sealed class AudioOutputTests
     [Fact]
     public void Sound_plays_only_known_clips_and_not_while_muted()
     {
-        _world.App.Host.Resources.AddSoundClip("card_play");
         var source = _world.Child("sound").AddComponent<SoundSource>();
-        source.Clip = "card_play";
+        source.Clip = "explosion";
 
         _world.App.Step(2);
         source.Play();
@@ -23,7 +22,7 @@ public sealed class AudioOutputTests
         source.Play();
         _world.App.Host.Audio.Play("unknown");
 
-        Assert.Equal([new PlayedClip("card_play", 2)], _world.App.Sound.Played);
+        Assert.Equal([new PlayedClip("explosion", 2)], _world.App.Sound.Played);
     }
 
     [Fact]

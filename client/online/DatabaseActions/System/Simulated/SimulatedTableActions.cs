@@ -4,6 +4,7 @@ using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 
 namespace Tovrin.Delvora.DatabaseActions.System.Simulated;
@@ -14,6 +15,9 @@ namespace Tovrin.Delvora.DatabaseActions.System.Simulated;
 /// </summary>
 public class SimulatedTableActions : InProcessTableActions
 {
+    private static readonly CallingMethod ChatMethod =
+        new(typeof(SimulatedTableActions).FullName!, nameof(SendChatMessage), nameof(SendChatMessage));
+
     private readonly ParticipantDetails _rightPlayer = ComputerPlayer("rightUserId", "right_opponent", "Right Opponent", 950, 3);
     private readonly ParticipantDetails _opPlayer = ComputerPlayer("opUserId", "team_player", "Team Player", 1200, 5);
     private readonly ParticipantDetails _leftPlayer = ComputerPlayer("leftUserId", "left_opponent", "Left Opponent", 1200, 5);
@@ -64,7 +68,9 @@ public class SimulatedTableActions : InProcessTableActions
         }
     }
 
-    public override void SendChatMessage(ChatMessage message) => _gameServer?.Accept(message, () => { }, _ => { });
+    /// <summary>A chat line has no one to hear its refusal, so the refusal goes to the log rather than nowhere.</summary>
+    public override void SendChatMessage(ChatMessage message) =>
+        _gameServer?.Accept(message, () => { }, error => LogManager.LogWarning(ChatMethod, "Chat line refused: " + error.message));
 
     /// <summary>Leaving ends the computer players' workers; the table itself needs no goodbye.</summary>
     public override Task ExitTable()

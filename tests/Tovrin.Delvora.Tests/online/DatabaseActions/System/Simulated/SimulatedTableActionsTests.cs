@@ -1,12 +1,14 @@
 using Tovrin.Delvora.Ai;
 using Tovrin.Delvora.DatabaseActions.System.Simulated;
 using Tovrin.Delvora.Models;
+using Tovrin.Delvora.Tests.foundation.Log;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 
 namespace Tovrin.Delvora.Tests.online.DatabaseActions.System.Simulated;
 
+[Collection(GlobalLogCollection.Name)]
 public class SimulatedTableActionsTests
 {
     private static readonly AiSeatTiming Quick = new(TimeSpan.FromMilliseconds(5), TimeSpan.FromMilliseconds(5));
@@ -74,5 +76,26 @@ public class SimulatedTableActionsTests
         }
 
         Assert.StartsWith("Validator failed for Pass from sender userId with message: ", Assert.Single(errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_chat_line_is_logged_as_a_warning()
+    {
+        var tableActions = new SimulatedTableActions(() => new GameServer(NoOpLoggingService.Instance), Quick);
+        new ScriptedUser(tableActions).Join();
+        using var log = new LogCapture();
+        try
+        {
+            tableActions.SendChatMessage(new ChatMessage("stranger", "hello"));
+            tableActions.SendChatMessage(new ChatMessage("userId", "hello"));
+        }
+        finally
+        {
+            tableActions.ExitTable();
+        }
+
+        var refusal = Assert.Single(log.Lines, line => line.Contains("Chat line refused", StringComparison.Ordinal));
+        Assert.StartsWith("W Tichu ", refusal, StringComparison.Ordinal);
+        Assert.Contains("stranger", refusal, StringComparison.Ordinal);
     }
 }
