@@ -23,7 +23,6 @@ public sealed class FlagAnimator : Component
 
     public void SetBool(string name, bool value) => _values[name] = value;
 
-    /// <summary>Every parameter back to its default value.</summary>
     public void ResetToDefaults()
     {
         _values.Clear();

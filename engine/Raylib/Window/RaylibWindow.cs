@@ -37,12 +37,21 @@ public sealed class RaylibWindow : IDisposable
     /// Opens the window; fails with a clear message when there is no display to open it on.
     public static RaylibWindow Open(WindowOptions options)
     {
-        if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
+        var display = OperatingSystem.IsLinux() ? X11Display.Connect() : 0;
+        if (OperatingSystem.IsLinux() && display == 0)
             throw new InvalidOperationException(
-                $"The window could not be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (run under xvfb-run where there is none).");
+                $"The window could not be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (start a virtual one with Xvfb where there is none).");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(options.Width, options.Height, options.Title);
+        try
+        {
+            Rl.InitWindow(options.Width, options.Height, options.Title);
+        }
+        finally
+        {
+            // Held until the window has its own connection: closing it first made the window's fail at times.
+            X11Display.Disconnect(display);
+        }
         if (!Rl.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened.");
         // Escape is the app's back key; only closing the window quits.

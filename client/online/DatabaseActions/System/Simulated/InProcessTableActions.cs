@@ -58,7 +58,6 @@ public abstract class InProcessTableActions : ITableActions
     /// <summary>The id that this seat's messages carry as their sender.</summary>
     protected abstract string? SenderId { get; }
 
-    /// <summary>The table's server, to which the sends go.</summary>
     protected abstract IGameServer Server { get; }
 
     private void Send(Message message, Action<ServerResponse> onSuccess, Action<string> onError) =>
