@@ -1,7 +1,6 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
@@ -59,7 +58,7 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
     private bool LeadWins(
         IReadOnlyList<ICard> myCards, PlayInfoCards lead, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, TwoPlayersSearch search)
     {
-        var rest = myCards.Without(lead.Cards);
+        var rest = search.Rest(myCards, lead);
         if (lead.PlayInfo.IsDogs && rest.Count > 0)
         {
             return withDogsYouPlayAgain

@@ -1,6 +1,7 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
@@ -9,7 +10,8 @@ namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
 /// What one two-player search has already worked out: the same hands meet the same plays again and again down
 /// the tree, so each breakdown, list of answers and unbeatable test is made once. Every hand of the search is
 /// what is left of one of the two starting hands, in their order, so its set of cards names it; where the
-/// starting hands do not allow that, nothing is kept.
+/// starting hands do not allow that, nothing is kept. With plain cards, whose likeness is their value and colour,
+/// what is left after a play is taken out by the same bits.
 /// </summary>
 internal sealed class TwoPlayersSearch
 {
@@ -19,6 +21,7 @@ internal sealed class TwoPlayersSearch
     private const int NormalCardCount = (HighestNormalValue - LowestNormalValue + 1) * NormalColors;
 
     private readonly bool _keepsResults;
+    private readonly bool _removesByBits;
     private readonly Dictionary<(IBestPlaysBreaker, ulong), List<PlayInfoCards>> _breakdowns = [];
     private readonly Dictionary<(IPlayBeater, ulong, PlayInfo), List<PlayInfoCards>> _beatings = [];
     private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
@@ -26,6 +29,7 @@ internal sealed class TwoPlayersSearch
     public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand)
     {
         _keepsResults = AreDistinctKnownCards(firstHand.Concat(secondHand));
+        _removesByBits = _keepsResults && firstHand.Concat(secondHand).All(card => card.GetType() == typeof(Card));
     }
 
     public WinAnalysis Lead(
@@ -44,6 +48,27 @@ internal sealed class TwoPlayersSearch
         analyzer is TwoPlayersSpecificPlayWinAnalyzer own
             ? own.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, this)
             : analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+
+    /// <summary>The cards left after the play, in their order.</summary>
+    public List<ICard> Rest(IReadOnlyList<ICard> cards, PlayInfoCards play)
+    {
+        if (!_removesByBits)
+        {
+            return cards.Without(play.Cards);
+        }
+
+        var played = Mask(play.Cards);
+        var rest = new List<ICard>(cards.Count);
+        foreach (var card in cards)
+        {
+            if ((Bit(card) & played) == 0)
+            {
+                rest.Add(card);
+            }
+        }
+
+        return rest;
+    }
 
     public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
         _keepsResults

@@ -1,7 +1,6 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
@@ -69,5 +68,5 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
     private bool AnswerWins(
         IReadOnlyList<ICard> myCards, PlayInfoCards answer, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, TwoPlayersSearch search) =>
         TwoPlayersPlayOutcome.Wins(
-            myCards.Without(answer.Cards), answer.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, TwoPlayersEmptyPlayWinAnalyzer, this, search);
+            search.Rest(myCards, answer), answer.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, TwoPlayersEmptyPlayWinAnalyzer, this, search);
 }

@@ -51,6 +51,10 @@ public sealed class SeededSearchPosition
         return new SeededSearchPosition(mine, theirs, table, withDogsYouPlayAgain, depth);
     }
 
+    /// <summary>The same position with every card of both hands replaced, the table play kept.</summary>
+    public SeededSearchPosition WithCards(Func<ICard, ICard> replace) =>
+        new([.. Mine.Select(replace)], [.. Theirs.Select(replace)], Table, WithDogsYouPlayAgain, Depth);
+
     /// <summary>The leading search and the answering search of the position, as one text.</summary>
     public string Answers(ITwoPlayersEmptyPlayWinAnalyzer leading, ITwoPlayersSpecificPlayWinAnalyzer answering) =>
         Text(leading.Analyze(Mine, Theirs, WithDogsYouPlayAgain, Depth))

@@ -1,4 +1,5 @@
 using Tovrin.DelvoraCore.AI.WinAnalyzing;
+using Tovrin.DelvoraCore.Cards;
 
 namespace Tovrin.DelvoraCore.Tests.AI.WinAnalyzing;
 
@@ -335,4 +336,20 @@ public class TwoPlayersWinSearchRecordTests
     [InlineData(320, "- play mahjong / - play black12,green12")]
     public void SeededPositionKeepsItsRecordedAnswers(int seed, string expected) =>
         Assert.Equal(expected, SeededSearchPosition.FromSeed(seed).Answers(Leading, Answering));
+
+    /// <summary>Cards of a class of their own are taken out of a hand by their own likeness test, and must get the same answers.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void CardsOfAnotherKindGetTheSameAnswers(int seed)
+    {
+        var position = SeededSearchPosition.FromSeed(seed);
+
+        Assert.Equal(
+            position.Answers(Leading, Answering),
+            position.WithCards(card => new OtherCard(card)).Answers(Leading, Answering));
+    }
+
+    private sealed class OtherCard(ICard other) : Card(other);
 }
