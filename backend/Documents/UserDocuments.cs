@@ -45,15 +45,6 @@ public sealed class UserDocuments(SqliteDatabase database, TimeProvider clock) :
         return Read(connection, null, uid);
     }
 
-    /// <summary>The user with this username, if any.</summary>
-    public string? UidOfUsername(string username)
-    {
-        using var connection = database.Open();
-        return connection.Query(null,
-            "SELECT id FROM documents WHERE collection = $c AND json_extract(json, '$.username') = $username",
-            reader => reader.GetString(0), ("$c", Collection), ("$username", username)).FirstOrDefault();
-    }
-
     /// <summary>Changes the document under the lock; the change is on disk before any listener hears of it.</summary>
     public JsonObject Update(string uid, Action<JsonObject> change)
     {

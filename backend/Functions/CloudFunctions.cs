@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Functions.Social;
 using Tovrin.Delvora.Backend.Functions.Tables;
 using Tovrin.Delvora.Backend.Functions.Users;
+using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Functions;
 
@@ -9,6 +10,12 @@ namespace Tovrin.Delvora.Backend.Functions;
 public static class CloudFunctions
 {
     public static void Add(IServiceCollection services)
+    {
+        AddUsersAndSocial(services);
+        AddTables(services);
+    }
+
+    private static void AddTables(IServiceCollection services)
     {
         services.AddSingleton<ICloudFunction, JoinTableCloudFunction>();
         services.AddSingleton<ICloudFunction, ExitTableCloudFunction>();
@@ -19,8 +26,20 @@ public static class CloudFunctions
         services.AddSingleton<ICloudFunction, CancelSeatChangeCloudFunction>();
         services.AddSingleton<ICloudFunction, AcceptSeatChangeCloudFunction>();
         services.AddSingleton<ICloudFunction, CreateTableWithFriendsCloudFunction>();
-        services.AddSingleton<ICloudFunction, GetCurrentUserCloudFunction>();
+        services.AddSingleton<ICloudFunction, GameRequestAcceptanceCloudFunction>();
+    }
+
+    private static void AddUsersAndSocial(IServiceCollection services)
+    {
+        services.AddSingleton<Usernames>();
+        services.AddSingleton<PlayerProfiles>();
+        services.AddSingleton<PlayerLists>();
+        services.AddSingleton<Friendships>();
+        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<Friendships>());
+        services.AddSingleton<IUserDataEraser, FriendRequests>();
+        services.AddSingleton<IUserDataEraser, GameRequests>();
         services.AddSingleton<ICloudFunction, GetParticipantCloudFunction>();
+        services.AddSingleton<ICloudFunction, GetCurrentUserCloudFunction>();
         services.AddSingleton<ICloudFunction, SetOrUpdateUserDetailsCloudFunction>();
         services.AddSingleton<ICloudFunction, UpdateSettingsCloudFunction>();
         services.AddSingleton<ICloudFunction, StoreNotificationTokenCloudFunction>();
@@ -31,6 +50,5 @@ public static class CloudFunctions
         services.AddSingleton<ICloudFunction, GetFriendsCloudFunction>();
         services.AddSingleton<ICloudFunction, GetFriendRequestsCloudFunction>();
         services.AddSingleton<ICloudFunction, GetGameRequestsCloudFunction>();
-        services.AddSingleton<ICloudFunction, GameRequestAcceptanceCloudFunction>();
     }
 }

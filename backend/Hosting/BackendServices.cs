@@ -5,7 +5,6 @@ using Tovrin.Delvora.Backend.Documents;
 using Tovrin.Delvora.Backend.Functions;
 using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Realtime;
-using Tovrin.Delvora.Backend.Social;
 using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tables;
 
@@ -37,9 +36,6 @@ public static class BackendServices
         services.AddSingleton<TreeAccessRules>();
         services.AddSingleton<ChatLimiter>();
         services.AddSingleton<FunctionRegistry>();
-        services.AddSingleton<Profiles>();
-        services.AddSingleton<SocialStore>();
-        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<SocialStore>());
         services.AddSingleton<GameEndRecorder>();
         services.AddSingleton<ServerKeys>();
         services.AddSingleton<TableContext>();

@@ -49,7 +49,8 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
     {
         var progressed = Deliver();
         var game = Game;
-        if ((!game.GameHasStarted || game.IsRoundOver) && !game.IsGameOver && !_startPressed)
+        // The table deals every later round of a game by itself.
+        if (!game.GameHasStarted && !_startPressed)
         {
             _startPressed = true;
             Send(MessageType.StartPressed, null, _ => { });
@@ -61,6 +62,8 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
         {
             case AdviseType.DoNothing:
                 return progressed;
+            case AdviseType.Collect3Cards when game.ThreeCardsReceived.Cards.Count < 3:
+                return progressed;
             case AdviseType.Collect3Cards:
                 Send(MessageType.CollectPressed, null, _ => Game.ThreeCardsCollected(Game.Me));
                 return true;
@@ -70,11 +73,7 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
         }
     }
 
-    public override void OnRoundOver()
-    {
-        _startPressed = false;
-        RoundOver?.Invoke(this);
-    }
+    public override void OnRoundOver() => RoundOver?.Invoke(this);
 
     public void OnTableJoined(JoinTableResponse response)
     {

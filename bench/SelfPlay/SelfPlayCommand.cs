@@ -20,6 +20,8 @@ public static class SelfPlayCommand
         Logger.SetLoggingService(NoOpLoggingService.Instance);
         LogManager.SetTaggedLog(SilentTaggedLog.Instance);
 
+        // One game first, unmeasured, so that first-call compilation does not count as advice time.
+        new SelfPlayTable(-1, Enumerable.Repeat<ISeatPolicy>(new AdviserPolicy(new AdviceLatencies()), 4).ToList()).Play(TargetScore);
         SelfPlay(games);
         Strength(strengthRounds);
     }

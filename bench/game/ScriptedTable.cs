@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
@@ -16,6 +17,8 @@ namespace Tovrin.Bench.Game;
 /// </summary>
 public sealed class ScriptedTable
 {
+    private const int MaxAccepted = 50_000;
+
     private static readonly string[] Ids = ["p1", "p2", "p3", "p4"];
 
     private readonly GameServer _server;
@@ -45,6 +48,13 @@ public sealed class ScriptedTable
 
         while (table._state.gameStarted)
         {
+            // A script that stops making progress must fail the run rather than hang it.
+            if (table._accepted >= MaxAccepted)
+            {
+                throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture,
+                    "The game did not end within {0} accepted messages", MaxAccepted));
+            }
+
             table.Send(table.PreTrickAct() ?? table.TrickAct());
         }
 

@@ -5,9 +5,8 @@ using Tovrin.Engine.Raylib.Window;
 
 namespace Tovrin.Bench.window;
 
-/// One whole frame in a real window (update, layout, drawing and the buffer swap) of a scene with 500 objects
-/// (panels drawn sliced and short texts, laid out in rows) and the 56 cards. The frame rate is uncapped for the measurement.
-/// Needs a display: run it under xvfb-run where there is none.
+/// One whole frame of the benchmark scene in a real window: updates, layout, drawing and the buffer swap, with
+/// the frame rate uncapped for the measurement. Needs a display: run it under xvfb-run where there is none.
 [MedianColumn]
 public class WindowFrameBenchmark
 {

@@ -1,8 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Functions.Users;
 using Tovrin.Delvora.Backend.Push;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tables;
 using Tovrin.DelvoraCore.Seats;
 
@@ -13,7 +13,7 @@ namespace Tovrin.Delvora.Backend.Functions.Social;
 /// friend (the request names seats as the creator sees them), an invitation each, and a push to each.
 /// </summary>
 public sealed class CreateTableWithFriendsCloudFunction(
-    TableDirectory tables, SocialStore social, Profiles profiles, PushSender push) : ICloudFunction
+    TableDirectory tables, SqliteDatabase database, Friendships friendships, PlayerProfiles profiles, PushSender push) : ICloudFunction
 {
     private const byte CreatorSeat = 1;
 
@@ -26,24 +26,31 @@ public sealed class CreateTableWithFriendsCloudFunction(
         foreach (var (friend, entry) in call.OptionalObject("friends") ?? [])
         {
             var local = entry?["seat"] is JsonValue value && value.GetValueKind() == JsonValueKind.Number ? value.GetValue<int>() : 0;
-            if (local is < 2 or > 4 || seats.ContainsValue(SeatUtils.LocalSeatToGlobalSeat((byte)local, CreatorSeat)))
+            var seat = local is >= 2 and <= 4 ? SeatUtils.LocalSeatToGlobalSeat((byte)local, CreatorSeat) : (byte)0;
+            if (seat == 0 || seats.ContainsValue(seat))
             {
                 throw new FunctionFailure("Invalid argument: each friend needs a seat of his own, 2 to 4");
             }
 
-            if (!social.AreFriends(me, friend) || !profiles.SettingsOf(friend).allowGameInvites)
+            if (!friendships.AreFriends(me, friend) || profiles.Find(friend)?.settings?.allowGameInvites != true)
             {
                 throw new FunctionFailure("The player " + friend + " cannot be invited");
             }
 
-            seats[friend] = SeatUtils.LocalSeatToGlobalSeat((byte)local, CreatorSeat);
+            seats[friend] = seat;
         }
 
         var joined = tables.CreatePrivate(me, call.Int("score"), seats);
-        var name = profiles.ListItem(me).name ?? "";
-        foreach (var (friend, seat) in seats)
+        database.InTransaction((connection, transaction) =>
         {
-            social.AddGameRequest(new GameRequest(friend, me, joined.tableId!, joined.score, seat));
+            foreach (var (friend, seat) in seats)
+            {
+                GameRequests.Invite(connection, transaction, me, friend, joined.tableId!, joined.score, seat);
+            }
+        });
+        var name = profiles.Find(me)?.name ?? "";
+        foreach (var friend in seats.Keys)
+        {
             push.Send(friend, "gameRequest", name, me);
         }
 

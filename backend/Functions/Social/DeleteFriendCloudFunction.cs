@@ -1,16 +1,13 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Functions.Users;
 
 namespace Tovrin.Delvora.Backend.Functions.Social;
 
-/// <summary>"deleteFriendCallable": ends a friendship on both sides.</summary>
-public sealed class DeleteFriendCloudFunction(SocialStore social) : ICloudFunction
+/// <summary>"deleteFriendCallable": ends a friendship for both friends.</summary>
+public sealed class DeleteFriendCloudFunction(Friendships friendships) : ICloudFunction
 {
     public string Name => "deleteFriendCallable";
 
-    public JsonNode? Call(FunctionCall call)
-    {
-        social.DeleteFriendship(call.CallerId, call.Text("friendId"));
-        return null;
-    }
+    public JsonNode? Call(FunctionCall call) =>
+        friendships.Unfriend(call.CallerId, call.BoundedText("friendId")) ? null : throw new FunctionFailure("This player is not your friend");
 }

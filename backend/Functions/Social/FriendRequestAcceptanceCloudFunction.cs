@@ -1,27 +1,39 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Functions.Users;
 using Tovrin.Delvora.Backend.Push;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Functions.Social;
 
-/// <summary>"friendRequestAcceptanceCallable": answers a pending request; acceptance makes both friends.</summary>
-public sealed class FriendRequestAcceptanceCloudFunction(SocialStore social, Profiles profiles, PushSender push) : ICloudFunction
+/// <summary>
+/// "friendRequestAcceptanceCallable": the caller's answer to a waiting friend request. Either answer ends the request;
+/// accepting makes the two friends and tells the requester.
+/// </summary>
+public sealed class FriendRequestAcceptanceCloudFunction(SqliteDatabase database, PlayerProfiles profiles, PushSender push) : ICloudFunction
 {
     public string Name => "friendRequestAcceptanceCallable";
 
     public JsonNode? Call(FunctionCall call)
     {
-        var requester = call.Text("friendId");
+        var requesterUid = call.BoundedText("friendId");
         var accept = call.Bool("accept");
-        if (!social.AnswerFriendRequest(call.CallerId, requester, accept))
+        database.InTransaction((connection, transaction) =>
         {
-            throw new FunctionFailure("There is no friend request from " + requester);
-        }
+            if (!FriendRequests.Remove(connection, transaction, call.CallerId, requesterUid))
+            {
+                throw new FunctionFailure("There is no friend request from this player");
+            }
 
+            if (accept)
+            {
+                // A request the other way is answered by the same friendship.
+                FriendRequests.Remove(connection, transaction, requesterUid, call.CallerId);
+                Friendships.Befriend(connection, transaction, call.CallerId, requesterUid);
+            }
+        });
         if (accept)
         {
-            push.Send(requester, "friendAccept", profiles.ListItem(call.CallerId).name ?? "", call.CallerId);
+            push.Send(requesterUid, "friendAccept", profiles.Find(call.CallerId)?.name ?? "", call.CallerId);
         }
 
         return null;

@@ -1,42 +1,58 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Functions.Users;
 using Tovrin.Delvora.Backend.Push;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Functions.Social;
 
-/// <summary>"friendRequestCallable": asks a player, by id or by username, to be friends, as far as he allows it.</summary>
-public sealed class FriendRequestCloudFunction(SocialStore social, UserDocuments documents, Profiles profiles, PushSender push) : ICloudFunction
+/// <summary>
+/// "friendRequestCallable": asks a player, named by id or by username, to be the caller's friend, if the player takes
+/// friend requests; the player is told by a push message and a badge.
+/// </summary>
+public sealed class FriendRequestCloudFunction(SqliteDatabase database, PlayerProfiles profiles, Usernames usernames, PushSender push)
+    : ICloudFunction
 {
     public string Name => "friendRequestCallable";
 
     public JsonNode? Call(FunctionCall call)
     {
-        var byId = call.OptionalText("friendId");
-        var byUsername = call.OptionalText("friendUsername");
-        if ((byId is null) == (byUsername is null))
+        var targetUid = Target(call);
+        if (targetUid == call.CallerId)
         {
-            throw new FunctionFailure("Invalid argument: give either friendId or friendUsername");
+            throw new FunctionFailure("You cannot send a friend request to yourself");
         }
 
-        var target = byId is not null && documents.Get(byId) is not null ? byId : byUsername is null ? null : documents.UidOfUsername(byUsername);
-        var me = call.CallerId;
-        var refusal = target switch
+        var target = profiles.Find(targetUid) ?? throw new FunctionFailure("There is no player with this id");
+        if (target.settings?.allowFriendRequests == false)
         {
-            null => "There is no such player",
-            _ when target == me => "You cannot befriend yourself",
-            _ when social.AreFriends(me, target) => "You are already friends",
-            _ when social.HasFriendRequest(target, me) => "The request was already sent",
-            _ when !profiles.SettingsOf(target).allowFriendRequests => "The player does not accept friend requests",
-            _ => null,
-        };
-        if (refusal is not null)
-        {
-            throw new FunctionFailure(refusal);
+            throw new FunctionFailure("This player does not take friend requests");
         }
 
-        social.AddFriendRequest(target!, me);
-        push.Send(target!, "friendRequest", profiles.ListItem(me).name ?? "", me);
+        database.InTransaction((connection, transaction) =>
+        {
+            if (Friendships.AreFriends(connection, transaction, call.CallerId, targetUid))
+            {
+                throw new FunctionFailure("This player is already your friend");
+            }
+
+            if (!FriendRequests.Add(connection, transaction, targetUid, call.CallerId))
+            {
+                throw new FunctionFailure("You have already sent this player a friend request");
+            }
+        });
+        push.Send(targetUid, "friendRequest", profiles.Find(call.CallerId)?.name ?? "", call.CallerId);
         return null;
+    }
+
+    private string Target(FunctionCall call)
+    {
+        var id = call.OptionalBoundedText("friendId");
+        var username = call.OptionalBoundedText("friendUsername");
+        return (id, username) switch
+        {
+            (not null, null) => id,
+            (null, not null) => usernames.OwnerOf(username.ToLowerInvariant()) ?? throw new FunctionFailure("There is no player with this username"),
+            _ => throw new FunctionFailure("Invalid argument: give either friendId or friendUsername"),
+        };
     }
 }

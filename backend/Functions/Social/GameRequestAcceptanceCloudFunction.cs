@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tables;
 using Tovrin.DelvoraCore.Elements;
 
@@ -9,7 +9,7 @@ namespace Tovrin.Delvora.Backend.Functions.Social;
 /// "gameRequestAcceptanceCallable": acceptance seats the invitee on the seat kept for him before it answers, since
 /// the client joins from the answer alone; a refusal gives the seat up.
 /// </summary>
-public sealed class GameRequestAcceptanceCloudFunction(SocialStore social, TableDirectory tables) : ICloudFunction
+public sealed class GameRequestAcceptanceCloudFunction(SqliteDatabase database, TableDirectory tables) : ICloudFunction
 {
     public string Name => "gameRequestAcceptanceCallable";
 
@@ -17,7 +17,7 @@ public sealed class GameRequestAcceptanceCloudFunction(SocialStore social, Table
     {
         var inviter = call.Text("requestId");
         var accept = call.Bool("accept");
-        var request = social.TakeGameRequest(call.CallerId, inviter)
+        var request = database.InTransaction((connection, transaction) => GameRequests.Take(connection, transaction, call.CallerId, inviter))
                       ?? throw new FunctionFailure("There is no game request from " + inviter);
         if (!accept)
         {

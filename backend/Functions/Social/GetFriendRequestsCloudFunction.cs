@@ -1,20 +1,15 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Documents;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Functions.Users;
 using Tovrin.DelvoraCore.Elements;
 
 namespace Tovrin.Delvora.Backend.Functions.Social;
 
-/// <summary>"getFriendRequestsCallable": a page of the requests the caller has not answered.</summary>
-public sealed class GetFriendRequestsCloudFunction(SocialStore social, Profiles profiles, UserDocuments documents) : ICloudFunction
+/// <summary>"getFriendRequestsCallable": a page of the friend requests waiting for the caller, each named by its requester.</summary>
+public sealed class GetFriendRequestsCloudFunction(PlayerLists lists) : ICloudFunction
 {
     public string Name => "getFriendRequestsCallable";
 
-    public JsonNode? Call(FunctionCall call)
-    {
-        ListCounters.SeenOnFirstPage(call, documents, "friendRequest");
-        var items = social.FriendRequesters(call.CallerId).Select(profiles.ListItem)
-            .Select(item => Records.From<FriendRequestListItemElement>(Records.ToNode(item)!));
-        return PagedList.Page(call, items, item => item.id!, item => item.username);
-    }
+    public JsonNode? Call(FunctionCall call) => lists.Page<FriendRequestListElement, FriendRequestListItemElement>(
+        call, PlayerRelation.FriendRequests,
+        (uid, requester, isFriend, _) => PlayerProfiles.ListItem<FriendRequestListItemElement>(uid, requester, isFriend));
 }

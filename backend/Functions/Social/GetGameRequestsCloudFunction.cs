@@ -1,25 +1,21 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Documents;
-using Tovrin.Delvora.Backend.Social;
+using Tovrin.Delvora.Backend.Functions.Users;
 using Tovrin.DelvoraCore.Elements;
 
 namespace Tovrin.Delvora.Backend.Functions.Social;
 
-/// <summary>"getGameRequestsCallable": a page of the caller's invitations, each with its inviter.</summary>
-public sealed class GetGameRequestsCloudFunction(SocialStore social, Profiles profiles, UserDocuments documents) : ICloudFunction
+/// <summary>"getGameRequestsCallable": a page of the caller's invitations to friends tables, each named by its inviter.</summary>
+public sealed class GetGameRequestsCloudFunction(PlayerLists lists) : ICloudFunction
 {
     public string Name => "getGameRequestsCallable";
 
-    public JsonNode? Call(FunctionCall call)
-    {
-        ListCounters.SeenOnFirstPage(call, documents, "gameRequest");
-        var items = social.GameRequests(call.CallerId).Select(request => new GameRequestListItemElement
+    public JsonNode? Call(FunctionCall call) => lists.Page<GameRequestListElement, GameRequestListItemElement>(
+        call, PlayerRelation.GameRequests,
+        (uid, inviter, isFriend, row) => new GameRequestListItemElement
         {
-            friend = profiles.ListItem(request.InviterId),
-            tableId = request.TableId,
-            score = request.Score,
-            seat = request.Seat,
+            friend = PlayerProfiles.ListItem<FriendListItemElement>(uid, inviter, isFriend),
+            tableId = row.GetString(3),
+            score = row.GetInt32(4),
+            seat = row.GetInt32(5),
         });
-        return PagedList.Page(call, items, item => item.friend!.id!, item => item.friend!.username);
-    }
 }

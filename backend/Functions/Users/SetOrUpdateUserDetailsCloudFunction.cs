@@ -7,61 +7,72 @@ using Tovrin.DelvoraCore.Server;
 namespace Tovrin.Delvora.Backend.Functions.Users;
 
 /// <summary>
-/// "setOrUpdateUserDetailsCallable": a username (unique) and a display name, each checked as the form checks them.
-/// A refusal's text is the numbered error's JSON, which the client decodes.
+/// "setOrUpdateUserDetailsCallable": the caller's username and display name, either or both. A refusal's message is the
+/// JSON of a <see cref="GameServerError"/>, whose code the details form shows as a text of its own.
 /// </summary>
-public sealed partial class SetOrUpdateUserDetailsCloudFunction(UserDocuments documents) : ICloudFunction
+public sealed class SetOrUpdateUserDetailsCloudFunction(UserDocuments documents, Usernames usernames) : ICloudFunction
 {
-    private readonly Lock _usernames = new();
+    private static readonly Regex UsernamePattern = new("^(?=.{3,30}$)(?!.*[_]{3})[a-z0-9_]+$", RegexOptions.CultureInvariant);
+
+    private static readonly Regex FriendlyNamePattern =
+        new("""^(?=.{2,50}$)(?![- ])(?!.*[-' ]{2})(?!.*[ -]$)[^*|\":<>[\]{}`\\();@#&$=!%/0-9]+$""", RegexOptions.CultureInvariant);
 
     public string Name => "setOrUpdateUserDetailsCallable";
 
     public JsonNode? Call(FunctionCall call)
     {
-        var username = call.OptionalText("username");
-        var name = call.OptionalText("friendlyName")?.Trim();
-        if (username is not null && !UsernamePattern().IsMatch(username))
+        var username = Text(call, "username", GameServerErrors.UsernameInvalid);
+        if (username is not null && !WhollyMatches(UsernamePattern, username))
         {
-            throw Refused(GameServerErrors.UsernameInvalid);
+            throw Refusal(GameServerErrors.UsernameInvalid);
         }
 
-        if (name is not null && !FriendlyNamePattern().IsMatch(name))
+        var name = Text(call, "friendlyName", GameServerErrors.FriendlyNameInvalid)?.Trim();
+        if (name is not null && !WhollyMatches(FriendlyNamePattern, name))
         {
-            throw Refused(GameServerErrors.FriendlyNameInvalid);
+            throw Refusal(GameServerErrors.FriendlyNameInvalid);
         }
 
-        // The uniqueness check and the write must not interleave with another user's.
-        lock (_usernames)
+        if (username is null && name is null)
         {
-            if (username is not null && IsTaken(username, call.CallerId))
+            return null;
+        }
+
+        // Every username is written under the documents' lock, so nobody can take it between this check and the write.
+        documents.Update(call.CallerId, document =>
+        {
+            if (username is not null && usernames.OwnerOf(username) is { } owner && owner != call.CallerId)
             {
-                throw Refused(GameServerErrors.UsernameConflict);
+                throw Refusal(GameServerErrors.UsernameConflict);
             }
 
-            documents.Update(call.CallerId, document =>
+            if (username is not null)
             {
-                if (username is not null)
-                {
-                    document["username"] = username;
-                }
+                document["username"] = username;
+            }
 
-                if (name is not null)
-                {
-                    document["name"] = name;
-                }
-            });
-        }
-
+            if (name is not null)
+            {
+                document["name"] = name;
+            }
+        });
         return null;
     }
 
-    private bool IsTaken(string username, string uid) => documents.UidOfUsername(username) is { } owner && owner != uid;
+    private static string? Text(FunctionCall call, string key, GameServerError invalid)
+    {
+        try
+        {
+            return call.OptionalText(key);
+        }
+        catch (FunctionFailure)
+        {
+            throw Refusal(invalid);
+        }
+    }
 
-    private static FunctionFailure Refused(GameServerError error) => new(Json.ToJson(error));
+    /// <summary>"$" also matches before a final line break, so a match must also cover the whole text.</summary>
+    private static bool WhollyMatches(Regex pattern, string text) => pattern.Match(text) is { Success: true } match && match.Length == text.Length;
 
-    [GeneratedRegex("^(?=.{3,30}$)(?!.*[_]{3})[a-z0-9_]+$", RegexOptions.None, 200)]
-    private static partial Regex UsernamePattern();
-
-    [GeneratedRegex("^(?=.{2,50}$)(?![- ])(?!.*[-' ]{2})(?!.*[ -]$)[^*|\":<>[\\]{}`\\\\();@#&$=!%/0-9]+$", RegexOptions.None, 200)]
-    private static partial Regex FriendlyNamePattern();
+    private static FunctionFailure Refusal(GameServerError error) => new(Json.ToJson(error));
 }

@@ -1,10 +1,9 @@
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Documents;
-using Tovrin.DelvoraCore.Elements;
 
 namespace Tovrin.Delvora.Backend.Functions.Users;
 
-/// <summary>"updateSettingsCallable": the caller's privacy settings.</summary>
+/// <summary>"updateSettingsCallable": the caller's privacy settings, all three at once.</summary>
 public sealed class UpdateSettingsCloudFunction(UserDocuments documents) : ICloudFunction
 {
     public string Name => "updateSettingsCallable";
@@ -12,7 +11,7 @@ public sealed class UpdateSettingsCloudFunction(UserDocuments documents) : IClou
     public JsonNode? Call(FunctionCall call)
     {
         var visibility = call.Text("profileVisibility");
-        if (visibility is not (nameof(ProfileVisibility.PUBLIC) or nameof(ProfileVisibility.PRIVATE)))
+        if (visibility is not ("PUBLIC" or "PRIVATE"))
         {
             throw new FunctionFailure("Invalid argument: profileVisibility must be PUBLIC or PRIVATE");
         }

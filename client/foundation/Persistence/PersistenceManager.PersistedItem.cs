@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using Tovrin.Common;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
@@ -13,6 +14,8 @@ public sealed partial class PersistenceManager
     {
         // Keyed by the full path, so that managers over the same folder still write one at a time.
         private static readonly ConcurrentDictionary<string, object> WriteGates = new(StringComparer.Ordinal);
+
+        private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
         private static readonly CallingMethod FindMethod = new(typeof(PersistedItem<>).FullName!, nameof(Find), nameof(Find));
         private static readonly CallingMethod SaveMethod = new(typeof(PersistedItem<>).FullName!, nameof(Save), nameof(Save));
@@ -56,7 +59,7 @@ public sealed partial class PersistenceManager
                 var temporary = FilePath + ".tmp";
                 try
                 {
-                    File.WriteAllText(temporary, json);
+                    WriteToDisk(temporary, json);
                     File.Move(temporary, FilePath, overwrite: true);
                 }
                 catch
@@ -67,6 +70,14 @@ public sealed partial class PersistenceManager
             }
 
             LogManager.Info(SaveMethod, "Finished writing");
+        }
+
+        // On the disk before the rename: otherwise a power cut may leave the new name over an empty file.
+        private static void WriteToDisk(string path, string text)
+        {
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream.Write(Utf8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
         }
 
         private static void TryDelete(string path)

@@ -48,7 +48,7 @@ public static partial class CBU
         return obj;
     }
 
-    private static SceneObject Canvas => Utils.SceneUtils.GetSceneObject(CanvasName);
+    internal static SceneObject Canvas => Utils.SceneUtils.GetSceneObject(CanvasName);
 
     private static EngineHost HostOf(SceneObject obj) => obj.Scene?.Host ?? EngineHost.Current;
 }

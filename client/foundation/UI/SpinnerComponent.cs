@@ -20,14 +20,14 @@ public static class SpinnerComponent
     /// <summary>Over the whole canvas, dimming it and taking its taps.</summary>
     public static SceneObject Create()
     {
-        var root = CBU.CreateObject(Canvas, ContainerName).Stretched(0f, 0f, 0f, 0f).ImageEmpty(Dimming);
+        var root = CBU.CreateObject(CBU.Canvas, ContainerName).Stretched(0f, 0f, 0f, 0f).ImageEmpty(Dimming);
         Create(root, new Vector2(150f, 150f), new Vector2(0.5f, 0.5f));
         return root;
     }
 
     /// <summary>Small, 20 in from the canvas's top-right corner, with no dimming.</summary>
     public static SceneObject CreateSmallTopRight() =>
-        Create(Canvas, new Vector2(100f, 100f), new Vector2(-20f, -20f), new Vector2(1f, 1f), new Vector2(1f, 1f));
+        Create(CBU.Canvas, new Vector2(100f, 100f), new Vector2(-20f, -20f), new Vector2(1f, 1f), new Vector2(1f, 1f));
 
     public static SceneObject Create(SceneObject root, Vector2 size, Vector2 position, Vector2? anchor = null, Vector2? pivot = null)
     {
@@ -38,7 +38,7 @@ public static class SpinnerComponent
         if (pivot is { } p)
             spinner.WithPivot(p.X, p.Y);
         spinner.AddComponent<Spinner>();
-        var inner = CBU.CreateImage(spinner, SpriteCatalog.CircleWithHole, true).SizeDelta(size.X, size.Y);
+        var inner = CBU.CreateImage(spinner, SpriteCatalog.CircleWithHole, true).SizeDelta(size.X, size.Y).WithAnchorPosition(0f, 0f);
         inner.Name = Spinner.InnerName;
         var ring = inner.GetComponent<Image>()!;
         ring.Color = GreenColor;
@@ -46,6 +46,4 @@ public static class SpinnerComponent
         ring.FillAmount = InnerFill;
         return spinner;
     }
-
-    private static SceneObject Canvas => Utils.SceneUtils.GetSceneObject(CBU.CanvasName);
 }

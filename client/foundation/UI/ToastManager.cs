@@ -61,7 +61,7 @@ public sealed class ToastManager
     /// <summary>A white bar along the bottom of the canvas: a red strip, a warning sign and the message.</summary>
     public static (SceneObject Root, ToastBehaviour Toast) CreateSmallErrorToast(string message)
     {
-        var root = CBU.CreateObject(Utils.SceneUtils.GetSceneObject(CBU.CanvasName), ToastName)
+        var root = CBU.CreateObject(CBU.Canvas, ToastName)
             .WhiteImage()
             .HorizontallyLayedout(true, true, true, true, 0f, new EnginePadding(0f, 10f, 0f, 0f))
             .WithPivot(0.5f, 0f)
@@ -102,7 +102,21 @@ public sealed class ToastManager
             }
 
             _toastBeingDisplayed = true;
-            sceneManager.RunOnMainThread(() => CreateSmallErrorToast(message).Toast.Go(() => _toastBeingDisplayed = false));
+            sceneManager.RunOnMainThread(() => Show(message));
+        }
+    }
+
+    private void Show(string message)
+    {
+        try
+        {
+            CreateSmallErrorToast(message).Toast.Go(() => _toastBeingDisplayed = false);
+        }
+        catch
+        {
+            // A toast that never came up would otherwise hold back every later one.
+            _toastBeingDisplayed = false;
+            throw;
         }
     }
 }

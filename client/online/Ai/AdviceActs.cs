@@ -9,9 +9,6 @@ using Tovrin.DelvoraCore.Server;
 
 namespace Tovrin.Delvora.Ai;
 
-/// <summary>Sends one table message; the seat applies the act in the callback only once the table accepts it.</summary>
-public delegate void SeatSend(MessageType kind, IMessageBody? body, Action<ServerResponse> applyAccepted);
-
 /// <summary>Turns a piece of advice into the table messages of the act and, on acceptance, the act on the seat's own model.</summary>
 public static class AdviceActs
 {

@@ -30,6 +30,8 @@ public sealed partial class AiPlayer
             {
                 ApplyMessagesAcceptedBefore();
                 applyAccepted(response);
+                // What follows an act may be the seat's own next act, which no other seat's message would wake.
+                Trigger();
             }
 
             if (body is null)

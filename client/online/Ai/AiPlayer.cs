@@ -7,6 +7,7 @@ using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
@@ -19,7 +20,7 @@ namespace Tovrin.Delvora.Ai;
 /// One computer-controlled seat of an offline table. It keeps its own game model, fed on one worker of its own
 /// with every table message, and acts through its table operations after a quiet period, as a person's seat would.
 /// </summary>
-public sealed partial class AiPlayer : ICurrentGameTableActionResponsesListener, IGameEventListener<Player>, IDisposable
+public sealed partial class AiPlayer : OnRoundOverListener, ICurrentGameTableActionResponsesListener, IDisposable
 {
     private const int WinThreshold = 1;
     private const int TimeLimitSeconds = 90;
@@ -64,7 +65,7 @@ public sealed partial class AiPlayer : ICurrentGameTableActionResponsesListener,
     public void Join()
     {
         TableActions.JoinTable(UserId, new GameConfig(GameScore.Undefined), this);
-        Worker = Task.Factory.StartNew(Work, _stop.Token, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Worker = Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public void Trigger() => Enqueue(TriggerAction.Trigger());
@@ -119,72 +120,16 @@ public sealed partial class AiPlayer : ICurrentGameTableActionResponsesListener,
 
     public void OnSeatChangeRequests(Dictionary<string, IncomingSeatRequest> requests) => throw new NotImplementedException();
 
-    public void OnRoundOver()
+    public override void OnRoundOver()
     {
         LogManager.Log(CallingMethod.From(MethodBase.GetCurrentMethod()!));
         _messagesThatRequireToKnowThatAreSent.Clear();
     }
 
-    public void OnGameOver(GameEndedInfo gameEndInfo)
+    public override void OnGameOver(GameEndedInfo gameEndInfo)
     {
         LogManager.Log(CallingMethod.From(MethodBase.GetCurrentMethod()!));
         _messagesThatRequireToKnowThatAreSent.Clear();
-    }
-
-    public void OnPlayerCardNumberChanged(Player player)
-    {
-    }
-
-    public void OnCurrentPlayerUpdated(Player? previousCurrentPlayer, Player currentPlayer, Player? startedPlayer, IPlayInfo currentPlayInfo)
-    {
-    }
-
-    public void OnPlayerGotPoints(Player player, int points)
-    {
-    }
-
-    public void OnPlayerTimeLimit(Player player)
-    {
-    }
-
-    public void OnCardsPlayed(List<ICard> cards, IPlayInfo playInfo, Player whoPlayed, Player nextPlayer, IPlayInfo previousPlayInfo)
-    {
-    }
-
-    public void OnPlayerPassed(Player player)
-    {
-    }
-
-    public void OnFirstCurrentPlayer(Player player)
-    {
-    }
-
-    public void OnThreeCardsCollectedByAll()
-    {
-    }
-
-    public void OnThreeCardsReceived()
-    {
-    }
-
-    public void OnDragonSend(Player fromWho, Player toWho)
-    {
-    }
-
-    public void OnTichuSaid(Player player)
-    {
-    }
-
-    public void OnGrandTichuSaid(Player player)
-    {
-    }
-
-    public void OnTichuResult(Player player, bool achieved)
-    {
-    }
-
-    public void OnGrandTichuResult(Player player, bool achieved)
-    {
     }
 
     private void Enqueue(TriggerAction item)

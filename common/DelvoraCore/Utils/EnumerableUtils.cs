@@ -4,7 +4,10 @@ public static class EnumerableUtils
 {
     public static bool AreEqual(params int[] values) => AreEqual((IEnumerable<int>)values);
 
-    public static bool AreEqual(IEnumerable<int> values)
+    public static bool AreEqual(IEnumerable<int> values) => AreEqual<int>(values);
+
+    /// <summary>Whether every value equals the first; an empty sequence has no common value.</summary>
+    public static bool AreEqual<T>(IEnumerable<T> values)
     {
         using var enumerator = values.GetEnumerator();
         if (!enumerator.MoveNext())
@@ -13,9 +16,10 @@ public static class EnumerableUtils
         }
 
         var first = enumerator.Current;
+        var comparer = EqualityComparer<T>.Default;
         while (enumerator.MoveNext())
         {
-            if (enumerator.Current != first)
+            if (!comparer.Equals(enumerator.Current, first))
             {
                 return false;
             }

@@ -6,19 +6,6 @@ namespace Tovrin.DelvoraCore.Gaming;
 /// <summary>The game model's account of a finished game.</summary>
 public partial class GameEndedInfo
 {
-    public enum EndType
-    {
-        Win = 1,
-        Tie = 2,
-    }
-
-    public enum EndCause
-    {
-        Normal = 1,
-        TimeLimit = 2,
-        PlayerQuit = 3,
-    }
-
     public GameEndedInfo(EndType type, EndCause cause, List<Team> teams, int? winningTeamIndex)
     {
         Type = type;

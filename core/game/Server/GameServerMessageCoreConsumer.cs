@@ -12,8 +12,6 @@ namespace Tovrin.DelvoraCore.Server;
 /// </summary>
 public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
 {
-    private const int FirstOfLastSix = 8;
-
     private static readonly CallingMethod AcceptMethod = ServerLog.Method(typeof(GameServerMessageCoreConsumer), nameof(Accept));
     private static readonly CallingMethod ChatMethod =
         ServerLog.Method(typeof(GameServerMessageCoreConsumer), nameof(AcceptChatMessage));
@@ -180,7 +178,7 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
             return new ServerResponse();
         }
 
-        var lastSix = state.SenderOf(message).roundDetails.cards!.Skip(FirstOfLastSix).ToList();
+        var lastSix = state.SenderOf(message).roundDetails.cards!.Skip(DistributeServerAction.FirstCards).ToList();
         return new ServerResponse(new Message(MessageType.DistributionLast6, NotifyFirstPlayerServerAction.ServerId,
             new DistributionMessage(lastSix)));
     }

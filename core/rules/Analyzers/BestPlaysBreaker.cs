@@ -106,12 +106,21 @@ public class BestPlaysBreaker : IBestPlaysBreaker
         return longest;
     }
 
+    /// <summary>Lowest value first, each group in the order of the hand; values outside the deck are left out.</summary>
     private static IEnumerable<PlayInfoCards> GroupsOfEqualValue(IReadOnlyList<ICard> cards)
     {
-        for (var value = LowestCardValue; value <= HighestCardValue; value++)
+        var groups = new List<ICard>?[HighestCardValue - LowestCardValue + 1];
+        foreach (var card in cards)
         {
-            var group = cards.Where(card => card.Value == value).ToList();
-            if (group.Count > 0)
+            if (card.Value is >= LowestCardValue and <= HighestCardValue)
+            {
+                (groups[card.Value - LowestCardValue] ??= []).Add(card);
+            }
+        }
+
+        foreach (var group in groups)
+        {
+            if (group is not null)
             {
                 yield return PlayInfoCards.From(group);
             }

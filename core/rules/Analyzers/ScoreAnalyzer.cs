@@ -19,29 +19,41 @@ public class ScoreAnalyzer
         }
         else
         {
-            GiveUnclaimedDragonTrick(currentRound);
+            GiveTrickOfTheLastPlay(currentRound);
             AddCardPoints(currentRound, finished);
         }
 
         AddCalls(currentRound);
     }
 
-    // A round can end on the Dragon itself, before its owner names a receiver; the trick still
-    // belongs to his opponents, so it goes to the one who is out rather than to the last hand's count.
-    private static void GiveUnclaimedDragonTrick<TP>(Round<TP> currentRound) where TP : Player
+    // The round ends on a play, whose trick is either still on the table or was just taken by the next-player rule.
+    // The trick on the table is won by its top card's player. A Dragon's trick belongs to its player's opponents: the
+    // rule hands a taken one to the last player, whose tricks go to the first player out, so it goes instead to the
+    // opponent who is out, whose tricks his team keeps.
+    private static void GiveTrickOfTheLastPlay<TP>(Round<TP> currentRound) where TP : Player
     {
-        if (!currentRound.CurrentPlayInfo.IsValidDragonPlay || currentRound.StartedPlayer is null)
+        var onTable = currentRound.CurrentSubRound;
+        if (onTable.GamePlayEvents.Any(IsPlay))
         {
+            var top = currentRound.StartedPlayer!;
+            var winner = currentRound.CurrentPlayInfo.IsValidDragonPlay ? OpponentOut(currentRound, top) : top;
+            winner.RoundPoints += onTable.Points;
             return;
         }
 
-        var receiver = currentRound.GetOppositeTeam(currentRound.StartedPlayer).Players
-            .FirstOrDefault(opponent => opponent.NumOfCards == 0);
-        if (receiver is not null)
+        var taken = currentRound.SubRounds.Count > 1 ? currentRound.SubRounds[^2] : null;
+        if (taken?.GamePlayEvents.LastOrDefault() is { } lastPlay && IsPlay(lastPlay) && lastPlay.PlayInfo!.IsValidDragonPlay)
         {
-            receiver.RoundPoints += currentRound.CurrentSubRound.Points;
+            currentRound.Players.First(player => player.NumOfCards > 0).RoundPoints -= taken.Points;
+            OpponentOut(currentRound, lastPlay.Actor).RoundPoints += taken.Points;
         }
     }
+
+    private static bool IsPlay<TP>(IGamePlayEvent<TP> gamePlayEvent) where TP : Player =>
+        gamePlayEvent.Type == GamePlayEventType.Played;
+
+    private static Player OpponentOut<TP>(Round<TP> currentRound, TP player) where TP : Player =>
+        currentRound.GetOppositeTeam(player).Players.First(opponent => opponent.NumOfCards == 0);
 
     private static void AddCardPoints<TP>(Round<TP> currentRound, List<TP> finished) where TP : Player
     {

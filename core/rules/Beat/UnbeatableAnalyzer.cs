@@ -35,6 +35,12 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     /// </summary>
     public bool IsUnbeatable(IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
     {
+        // Most candidates are singles, and any higher card answers one, so the bombs are looked for only when none is.
+        if (candidate.Type == PlayType.Single)
+        {
+            return !HoldsCardAbove(opponentCards, candidate.MaxFloored) && !BombAnalyzer.HasBomb(opponentCards);
+        }
+
         var beater = Beaters.ProvideByType(candidate.Type);
         if (candidate.IsBomb || opponentCards.Count <= ListedPoolSize)
         {
@@ -57,6 +63,20 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     /// <summary>A beating is listed as a lead; on the table a single Phoenix stands half a step above the current single.</summary>
     private static IPlayInfo AsPlayedOn(PlayInfoCards play, IPlayInfo currentPlayInfo) =>
         PlayAnalyzer.GetValidPlayInfo(play.Cards, play.PlayInfo.MustNumber, currentPlayInfo);
+
+    /// <summary>The test by which the single beater lists its answers.</summary>
+    private static bool HoldsCardAbove(IReadOnlyList<ICard> cards, int height)
+    {
+        foreach (var card in cards)
+        {
+            if (card.Value > height)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static int AnswerCardsPerValue(PlayType type) => type switch
     {

@@ -8,9 +8,10 @@ public partial class Card
     public static class CardFactory
     {
         /// <summary>The deck in its fixed order: black, blue, green, red 2 to 14, then Mahjong, Dogs, Phoenix, Dragon.</summary>
-        public static readonly IReadOnlyList<Card> AllCards = CreateDeck();
+        // Wrapped, because a bare array or dictionary could be cast back and a shared card replaced.
+        public static readonly IReadOnlyList<Card> AllCards = Array.AsReadOnly(CreateDeck());
 
-        public static readonly IReadOnlyDictionary<string, Card> idToCard = AllCards.ToDictionary(card => card.Id);
+        public static readonly IReadOnlyDictionary<string, Card> idToCard = AllCards.ToDictionary(card => card.Id).AsReadOnly();
 
         public static string Id(int value, CardColor color) => color switch
         {

@@ -1,7 +1,7 @@
 namespace Tovrin.DelvoraCore.Elements;
 
 /// <summary>The argument of the paged list functions: an optional search, an optional position and the page size.</summary>
-public sealed class GenericGetItemsBasedOnFriendRequest
+public sealed partial class GenericGetItemsBasedOnFriendRequest
 {
     public Filter? filter;
     public Page? page;
@@ -19,30 +19,4 @@ public sealed class GenericGetItemsBasedOnFriendRequest
     }
 
     public override string ToString() => RecordText.Of(this);
-
-    /// <summary>Search by user id or by username.</summary>
-    public sealed class Filter : UserKeyElement
-    {
-        public Filter()
-        {
-        }
-
-        public Filter(string? id, string? username)
-            : base(id, username)
-        {
-        }
-    }
-
-    /// <summary>Continue after the item with this id, or after this username.</summary>
-    public sealed class Page : UserKeyElement
-    {
-        public Page()
-        {
-        }
-
-        public Page(string? id, string? username)
-            : base(id, username)
-        {
-        }
-    }
 }

@@ -1,7 +1,7 @@
 namespace Tovrin.DelvoraCore.Elements;
 
 /// <summary>A paged request of invitations.</summary>
-public sealed class GetGameRequestsRequest
+public sealed partial class GetGameRequestsRequest
 {
     public Page? page;
     public int? pageSize;
@@ -17,21 +17,4 @@ public sealed class GetGameRequestsRequest
     }
 
     public override string ToString() => RecordText.Of(this);
-
-    /// <summary>Continue after the invitation with this id.</summary>
-    public sealed class Page
-    {
-        public string? id;
-
-        public Page()
-        {
-        }
-
-        public Page(string? id)
-        {
-            this.id = id;
-        }
-
-        public override string ToString() => RecordText.Of(this);
-    }
 }

@@ -1,9 +1,7 @@
-using Tovrin.Common;
-
 namespace Tovrin.DelvoraCore.Elements;
 
 /// <summary>A player as others see him.</summary>
-public sealed class ParticipantElement
+public sealed partial class ParticipantElement
 {
     public string? username;
     public string? name;
@@ -33,14 +31,4 @@ public sealed class ParticipantElement
     }
 
     public override string ToString() => RecordText.Of(this);
-
-    /// <summary>The settings that others may see.</summary>
-    public sealed class PublicSettings
-    {
-        [JsonByName]
-        public ProfileVisibility profileVisibility;
-        public bool allowFriendRequests;
-
-        public override string ToString() => RecordText.Of(this);
-    }
 }

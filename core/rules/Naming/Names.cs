@@ -4,7 +4,8 @@ namespace Tovrin.DelvoraCore.Naming;
 
 public static class Names
 {
-    public static readonly IReadOnlyDictionary<byte, string> CardNames = CreateCardNames();
+    // Wrapped, because a bare dictionary could be cast back and a shared name changed.
+    public static readonly IReadOnlyDictionary<byte, string> CardNames = CreateCardNames().AsReadOnly();
 
     public static string SymbolFromValue(byte value) =>
         CardNames.TryGetValue(value, out var symbol)

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Globalization;
 
 namespace Tovrin.DelvoraCore.Seats;
@@ -8,6 +9,9 @@ namespace Tovrin.DelvoraCore.Seats;
 public sealed class PovSeat
 {
     private static readonly PovSeat[] _all = new PovSeat[4];
+
+    // A bare array would let a caller cast it back and overwrite a shared seat.
+    private static readonly ReadOnlyCollection<PovSeat> _allReadOnly = System.Array.AsReadOnly(_all);
 
     // Declared after the array they fill: static initialisers run in text order.
     public static readonly PovSeat Me = new(LocalSeat.Me);
@@ -22,8 +26,8 @@ public sealed class PovSeat
         _all[Array] = this;
     }
 
-    /// <summary>The four seats indexed by <see cref="Array"/>; read-only so that no caller can replace a shared seat.</summary>
-    public static IReadOnlyList<PovSeat> All => _all;
+    /// <summary>The four seats indexed by <see cref="Array"/>.</summary>
+    public static IReadOnlyList<PovSeat> All => _allReadOnly;
 
     public LocalSeat Local { get; }
 

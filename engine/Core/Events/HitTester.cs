@@ -24,10 +24,7 @@ internal static class HitTester
     {
         if (!obj.ActiveSelf)
             return null;
-        var placement = obj.Placement;
-        var size = placement.SizeIn(parentRect.Size);
-        var rect = new Rect(-placement.Pivot.X * size.X, -placement.Pivot.Y * size.Y, size.X, size.Y);
-        var toCanvas = placement.LocalMatrix(placement.LocalPositionIn(parentRect)) * parentToCanvas;
+        var (rect, toCanvas) = obj.Placement.ResolveIn(parentRect, parentToCanvas);
         if (!Matrix3x2.Invert(toCanvas, out var toLocal))
             return null;
         var inside = rect.Contains(Vector2.Transform(point, toLocal));

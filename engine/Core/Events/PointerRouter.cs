@@ -83,32 +83,37 @@ public sealed class PointerRouter
 
     private void Move(PointerEvent pointer)
     {
-        if (Dragging is null && _dragCandidate is not null && Vector2.Distance(pointer.Position, _pressPosition) >= DragThreshold)
+        if (Dragging is null && _dragCandidate is { } candidate && IsLive(candidate) && Vector2.Distance(pointer.Position, _pressPosition) >= DragThreshold)
         {
-            Dragging = _dragCandidate;
+            Dragging = candidate;
             _clickHandler = null;
-            Dragging.OnDragBegin(pointer);
+            candidate.OnDragBegin(pointer);
         }
-        if (Dragging is not null && pointer.Delta != Vector2.Zero)
+        if (Dragging is not null && IsLive(Dragging) && pointer.Delta != Vector2.Zero)
             Dragging.OnDrag(pointer);
     }
 
     private void Release(PointerEvent pointer)
     {
         _held = false;
-        _pressHandler?.OnPointerReleased(pointer);
+        if (IsLive(_pressHandler))
+            _pressHandler!.OnPointerReleased(pointer);
         _pressHandler = null;
         if (Dragging is { } dragging)
         {
             Dragging = null;
             FindHandler<IDropHandler>(pointer.Hit)?.OnDrop(pointer);
-            dragging.OnDragEnd(pointer);
+            if (IsLive(dragging))
+                dragging.OnDragEnd(pointer);
         }
         else if (_clickHandler is { } click && FindHandler<IClickHandler>(pointer.Hit) == click)
             click.OnClick(pointer);
         _clickHandler = null;
         _dragCandidate = null;
     }
+
+    /// A handler whose object was hidden or destroyed since the press hears nothing more.
+    private static bool IsLive(object? handler) => handler is Component { IsActiveAndEnabled: true };
 
     private static SceneObject? FindSelectable(SceneObject? hit)
     {

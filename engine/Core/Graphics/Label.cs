@@ -57,10 +57,13 @@ public sealed class Label : Graphic, ILayoutSource
             var line = layout.Lines[i];
             if (line.Text.Length == 0)
                 continue;
-            var x = rect.X + (rect.Width - line.Width) * Alignment.HorizontalFraction();
+            var x = LineLeft(rect, line);
             renderer.DrawTextLine(line.Text, new Vector2(x, top - i * layout.LineHeight), layout.FontSize, FontStyle, toCanvas, color);
         }
     }
+
+    /// Where a line starts in the rectangle, by the horizontal alignment.
+    internal float LineLeft(Rect rect, TextLine line) => rect.X + (rect.Width - line.Width) * Alignment.HorizontalFraction();
 
     private TextLayout LayoutFor(Vector2 size, ITextMeasurer measurer)
     {

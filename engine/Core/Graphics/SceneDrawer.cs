@@ -20,10 +20,7 @@ internal sealed class SceneDrawer(IRenderer renderer, ITextMeasurer measurer)
     {
         if (!obj.ActiveSelf)
             return;
-        var placement = obj.Placement;
-        var size = placement.SizeIn(parentRect.Size);
-        var rect = new Rect(-placement.Pivot.X * size.X, -placement.Pivot.Y * size.Y, size.X, size.Y);
-        var toCanvas = placement.LocalMatrix(placement.LocalPositionIn(parentRect)) * parentToCanvas;
+        var (rect, toCanvas) = obj.Placement.ResolveIn(parentRect, parentToCanvas);
         Mask? mask = null;
         foreach (var component in obj.Components)
         {

@@ -56,14 +56,7 @@ public sealed class RectPlacement
     public Vector2 Size => SizeIn(ParentRect.Size);
 
     /// The rectangle in the object's own space, around its pivot.
-    public Rect Rect
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public Rect Rect => RectOfSize(Size);
 
     /// The pivot point in the parent's local space.
     public Vector2 LocalPosition
@@ -116,6 +109,12 @@ public sealed class RectPlacement
     internal Vector2 CanvasSize => _owner.Scene?.Host.CanvasSize ?? Hosting.EngineHost.DefaultCanvasSize;
 
     internal Vector2 SizeIn(Vector2 parentSize) => (AnchorMax - AnchorMin) * parentSize + SizeDelta;
+
+    /// The local rectangle and the transform to the canvas, given the parent's; for walks down the tree.
+    internal (Rect Rect, Matrix3x2 ToCanvas) ResolveIn(Rect parentRect, Matrix3x2 parentToCanvas) =>
+        (RectOfSize(SizeIn(parentRect.Size)), LocalMatrix(LocalPositionIn(parentRect)) * parentToCanvas);
+
+    private Rect RectOfSize(Vector2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
 
     internal Vector2 LocalPositionIn(Rect parent)
     {

@@ -26,6 +26,7 @@ public sealed class HeadlessApp
         Services = new EngineServices(renderer ?? new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
         Host = new EngineHost(Services);
         SpriteCatalog.RegisterHeadless(Host.Resources);
+        SoundCatalog.RegisterHeadless(Host.Resources);
         Host.ErrorReported += _errors.Add;
     }
 
@@ -80,7 +81,7 @@ public sealed class HeadlessApp
         {
             1 => matches[0],
             0 => throw Missing($"No live label shows \"{text}\"."),
-            _ => throw Missing($"{matches.Count} labels show \"{text}\"."),
+            _ => throw Missing(FormattableString.Invariant($"{matches.Count} labels show \"{text}\".")),
         };
     }
 

@@ -3,6 +3,9 @@ namespace Tovrin.Engine.Timing;
 /// The clock of the scene: advanced once per frame by the frame loop, in 32-bit floats as the per-frame steps count.
 public sealed class FrameTime
 {
+    private double _time;
+    private double _unscaledTime;
+
     /// Multiplies the real step into scene time; 0 pauses waits on seconds.
     public float TimeScale { get; set; } = 1f;
 
@@ -12,10 +15,10 @@ public sealed class FrameTime
     /// Real seconds of the current frame, ignoring TimeScale.
     public float UnscaledDeltaTime { get; private set; }
 
-    /// Scene seconds since the host started.
-    public float Time { get; private set; }
+    /// Scene seconds since the host started; summed in double so hours of play keep millisecond steps.
+    public float Time => (float)_time;
 
-    public float UnscaledTime { get; private set; }
+    public float UnscaledTime => (float)_unscaledTime;
 
     /// Frames begun since the host started; the first frame is 1.
     public long FrameCount { get; private set; }
@@ -26,8 +29,8 @@ public sealed class FrameTime
             throw new ArgumentOutOfRangeException(nameof(realSeconds), realSeconds, "A frame cannot last a negative time.");
         UnscaledDeltaTime = realSeconds;
         DeltaTime = realSeconds * TimeScale;
-        Time += DeltaTime;
-        UnscaledTime += realSeconds;
+        _time += DeltaTime;
+        _unscaledTime += realSeconds;
         FrameCount++;
     }
 }

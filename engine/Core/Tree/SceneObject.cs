@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovrin.Engine.Layout;
 using Tovrin.Engine.Scenes;
 
@@ -52,10 +53,11 @@ public sealed partial class SceneObject
                 throw new InvalidOperationException($"Cannot make '{Name}' a child of its own descendant '{parent!.Name}'.");
         }
 
-        var world = keepWorldPlacement ? Placement.WorldPosition : default;
+        var world = Placement.WorldPosition;
         var worldScale = Placement.WorldScale;
         var worldRotation = Placement.WorldRotation;
         var scene = Scene;
+        // Placement settles before the behaviours hear they are live, so their set-up sees where they stand.
         ChangeLiveness(() =>
         {
             Detach();
@@ -66,14 +68,9 @@ public sealed partial class SceneObject
                 _parent = parent;
                 parent._children.Add(this);
             }
+            if (keepWorldPlacement)
+                KeepWorldPlacement(world, worldScale, worldRotation);
         });
-        if (!keepWorldPlacement)
-            return;
-        var parentScale = parent?.Placement.WorldScale ?? System.Numerics.Vector3.One;
-        Placement.LocalScale = new System.Numerics.Vector3(
-            Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Placement.LocalScale.Z);
-        Placement.LocalRotation = worldRotation - (parent?.Placement.WorldRotation ?? 0f);
-        Placement.WorldPosition = world;
     }
 
     /// Moves every child under the new parent, in order, keeping their canvas placement.
@@ -178,6 +175,14 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed)
             throw new InvalidOperationException($"'{Name}' has been destroyed.");
+    }
+
+    private void KeepWorldPlacement(Vector2 world, Vector3 worldScale, float worldRotation)
+    {
+        var parentScale = _parent?.Placement.WorldScale ?? Vector3.One;
+        Placement.LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Placement.LocalScale.Z);
+        Placement.LocalRotation = worldRotation - (_parent?.Placement.WorldRotation ?? 0f);
+        Placement.WorldPosition = world;
     }
 
     private static float Divide(float value, float by) => by == 0f ? value : value / by;

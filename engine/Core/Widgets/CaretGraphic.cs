@@ -21,7 +21,7 @@ internal sealed class CaretGraphic : Graphic
             return;
         var layout = label.CurrentLayout();
         var line = layout.Lines.Count > 0 ? layout.Lines[0] : new TextLine("", 0f);
-        var left = rect.X + (rect.Width - line.Width) * label.Alignment.HorizontalFraction();
+        var left = label.LineLeft(rect, line);
         var height = MathF.Min(layout.LineHeight, rect.Height);
         var bottom = rect.YMax - height - (rect.Height - height) * label.Alignment.FractionFromTop();
         float XAt(int index) => left + measurer.MeasureWidth(line.Text[..Math.Clamp(index, 0, line.Text.Length)], layout.FontSize, label.FontStyle);

@@ -2,14 +2,13 @@ using System.Numerics;
 using Tovrin.Engine.Events;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Input;
-using Tovrin.Engine.Primitives;
 
 namespace Tovrin.Engine.Widgets;
 
 /// One line of editable text. A press focuses it with the caret at the press; typed characters arrive through
 /// the text channel, so any keyboard layout works. Every character, typed, pasted or set from code, passes the
 /// content type's filter, the character limit and the validator. ValueChanged hears every change of Text.
-public sealed class InputField : Selectable, IKeyboardTarget
+public sealed class InputField : Selectable, IKeyboardTarget, IClickHandler
 {
     public const char PasswordMask = '*';
 
@@ -76,6 +75,11 @@ public sealed class InputField : Selectable, IKeyboardTarget
             return;
         Host.Selection.Focus(this);
         _caret = _anchor = CaretIndexAt(pointer.Position);
+    }
+
+    /// The press already focused the field; taking the click keeps it from the field's ancestors.
+    public void OnClick(PointerEvent pointer)
+    {
     }
 
     public bool OnKeyboard(InputFrame input, IClipboard clipboard)
@@ -267,7 +271,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
         var local = Vector2.Transform(canvasPoint, toLocal);
         var rect = label.Placement.Rect;
         var line = layout.Lines[0];
-        var x = local.X - (rect.X + (rect.Width - line.Width) * label.Alignment.HorizontalFraction());
+        var x = local.X - label.LineLeft(rect, line);
         var measurer = Host.Services.TextMeasurer;
         var shown = line.Text;
         for (var i = 0; i < shown.Length; i++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Raylib.Text;
 using Tovrin.Engine.Raylib.Window;
@@ -16,12 +17,17 @@ public sealed class RaylibRenderer : IRenderer
     private static readonly Color CanvasColor = new(0.09f, 0.11f, 0.13f);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1f, -1f);
 
-    private readonly FontFaces<AtlasFont> _fonts;
+    private readonly FontFaces<SheetFont> _fonts;
     private readonly Stack<Rect> _clips = new();
     private Letterbox _letterbox;
     private string? _capturePath;
 
-    public RaylibRenderer(FontFaces<AtlasFont> fonts) => _fonts = fonts;
+    public RaylibRenderer(FontFaces<SheetFont> fonts)
+    {
+        _fonts = fonts;
+        // Input is read before the first frame is drawn; it converts the pointer with the default canvas till then.
+        _letterbox = new Letterbox(EngineHost.DefaultCanvasSize, WindowSize());
+    }
 
     public Letterbox Letterbox => _letterbox;
 
@@ -30,9 +36,7 @@ public sealed class RaylibRenderer : IRenderer
 
     public void BeginFrame(Vector2 canvasSize)
     {
-        // A minimised window reports no size; one pixel keeps the pointer conversion finite.
-        var window = Vector2.Max(Vector2.One, new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
-        _letterbox = new Letterbox(canvasSize, window);
+        _letterbox = new Letterbox(canvasSize, WindowSize());
         _clips.Clear();
         Rl.BeginDrawing();
         Rl.ClearBackground(BarColor);
@@ -105,6 +109,9 @@ public sealed class RaylibRenderer : IRenderer
         _clips.Pop();
         ApplyClip(_clips.Count > 0 ? _clips.Peek() : new Rect(0f, 0f, _letterbox.CanvasSize.X, _letterbox.CanvasSize.Y));
     }
+
+    // A minimised window reports no size; one pixel keeps the pointer conversion finite.
+    private static Vector2 WindowSize() => Vector2.Max(Vector2.One, new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
 
     private Matrix3x2 ToWindow(Matrix3x2 toCanvas) => toCanvas * _letterbox.CanvasToWindow;
 

@@ -1,21 +1,18 @@
 using System.Numerics;
 using Raylib_cs;
-using Tovrin.Engine.Graphics;
-using Tovrin.Engine.Primitives;
-using Tovrin.Engine.Raylib.Rendering;
 using Rl = Raylib_cs.Raylib;
 
 namespace Tovrin.Engine.Raylib.Sprites;
 
-/// Turns painters into textured sprites of a given size; a drawing of other proportions is scaled to fit and centred.
+/// Turns painters into pictures of a given size; a drawing of other proportions is scaled to fit and centred.
 /// Each is drawn at twice its size and scaled down, which smooths the edges of shapes that Raylib draws without
 /// anti-aliasing.
 public sealed class SpriteBaker(SpritePen pen)
 {
     private const int Supersample = 2;
 
-    /// Needs an open window.
-    public Sprite Bake(ISpritePainter painter, int width, int height, Borders borders)
+    /// Needs an open window; the picture comes back as an image in memory, the caller's to free.
+    public Image Bake(ISpritePainter painter, int width, int height)
     {
         var fit = MathF.Min(width / (float)painter.Width, height / (float)painter.Height);
         var margin = (new Vector2(width, height) - fit * new Vector2(painter.Width, painter.Height)) / 2f;
@@ -36,8 +33,6 @@ public sealed class SpriteBaker(SpritePen pen)
         // Render targets are stored bottom row first.
         Rl.ImageFlipVertical(ref image);
         Rl.ImageResize(ref image, width, height);
-        var texture = new RaylibTexture(Rl.LoadTextureFromImage(image));
-        Rl.UnloadImage(image);
-        return new Sprite(painter.Name, new Vector2(width, height), borders, texture);
+        return image;
     }
 }

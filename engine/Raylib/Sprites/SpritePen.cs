@@ -7,7 +7,7 @@ using RlColor = Raylib_cs.Color;
 namespace Tovrin.Engine.Raylib.Sprites;
 
 /// What painters draw with beyond Raylib's own shapes: filled polygons of any winding and text in the shipped font.
-public sealed class SpritePen(FontFaces<AtlasFont> fonts, ITextMeasurer measurer)
+public sealed class SpritePen(FontFaces<SheetFont> fonts, ITextMeasurer measurer)
 {
     /// A polygon each of whose points can see its centroid (stars, blades, roofs), in either winding.
     public void Polygon(IReadOnlyList<Vector2> points, RlColor color)

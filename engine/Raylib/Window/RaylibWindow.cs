@@ -1,10 +1,8 @@
-using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Audio;
 using Tovrin.Engine.Raylib.Input;
 using Tovrin.Engine.Raylib.Rendering;
-using Tovrin.Engine.Raylib.Sprites;
 using Tovrin.Engine.Raylib.Text;
 using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
@@ -18,16 +16,17 @@ public sealed class RaylibWindow : IDisposable
     // A stalled frame (a dragged window, a slow disk) advances scene time by this much at most.
     private const float LongestStep = 0.1f;
 
-    private readonly FontFaces<AtlasFont> _fonts;
-    private readonly BuiltInSprites _sprites;
+    private readonly WindowAssets _assets;
     private readonly RaylibSoundPlayer _sound;
     private bool _disposed;
 
-    private RaylibWindow(FontFaces<AtlasFont> fonts, GlyphTextMeasurer measurer)
+    private RaylibWindow(FontFaces<FaceGlyphs> faces)
     {
-        _fonts = fonts;
-        Renderer = new RaylibRenderer(fonts);
-        _sprites = BuiltInSprites.Bake(new SpritePen(fonts, measurer));
+        var measurer = new GlyphTextMeasurer(faces);
+        _assets = WindowAssets.Load(faces, measurer);
+        faces.Regular.Dispose();
+        faces.Bold.Dispose();
+        Renderer = new RaylibRenderer(_assets.Fonts);
         _sound = new RaylibSoundPlayer(BuiltInClips.All);
         Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound);
     }
@@ -38,25 +37,34 @@ public sealed class RaylibWindow : IDisposable
     /// Opens the window; fails with a clear message when there is no display to open it on.
     public static RaylibWindow Open(WindowOptions options)
     {
-        if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
+        var display = OperatingSystem.IsLinux() ? X11Display.Connect() : 0;
+        if (OperatingSystem.IsLinux() && display == 0)
             throw new InvalidOperationException(
-                $"The window could not be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (run under xvfb-run where there is none).");
+                $"The window could not be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (start a virtual one with Xvfb where there is none).");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(options.Width, options.Height, options.Title);
+        try
+        {
+            Rl.InitWindow(options.Width, options.Height, options.Title);
+        }
+        finally
+        {
+            // Held until the window has its own connection: closing it first made the window's fail at times.
+            X11Display.Disconnect(display);
+        }
         if (!Rl.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened.");
         // Escape is the app's back key; only closing the window quits.
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
-        return new RaylibWindow(FontFaces<AtlasFont>.Load(AtlasFont.Load), GlyphTextMeasurer.Load());
+        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load));
     }
 
     /// Adds the baked sprites and the playable clips under their names.
     public void AddResourcesTo(ResourceLibrary resources)
     {
-        foreach (var sprite in _sprites.Sprites)
+        foreach (var sprite in _assets.Sprites)
             resources.AddSprite(sprite);
         foreach (var clip in BuiltInClips.All)
             resources.AddSoundClip(clip.Name);
@@ -83,9 +91,7 @@ public sealed class RaylibWindow : IDisposable
             return;
         _disposed = true;
         _sound.Dispose();
-        _sprites.Dispose();
-        _fonts.Regular.Dispose();
-        _fonts.Bold.Dispose();
+        _assets.Dispose();
         Rl.CloseWindow();
     }
 }

@@ -2,26 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Tovrin.Engine.Raylib.Window;
 
-/// Whether an X display can be reached. Raylib crashes the process when it cannot open its window on Linux,
-/// so the window asks first and fails with a message instead.
+/// A connection to the X display. Raylib crashes the process when it cannot open its window on Linux,
+/// so the window makes sure first that the display answers, and fails with a message when it does not.
 internal static partial class X11Display
 {
     private const string Library = "libX11.so.6";
 
-    public static bool CanConnect()
+    /// The connection, or 0 when no display answers.
+    public static nint Connect()
     {
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-                return false;
-            XCloseDisplay(display);
-            return true;
+            return XOpenDisplay(0);
         }
         catch (DllNotFoundException)
         {
-            return false;
+            return 0;
         }
+    }
+
+    public static void Disconnect(nint display)
+    {
+        if (display != 0)
+            XCloseDisplay(display);
     }
 
     [LibraryImport(Library)]

@@ -22,7 +22,7 @@ public sealed class GlyphTextMeasurerTests
     [Fact]
     public void Every_wanted_character_has_a_glyph_of_its_own()
     {
-        var regular = GlyphAdvances.Load(FontFiles.Read(FontStyle.Normal));
+        var regular = FaceGlyphs.Load(FontFiles.Read(FontStyle.Normal));
         string[] wanted = ["ΑΒΓΔΕΖΗΘΙΚΛΜΝΞΟΠΡΣΤΥΦΧΨΩ", "αβγδεζηθικλμνξοπρστυφχψως", "άέήίόύώΐΰϊϋΆΈΉΊΌΎΏ", "“”‘’–—…«»"];
 
         Assert.All(string.Concat(wanted), c => Assert.True(regular.Has(c), $"no glyph for '{c}'"));

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Raylib.Audio;
+using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Resources;
 using Tovrin.Engine.Scenes;
 using Xunit.Abstractions;
@@ -21,9 +21,9 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         AssertLooksLikeReference("window-cards", CardSheetScene.Build);
 
     [WindowFact]
-    public void Every_catalogued_sprite_has_pixels_at_its_catalogued_size_and_borders()
+    public void Every_catalogued_sprite_has_pixels_at_its_catalogued_size_and_borders() => fixture.Run(window =>
     {
-        var host = NewHost();
+        var host = WindowScenes.NewHost(window);
 
         Assert.All(SpriteCatalog.All, info =>
         {
@@ -31,26 +31,39 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
             Assert.NotNull(sprite);
             Assert.NotNull(sprite.Texture);
             Assert.Equal((info.Size, info.Borders), (sprite.Size, sprite.Borders));
-            Assert.Equal(info.Size, new Vector2(sprite.Texture.Width, sprite.Texture.Height));
+            Assert.Equal(info.Size, sprite.Region.Size);
         });
-    }
+    });
+
+    [WindowFact]
+    public void Playing_clips_known_or_not_never_fails_with_or_without_a_sound_device() => fixture.Run(window =>
+    {
+        foreach (var clip in BuiltInClips.All)
+            window.Services.Sound.Play(clip.Name);
+        window.Services.Sound.Play("no such clip");
+    });
 
     [WindowFact]
     public void A_wider_window_letterboxes_the_canvas_between_black_bars()
     {
         var screenshot = Screenshots.PathFor("window-letterboxed");
-        Rl.SetWindowSize(800, 960);
-        try
+        var scale = 0f;
+        fixture.Run(window =>
         {
-            DrawScene(TableScene.Build, screenshot);
-        }
-        finally
-        {
-            Rl.SetWindowSize(540, 960);
-        }
+            Rl.SetWindowSize(800, 960);
+            try
+            {
+                WindowScenes.Draw(window, TableScene.Build, screenshot);
+                scale = window.Renderer.Letterbox.Scale;
+            }
+            finally
+            {
+                Rl.SetWindowSize(540, 960);
+            }
+        });
 
         output.WriteLine("Screenshot: " + screenshot);
-        Assert.Equal(0.5f, fixture.Window.Renderer.Letterbox.Scale);
+        Assert.Equal(0.5f, scale);
         var bar = Screenshots.PixelAt(screenshot, 60, 480);
         Assert.Equal((0, 0, 0), (bar.R, bar.G, bar.B));
         var table = Screenshots.PixelAt(screenshot, 400, 480);
@@ -58,25 +71,25 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
     }
 
     [WindowFact]
-    public void The_pointer_is_read_in_canvas_units_with_y_up()
+    public void The_pointer_is_read_in_canvas_units_with_y_up() => fixture.Run(window =>
     {
-        var host = NewHost();
+        var host = WindowScenes.NewHost(window);
         host.Step(1f / 60f);
 
         Rl.SetMousePosition(135, 240);
-        var frame = fixture.Window.Services.Input.ReadFrame();
+        var frame = window.Services.Input.ReadFrame();
 
         Assert.Equal(new Vector2(270f, 1440f), frame.PointerPosition);
-    }
+    });
 
     [WindowFact]
-    public void Asking_to_quit_ends_the_frame_loop_after_running_the_quit_hooks()
+    public void Asking_to_quit_ends_the_frame_loop_after_running_the_quit_hooks() => fixture.Run(window =>
     {
-        var host = NewHost();
+        var host = WindowScenes.NewHost(window);
         var hooks = 0;
         host.AddQuitHook(() => hooks++);
 
-        fixture.Window.Run(host, frame =>
+        window.Run(host, frame =>
         {
             if (frame == 3)
                 host.RequestQuit();
@@ -84,33 +97,8 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
 
         Assert.Equal(3, host.Time.FrameCount);
         Assert.Equal(1, hooks);
-    }
+    });
 
-    private void AssertLooksLikeReference(string name, Action<Scene> build)
-    {
-        var screenshot = Screenshots.PathFor(name);
-
-        DrawScene(build, screenshot);
-
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
-        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
-    }
-
-    private EngineHost NewHost()
-    {
-        var host = new EngineHost(fixture.Window.Services);
-        fixture.Window.AddResourcesTo(host.Resources);
-        return host;
-    }
-
-    private void DrawScene(Action<Scene> build, string screenshot)
-    {
-        var host = NewHost();
-        host.Scenes.Register("window test", build);
-        host.Scenes.Load("window test");
-        host.Step(1f / 60f);
-        fixture.Window.Renderer.CaptureNextFrame(screenshot);
-        host.Step(1f / 60f);
-    }
+    private void AssertLooksLikeReference(string name, Action<Scene> build) =>
+        WindowScenes.AssertLooksLikeReference(fixture, output, name, build);
 }

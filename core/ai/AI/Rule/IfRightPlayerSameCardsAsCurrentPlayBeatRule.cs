@@ -1,17 +1,12 @@
 using Tovrin.DelvoraCore.AI.Interpreter;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Utils;
 using Tovrin.DelvoraCore.Beat;
 namespace Tovrin.DelvoraCore.AI.Rule;
 
 /// <summary>Answers when the opponent after me could go out by answering the play on the table.</summary>
-public class IfRightPlayerSameCardsAsCurrentPlayBeatRule(IPlayBeater playBeater) : IAiRule
+public class IfRightPlayerSameCardsAsCurrentPlayBeatRule(IPlayBeater playBeater) : FirstBeatingRule(playBeater)
 {
-    public IPlayBeater PlayBeater { get; } = playBeater;
-
-    public Optional<AiAdvise> Advise<TP>(IReadOnlyList<ICard> myCards, IGameInterpreter<TP> gameInterpreter) where TP : Player =>
-        gameInterpreter.Right.NumOfCards == gameInterpreter.CurrentPlayInfo.NumOfCards
-            ? RuleAdvice.Play(RuleAdvice.FirstBeating(PlayBeater, myCards, gameInterpreter.CurrentPlayInfo))
-            : RuleAdvice.None();
+    protected override bool Applies<TP>(IReadOnlyList<ICard> myCards, IGameInterpreter<TP> gameInterpreter) =>
+        gameInterpreter.Right.NumOfCards == gameInterpreter.CurrentPlayInfo.NumOfCards;
 }

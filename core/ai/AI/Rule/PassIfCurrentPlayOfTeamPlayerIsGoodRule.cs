@@ -1,15 +1,10 @@
 using Tovrin.DelvoraCore.AI.Interpreter;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Utils;
 using Tovrin.DelvoraCore.Evaluators;
 namespace Tovrin.DelvoraCore.AI.Rule;
 
 /// <summary>Leaves a good play of my partner alone.</summary>
-public class PassIfCurrentPlayOfTeamPlayerIsGoodRule(IPlayEvaluator playEvaluator) : PassWhenRule
+public class PassIfCurrentPlayOfTeamPlayerIsGoodRule(IPlayEvaluator playEvaluator) : GradedPlayPassRule(playEvaluator, PlayEvaluation.MEDIUM)
 {
-    public IPlayEvaluator PlayEvaluator { get; } = playEvaluator;
-
-    protected override bool Applies<TP>(IReadOnlyList<ICard> myCards, IGameInterpreter<TP> gameInterpreter) =>
-        PlayEvaluator.IsAtLeastMedium(gameInterpreter);
 }

@@ -1,20 +1,13 @@
 using Tovrin.DelvoraCore.AI.Interpreter;
-using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Utils;
 using Tovrin.DelvoraCore.Evaluators;
+using Tovrin.DelvoraCore.Gaming;
+
 namespace Tovrin.DelvoraCore.AI.Rule;
 
-/// <summary>The grades of the table play that the rules ask about.</summary>
+/// <summary>The question the rules ask of the table play's grade.</summary>
 internal static class PlayEvaluatorExtensions
 {
-    public static bool IsHigh<TP>(this IPlayEvaluator evaluator, IGameInterpreter<TP> gameInterpreter) where TP : Player =>
-        AtLeast(evaluator, gameInterpreter, PlayEvaluation.HIGH);
-
-    public static bool IsAtLeastMedium<TP>(this IPlayEvaluator evaluator, IGameInterpreter<TP> gameInterpreter) where TP : Player =>
-        AtLeast(evaluator, gameInterpreter, PlayEvaluation.MEDIUM);
-
-    private static bool AtLeast<TP>(IPlayEvaluator evaluator, IGameInterpreter<TP> gameInterpreter, PlayEvaluation grade)
+    public static bool RatesTablePlayAtLeast<TP>(this IPlayEvaluator evaluator, IGameInterpreter<TP> gameInterpreter, PlayEvaluation grade)
         where TP : Player =>
         evaluator.Evaluate(gameInterpreter.CurrentPlayInfo, gameInterpreter) >= grade;
 }

@@ -1,7 +1,6 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
@@ -33,7 +32,11 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
 
     public ITwoPlayersSpecificPlayWinAnalyzer TwoPlayersSpecificPlayWinAnalyzer { get; }
 
-    public WinAnalysis Analyze(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
+    public WinAnalysis Analyze(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
+        Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, new TwoPlayersSearch(myCards, opponentCards));
+
+    internal WinAnalysis Analyze(
+        IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, TwoPlayersSearch search)
     {
         if (SearchDepth.IsExhausted(depth))
         {
@@ -41,9 +44,9 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
         }
 
         var deeper = SearchDepth.Next(depth);
-        foreach (var lead in BestPlaysBreaker.Break(myCards))
+        foreach (var lead in search.Break(BestPlaysBreaker, myCards))
         {
-            if (LeadWins(myCards, lead, opponentCards, withDogsYouPlayAgain, deeper))
+            if (LeadWins(myCards, lead, opponentCards, withDogsYouPlayAgain, deeper, search))
             {
                 return WinAnalysis.WinIfPlay(lead.Cards);
             }
@@ -52,17 +55,18 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
         return WinAnalysis.Defeat;
     }
 
-    private bool LeadWins(IReadOnlyList<ICard> myCards, PlayInfoCards lead, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
+    private bool LeadWins(
+        IReadOnlyList<ICard> myCards, PlayInfoCards lead, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, TwoPlayersSearch search)
     {
-        var rest = myCards.Without(lead.Cards);
+        var rest = search.Rest(myCards, lead);
         if (lead.PlayInfo.IsDogs && rest.Count > 0)
         {
             return withDogsYouPlayAgain
-                ? Analyze(rest, opponentCards, true, depth).WillWin
-                : Analyze(opponentCards, rest, true, depth).WillLose;
+                ? Analyze(rest, opponentCards, true, depth, search).WillWin
+                : Analyze(opponentCards, rest, true, depth, search).WillLose;
         }
 
         return TwoPlayersPlayOutcome.Wins(
-            rest, lead.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, this, TwoPlayersSpecificPlayWinAnalyzer);
+            rest, lead.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, this, TwoPlayersSpecificPlayWinAnalyzer, search);
     }
 }

@@ -15,7 +15,8 @@ internal static class TwoPlayersPlayOutcome
         uint depth,
         IUnbeatableAnalyzer unbeatableAnalyzer,
         ITwoPlayersEmptyPlayWinAnalyzer emptyPlayWinAnalyzer,
-        ITwoPlayersSpecificPlayWinAnalyzer specificPlayWinAnalyzer)
+        ITwoPlayersSpecificPlayWinAnalyzer specificPlayWinAnalyzer,
+        TwoPlayersSearch search)
     {
         if (rest.Count == 0)
         {
@@ -23,8 +24,8 @@ internal static class TwoPlayersPlayOutcome
         }
 
         // An unbeatable play keeps the lead; any other play hands the turn to the other side, whose loss is our win.
-        return unbeatableAnalyzer.IsUnbeatable(play, opponentCards)
-            ? emptyPlayWinAnalyzer.Analyze(rest, opponentCards, withDogsYouPlayAgain, depth).WillWin
-            : specificPlayWinAnalyzer.Analyze(opponentCards, rest, play, !withDogsYouPlayAgain, depth).WillLose;
+        return search.IsUnbeatable(unbeatableAnalyzer, play, opponentCards)
+            ? search.Lead(emptyPlayWinAnalyzer, rest, opponentCards, withDogsYouPlayAgain, depth).WillWin
+            : search.Answer(specificPlayWinAnalyzer, opponentCards, rest, play, !withDogsYouPlayAgain, depth).WillLose;
     }
 }

@@ -1,7 +1,6 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
@@ -35,7 +34,16 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
     public ITwoPlayersEmptyPlayWinAnalyzer TwoPlayersEmptyPlayWinAnalyzer { get; }
 
     public WinAnalysis Analyze(
-        IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo, bool withDogsYouPlayAgain, uint depth)
+        IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo, bool withDogsYouPlayAgain, uint depth) =>
+        Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, new TwoPlayersSearch(myCards, opponentCards));
+
+    internal WinAnalysis Analyze(
+        IReadOnlyList<ICard> myCards,
+        IReadOnlyList<ICard> opponentCards,
+        IPlayInfo currentPlayInfo,
+        bool withDogsYouPlayAgain,
+        uint depth,
+        TwoPlayersSearch search)
     {
         if (SearchDepth.IsExhausted(depth))
         {
@@ -43,21 +51,22 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
         }
 
         var deeper = SearchDepth.Next(depth);
-        foreach (var answer in PlayBeater.GetAllBeatings(myCards, currentPlayInfo))
+        foreach (var answer in search.GetAllBeatings(PlayBeater, myCards, currentPlayInfo))
         {
-            if (AnswerWins(myCards, answer, opponentCards, withDogsYouPlayAgain, deeper))
+            if (AnswerWins(myCards, answer, opponentCards, withDogsYouPlayAgain, deeper, search))
             {
                 return WinAnalysis.WinIfPlay(answer.Cards);
             }
         }
 
         // Passing lets the table play take the trick, and the other side leads.
-        return TwoPlayersEmptyPlayWinAnalyzer.Analyze(opponentCards, myCards, !withDogsYouPlayAgain, deeper).WillWin
+        return search.Lead(TwoPlayersEmptyPlayWinAnalyzer, opponentCards, myCards, !withDogsYouPlayAgain, deeper).WillWin
             ? WinAnalysis.Defeat
             : WinAnalysis.WinIfPass;
     }
 
-    private bool AnswerWins(IReadOnlyList<ICard> myCards, PlayInfoCards answer, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
+    private bool AnswerWins(
+        IReadOnlyList<ICard> myCards, PlayInfoCards answer, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, TwoPlayersSearch search) =>
         TwoPlayersPlayOutcome.Wins(
-            myCards.Without(answer.Cards), answer.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, TwoPlayersEmptyPlayWinAnalyzer, this);
+            search.Rest(myCards, answer), answer.PlayInfo, opponentCards, withDogsYouPlayAgain, depth, UnbeatableAnalyzer, TwoPlayersEmptyPlayWinAnalyzer, this, search);
 }

@@ -10,10 +10,10 @@ public static class AfterRoundEndedServerAction
 {
     private static readonly CallingMethod ActMethod = ServerLog.Method(typeof(AfterRoundEndedServerAction), nameof(Act));
 
-    /// <param name="enderId">The sender of the message that ended the round; the trick on the table is his.</param>
+    /// <param name="enderId">The sender of the message that ended the round; the trick on the table is his, but a Dragon's.</param>
     public static void Act(ServerGameState state, GameServerMessageQueue queue, string enderId, DistributeServerAction distributor)
     {
-        state.GiveTrickTo(enderId);
+        state.GiveTrickTo(WinnerOfTheTrickOnTable(state, enderId));
         foreach (var player in state.players.Values.Where(player => !state.round.playersRowThatCameOut.Contains(player.id)))
         {
             state.round.playersRowThatCameOut.Add(player.id);
@@ -46,6 +46,17 @@ public static class AfterRoundEndedServerAction
 
         state.round = new ServerRoundDetails();
         distributor.DistributeFirst8(state, queue);
+    }
+
+    /// <summary>
+    /// A Dragon's trick belongs to its player's opponents: it goes to the one who is out, as the other one's tricks go
+    /// to the first player out. In a one-two, where no opponent is out, its points do not count.
+    /// </summary>
+    private static string WinnerOfTheTrickOnTable(ServerGameState state, string enderId)
+    {
+        var ender = state.players[enderId];
+        var opponentOut = state.players.Values.FirstOrDefault(player => player.teamId != ender.teamId && !player.HoldsCards);
+        return state.round.currentPlay.IsValidDragonPlay && opponentOut != null ? opponentOut.id : enderId;
     }
 
     /// <summary>A team wins strictly above the target; two teams above it with equal points tie.</summary>

@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Server.State;
 
@@ -5,8 +6,6 @@ namespace Tovrin.DelvoraCore.Server.MessageStateChangers;
 
 public class TichuPressedMessageServerStateChanger : IGameServerMessageStateChanger
 {
-    private const int FullHand = 14;
-
     public MessageType GetSupportedType() => MessageType.TichuPressed;
 
     public ServerValidation Validate(Message message, ServerGameState state)
@@ -23,7 +22,7 @@ public class TichuPressedMessageServerStateChanger : IGameServerMessageStateChan
             return ServerValidation.Invalid(GameServerErrors.PlayerHasNotContinued);
         }
 
-        if (sender.NumOfCards != FullHand)
+        if (sender.NumOfCards != CardDisctributor.HandSize)
         {
             return ServerValidation.Invalid(GameServerErrors.CannotSayTichuCauseNumOfCardsNot14);
         }

@@ -6,7 +6,7 @@ namespace Tovrin.DelvoraCore.Server.State;
 /// A finished game as a table's server records it, the same record offline and online (where the backend writes it
 /// under the game's "/state/gameEndInfo" and adds the cause and each player's counted statistics).
 /// </summary>
-public sealed class GameEndInfo
+public sealed partial class GameEndInfo
 {
     public GameEndType? type;
     public GameEndCause? cause;
@@ -32,58 +32,4 @@ public sealed class GameEndInfo
 
     // The backend's counted statistics stay out of the game-end log line.
     public override string ToString() => RecordText.Of(this, nameof(events));
-
-    public enum GameEndCause
-    {
-        Normal = 1,
-        TimeLimit = 2,
-        PlayerQuit = 3,
-    }
-
-    public sealed class Team
-    {
-        public int index;
-        public Dictionary<string, GameEndPlayerDetails> gameEndPlayerDetailsById = [];
-        public int gamePoints;
-
-        public Team()
-        {
-        }
-
-        public Team(int index, Dictionary<string, GameEndPlayerDetails> gameEndPlayerDetailsById, int gamePoints)
-        {
-            this.index = index;
-            this.gameEndPlayerDetailsById = gameEndPlayerDetailsById;
-            this.gamePoints = gamePoints;
-        }
-
-        public override string ToString() => RecordText.Of(this);
-    }
-
-    public sealed class GameEndPlayerDetails
-    {
-        public string? id;
-        public long? currentPower;
-        public long? powerUpgrade;
-        public long? currentLevel;
-
-        public GameEndPlayerDetails()
-        {
-        }
-
-        public GameEndPlayerDetails(string id)
-        {
-            this.id = id;
-        }
-
-        public GameEndPlayerDetails(string id, long? currentPower, long? powerUpgrade, long? currentLevel)
-        {
-            this.id = id;
-            this.currentPower = currentPower;
-            this.powerUpgrade = powerUpgrade;
-            this.currentLevel = currentLevel;
-        }
-
-        public override string ToString() => RecordText.Of(this);
-    }
 }

@@ -18,13 +18,16 @@ public static class ServerGameStateExtensions
         round.currentPlay = ServerPlayInfo.CreateEmpty(round.mustNumber);
     }
 
-    /// <summary>The turn passes on after the actor played or passed; a finished trick goes to its taker.</summary>
+    /// <summary>
+    /// The turn passes on after the actor played or passed; a finished trick goes to its taker, except that a play
+    /// ending the round leaves its trick on the table for the round's end, which gives a Dragon's to an opponent.
+    /// </summary>
     public static void MoveTurnOnFrom(this ServerGameState state, string actorId)
     {
         var next = ServerNextPlayerUtils.FindNextPlayer(state, actorId);
         state.round.currentPlayerId = next.NextPlayer.id;
         var taker = next.WhoShouldEarnCards;
-        if (taker != null)
+        if (taker != null && !state.HasRoundEnded())
         {
             state.GiveTrickTo(taker.id);
         }

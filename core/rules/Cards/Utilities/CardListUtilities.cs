@@ -11,25 +11,8 @@ public static class CardListUtilities
         return [.. minuend.Where(card => !removed.Any(other => other.ValueColorEquals(card)))];
     }
 
-    public static bool AreSameColor<TC>(IEnumerable<TC> cards) where TC : ICard
-    {
-        using var enumerator = cards.GetEnumerator();
-        if (!enumerator.MoveNext())
-        {
-            return false;
-        }
-
-        var color = enumerator.Current.Color;
-        while (enumerator.MoveNext())
-        {
-            if (enumerator.Current.Color != color)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    public static bool AreSameColor<TC>(IEnumerable<TC> cards) where TC : ICard =>
+        EnumerableUtils.AreEqual(cards.Select(card => card.Color));
 
     public static bool AreSameValue<TC>(IEnumerable<TC> cards) where TC : ICard =>
         EnumerableUtils.AreEqual(cards.Select(card => card.Value));

@@ -29,6 +29,11 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
     /// <param name="numOfDoubles">The number of pairs of a run; 0 takes any length.</param>
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int numOfDoubles, int greaterThan)
     {
+        if (!MayHoldRunOfPairs(cards))
+        {
+            return [];
+        }
+
         var doubles = DoubleSelector.SelectPlays(cards, 0);
         var phoenixDoubles = doubles.Where(pair => pair.IncludesPhoenix()).ToList();
         if (phoenixDoubles.Count == 0)
@@ -41,6 +46,39 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         var rows = phoenixDoubles.SelectMany(phoenixDouble =>
             RowsOfPairs([.. pureDoubles, phoenixDouble], numOfDoubles, greaterThan));
         return rows.WithoutEqualDuplicates();
+    }
+
+    /// <summary>
+    /// A run needs two neighbouring values that each hold a pair, or just a card where the Phoenix may complete
+    /// one; most hands fail that, and the test spares listing every pair. A value the row search would take for a
+    /// Phoenix, or one beyond the bits, always passes.
+    /// </summary>
+    private static bool MayHoldRunOfPairs(IReadOnlyList<ICard> cards)
+    {
+        var once = 0UL;
+        var twice = 0UL;
+        var withPhoenix = false;
+        foreach (var card in cards)
+        {
+            if (card.IsPhoenix)
+            {
+                withPhoenix = true;
+            }
+            else if (!card.IsDogs && !card.IsDragon && !card.IsMahjong)
+            {
+                if (card.Value is < 0 or >= 64 or CardInformation.PhoenixNumber)
+                {
+                    return true;
+                }
+
+                var bit = 1UL << card.Value;
+                twice |= once & bit;
+                once |= bit;
+            }
+        }
+
+        var held = withPhoenix ? once : twice;
+        return (held & (held >> 1)) != 0;
     }
 
     private List<List<ICard>> RowsOfPairs(List<List<ICard>> doubles, int numOfDoubles, int greaterThan)

@@ -8,6 +8,8 @@ namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 /// <summary>Every group of equal ordinary cards of one size, a value's groups with the Phoenix after those without it.</summary>
 public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUtilizer cardListUtils)
 {
+    private const int CountedValues = CardInformation.DragonNumber + 1;
+
     public SameKindSelector() : this(new ListPartCombinator(), new CardListUtilizer())
     {
     }
@@ -19,8 +21,13 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int tuple, bool includePhoenixIfExists, int greaterThan)
     {
         var phoenix = includePhoenixIfExists && tuple > 1 ? cards.FirstOrDefault(card => card.IsPhoenix) : null;
-        var groups = CardListUtils.CollectValueToCardList(
-            cards.WithoutSpecialCards(), greaterThan, phoenix is null ? tuple : tuple - 1);
+        var groupSize = phoenix is null ? tuple : tuple - 1;
+        if (HasNoGroup(cards, greaterThan, groupSize))
+        {
+            return [];
+        }
+
+        var groups = CardListUtils.CollectValueToCardList(cards.WithoutSpecialCards(), greaterThan, groupSize);
 
         var plays = new List<List<ICard>>();
         foreach (var (value, group) in groups)
@@ -38,5 +45,38 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         }
 
         return plays;
+    }
+
+    /// <summary>
+    /// Most hands hold no group of the size asked for, above all no bomb; counting the values first spares the
+    /// grouping on every answer looked for. Only the plain grouping is known to find nothing then.
+    /// </summary>
+    private bool HasNoGroup(IReadOnlyList<ICard> cards, int greaterThan, int groupSize)
+    {
+        if (CardListUtils.GetType() != typeof(CardListUtilizer) || groupSize < 1)
+        {
+            return false;
+        }
+
+        Span<int> counts = stackalloc int[CountedValues];
+        foreach (var card in cards)
+        {
+            if (card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix || card.Value <= greaterThan)
+            {
+                continue;
+            }
+
+            if ((uint)card.Value >= CountedValues)
+            {
+                return false;
+            }
+
+            if (++counts[card.Value] >= groupSize)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

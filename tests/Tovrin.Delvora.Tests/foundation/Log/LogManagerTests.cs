@@ -11,18 +11,8 @@ public class LogManagerTests
 
     private static List<string> Capture(Action write)
     {
-        var log = new RecordingTaggedLog();
-        var original = LogManager.TaggedLog;
-        LogManager.SetTaggedLog(log);
-        try
-        {
-            write();
-        }
-        finally
-        {
-            LogManager.SetTaggedLog(original);
-        }
-
+        using var log = new LogCapture();
+        write();
         return log.Lines;
     }
 

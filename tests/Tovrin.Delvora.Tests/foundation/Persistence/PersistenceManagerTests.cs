@@ -1,5 +1,4 @@
 using Tovrin.Common;
-using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Tests.foundation.Log;
 using Tovrin.DelvoraCore.Elements;
@@ -10,14 +9,11 @@ namespace Tovrin.Delvora.Tests.foundation.Persistence;
 public sealed class PersistenceManagerTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("delvora-cache-").FullName;
-    private readonly RecordingTaggedLog _log = new();
-    private readonly ITaggedLog _originalLog = LogManager.TaggedLog;
-
-    public PersistenceManagerTests() => LogManager.SetTaggedLog(_log);
+    private readonly LogCapture _log = new();
 
     public void Dispose()
     {
-        LogManager.SetTaggedLog(_originalLog);
+        _log.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
 

@@ -1,4 +1,3 @@
-using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Tests.foundation.Log;
 using Tovrin.Engine.Storage;
@@ -10,19 +9,14 @@ public sealed class PreferencesHelperTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("delvora-settings-").FullName;
     private readonly ISettingsStore _originalStore = PreferencesHelper.Store;
-    private readonly ITaggedLog _originalLog = LogManager.TaggedLog;
-    private readonly RecordingTaggedLog _log = new();
+    private readonly LogCapture _log = new();
 
-    public PreferencesHelperTests()
-    {
-        PreferencesHelper.SetStore(new FileSettingsStore(_folder));
-        LogManager.SetTaggedLog(_log);
-    }
+    public PreferencesHelperTests() => PreferencesHelper.SetStore(new FileSettingsStore(_folder));
 
     public void Dispose()
     {
         PreferencesHelper.SetStore(_originalStore);
-        LogManager.SetTaggedLog(_originalLog);
+        _log.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
 

@@ -43,6 +43,7 @@ public class SpinnerTests
 
         var bounds = spinner.Placement.CanvasBounds;
         Assert.Equal((1060f, 1900f, 100f), (bounds.XMax, bounds.YMax, bounds.Width));
+        Assert.Equal(bounds.Center, spinner.FindChild("Inner")!.Placement.CanvasBounds.Center);
         Assert.Same(_world.Canvas, spinner.Parent);
         Assert.Null(_world.Canvas.FindChild("SpinnerContainer"));
     }

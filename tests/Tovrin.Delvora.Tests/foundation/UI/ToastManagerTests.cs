@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Managers;
 using Tovrin.Delvora.UI;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Layout;
@@ -11,6 +12,9 @@ namespace Tovrin.Delvora.Tests.foundation.UI;
 public class ToastManagerTests
 {
     private static readonly TimeSpan FastPoll = TimeSpan.FromMilliseconds(5);
+
+    // Three seconds and the slide take a few hundred frames; ten times that means the toast never goes.
+    private const int MaxToastFrames = 5000;
 
     private readonly UiWorld _world = new();
 
@@ -66,14 +70,33 @@ public class ToastManagerTests
             _world.StepUntil(() => Toasts.Length == 1, "a toast shows");
             var toast = Toasts[0];
             shown.Add(MessageOf(toast));
-            while (!toast.IsDestroyed)
+            for (var frame = 0; !toast.IsDestroyed; frame++)
             {
+                Assert.True(frame < MaxToastFrames, "the toast did not go");
                 Assert.Single(Toasts);
                 _world.App.Step();
             }
         }
 
         Assert.Equal(posted, shown);
+        manager.Stop();
+    }
+
+    [Fact]
+    public void A_toast_that_cannot_be_built_does_not_hold_back_the_next()
+    {
+        var manager = new ToastManager(FastPoll);
+        var runner = new CountingRunner(_world.Controller);
+        _world.Canvas.SetActive(false);
+        manager.ShowErrorToast("lost");
+        manager.Start(runner);
+        _world.StepUntil(() => runner.Ran == 1, "the failed toast was tried");
+
+        _world.Canvas.SetActive(true);
+        manager.ShowErrorToast("shown");
+        _world.StepUntil(() => Toasts.Length == 1, "the next toast shows");
+
+        Assert.Equal("shown", MessageOf(Toasts[0]));
         manager.Stop();
     }
 
@@ -102,5 +125,24 @@ public class ToastManagerTests
         await manager.Worker.WaitAsync(TimeSpan.FromSeconds(10));
         manager.ShowErrorToast("too late");
         Assert.Single(manager.MessageQueue);
+    }
+
+    private sealed class CountingRunner(ISceneManager inner) : ISceneManager
+    {
+        private int _ran;
+
+        public int Ran => Volatile.Read(ref _ran);
+
+        public void RunOnMainThread(Action action) => inner.RunOnMainThread(() =>
+        {
+            try
+            {
+                action();
+            }
+            finally
+            {
+                Interlocked.Increment(ref _ran);
+            }
+        });
     }
 }

@@ -43,6 +43,20 @@ public class RoutineUtilsTests
         Assert.Equal(new Vector3(0f, 0f, 1f), table.Placement.LocalScale);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void A_transition_that_could_never_end_is_refused_and_touches_nothing(float speed)
+    {
+        var table = CBU.CreateObject(_world.Canvas, "table");
+
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            SceneUtils.ScaleAndMove(_world.Controller, table, Vector2.Zero, Vector2.One, true, speed, () => { }));
+
+        Assert.Equal(Vector3.One, table.Placement.LocalScale);
+    }
+
     [Fact]
     public void A_transition_whose_host_goes_never_calls_then()
     {

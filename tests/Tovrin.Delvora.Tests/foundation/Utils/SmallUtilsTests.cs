@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Services.Auth;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Elements.Messages;
 
@@ -5,17 +6,29 @@ namespace Tovrin.Delvora.Tests.foundation.Utils;
 
 public class SmallUtilsTests
 {
-    private sealed class BackendException(string message, Exception? inner = null) : Exception(message, inner);
+    private class Wrapping(Exception inner) : Exception("wrapping", inner);
+
+    private sealed class SubclassOfWrapping(Exception inner) : Wrapping(inner);
 
     [Fact]
-    public void The_first_exception_of_exactly_the_class_is_found_down_the_chain()
+    public void The_first_backend_failure_down_the_chain_is_found()
     {
-        var middle = new BackendException("middle", new BackendException("inner"));
-        var outer = new InvalidOperationException("outer", middle);
+        var middle = new AuthException(12, "middle");
+        var chain = new InvalidOperationException("outer", new Wrapping(middle));
 
-        Assert.Same(middle, InnerExceptionFinder.FindInnerException<BackendException>(outer));
-        Assert.Null(InnerExceptionFinder.FindInnerException<BackendException>(null));
-        Assert.Null(InnerExceptionFinder.FindInnerException<Exception>(outer));
+        Assert.Same(middle, InnerExceptionFinder.FindBackendInnerException(chain));
+        Assert.Null(InnerExceptionFinder.FindBackendInnerException(new InvalidOperationException("outer")));
+        Assert.Null(InnerExceptionFinder.FindBackendInnerException(null));
+    }
+
+    [Fact]
+    public void Only_the_exact_class_matches_not_a_subclass()
+    {
+        var exact = new Wrapping(new InvalidOperationException("inner"));
+        var chain = new SubclassOfWrapping(exact);
+
+        Assert.Same(exact, InnerExceptionFinder.FindInnerException<Wrapping>(chain));
+        Assert.Null(InnerExceptionFinder.FindInnerException<Exception>(chain));
     }
 
     [Fact]

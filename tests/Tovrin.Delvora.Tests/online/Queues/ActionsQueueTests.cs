@@ -1,4 +1,3 @@
-using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.Tests.foundation.Log;
 
@@ -9,12 +8,9 @@ public sealed class ActionsQueueTests : IDisposable
 {
     private readonly ActionsQueue<List<string>> _queue = new();
     private readonly List<string> _ran = [];
-    private readonly RecordingTaggedLog _log = new();
-    private readonly ITaggedLog _originalLog = LogManager.TaggedLog;
+    private readonly LogCapture _log = new();
 
-    public ActionsQueueTests() => LogManager.SetTaggedLog(_log);
-
-    public void Dispose() => LogManager.SetTaggedLog(_originalLog);
+    public void Dispose() => _log.Dispose();
 
     [Fact]
     public void A_pass_over_an_empty_queue_runs_nothing_and_logs_nothing()

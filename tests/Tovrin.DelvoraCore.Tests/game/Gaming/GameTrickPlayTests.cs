@@ -125,6 +125,32 @@ public class GameTrickPlayTests
         Assert.Equal(new[] { "GotPoints p2 30", "CurrentPlayerUpdated p3>p4 Empty", "DragonSend p3>p2" }, listener.Events);
     }
 
+    // p3 goes out third, after his partner p1 and then p2, and p4 is left: a single or a pair he can answer stays on
+    // the table, one he cannot is taken at once. p4's hand holds the card points the tricks do not.
+    [Theory]
+    [InlineData("DRG", 2, "p2", 45, 55, 45)]
+    [InlineData("DRG", 5, "p2", 45, 55, 45)]
+    [InlineData("Kb Kr", 1, "p3", 20, 80, 20)]
+    [InlineData("Kb Kr", 5, "p3", 20, 80, 20)]
+    public void The_trick_of_the_round_s_last_play_goes_to_its_winner_and_a_Dragon_s_to_an_opponent(
+        string cards, byte lastHolds, string winner, int winnersPoints, int teamP1P3, int teamP2P4)
+    {
+        var (game, _) = TrickPhaseGame.Dealt();
+        game.SetWhoHasMahjong("p3");
+        foreach (var (id, holds, points) in new[] { ("p1", 0, 35), ("p2", 0, 20), ("p3", cards.Split(' ').Length, 0), ("p4", lastHolds, 10) })
+        {
+            var player = game.GetPlayerById(id);
+            (player.NumOfCards, player.RoundPoints) = ((byte)holds, points);
+        }
+
+        game.CurrentRound!.PlayersRowThatCameOut.AddRange([game.GetPlayerById("p1"), game.GetPlayerById("p2")]);
+
+        game.CardsPlayed(TestCards.Of(cards), "p3");
+
+        Assert.Equal(winnersPoints, game.GetPlayerById(winner).RoundPoints);
+        Assert.Equal((teamP1P3, teamP2P4), (game.MyGamePoints!.Value, game.OtherTeamGamePoints!.Value));
+    }
+
     [Fact]
     public void A_play_nobody_can_answer_takes_its_trick_before_the_turn_moves()
     {

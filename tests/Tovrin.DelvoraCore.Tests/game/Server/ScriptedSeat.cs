@@ -17,8 +17,8 @@ namespace Tovrin.DelvoraCore.Tests.Server;
 /// <summary>
 /// A seat that keeps its own game model in step with its table and acts by a fixed script: it continues (one seat
 /// calls Grand in the first round, another Tichu in the second), gives its three lowest cards, leads its lowest card,
-/// answers a single with its lowest higher single, gives a Dragon trick to its right, and otherwise passes.
-/// Callbacks only queue; the seat's own thread applies them when it drains.
+/// answers a single with its lowest higher single, gives a Dragon trick to its right, and otherwise passes; another
+/// act for its turns in the tricks may be given instead. Callbacks only queue; the seat's own thread applies them when it drains.
 /// </summary>
 internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
 {
@@ -27,16 +27,19 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
     private readonly ConcurrentQueue<Action> _inbox = new();
     private readonly Dictionary<string, byte> _seats = [];
     private readonly int _target;
+    private readonly Func<Game<Player>, IRound<Player>, Message> _trickAct;
     private byte _mySeat;
     private bool _sentTarget;
     private bool _sentStart;
     private RoundActs _acts = new();
 
-    public ScriptedSeat(string id, IGameServer server, int target)
+    /// <param name="trickAct">What the seat sends when it has the turn in a trick; the fixed script's when absent.</param>
+    public ScriptedSeat(string id, IGameServer server, int target, Func<Game<Player>, IRound<Player>, Message>? trickAct = null)
     {
         Id = id;
         Server = server;
         _target = target;
+        _trickAct = trickAct ?? LowestCardAct;
     }
 
     public string Id { get; }
@@ -321,6 +324,11 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
             return null;
         }
 
+        return _trickAct(model, round);
+    }
+
+    private Message LowestCardAct(Game<Player> model, IRound<Player> round)
+    {
         var onTable = round.CurrentPlayInfo;
         if (onTable.IsValidDragonPlay && round.StartedPlayer == model.Me)
         {

@@ -1,8 +1,6 @@
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
-using Tovrin.DelvoraCore.Log;
-using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
 namespace Tovrin.DelvoraCore.Tests.Server;
@@ -14,34 +12,20 @@ public class WholeGameTests
     private const int DeckSize = 56;
     private const int MaxActs = 20_000;
 
-    private static (GameServer Server, List<ScriptedSeat> Seats) Table(int seed)
-    {
-        var random = new Random(seed);
-        var server = new GameServer(NoOpLoggingService.Instance, () => CardDisctributor.DistributeCards(random));
-        var seats = ServerStates.Ids.Select(id => new ScriptedSeat(id, server, Target)).ToList();
-        seats.ForEach(seat => seat.Join());
-        return (server, seats);
-    }
-
     [Theory]
     [InlineData(11)]
     [InlineData(2026)]
     public void Every_seat_model_agrees_with_the_server_after_every_accepted_message(int seed)
     {
-        var (server, seats) = Table(seed);
+        var table = new ScriptedTable(seed, Target);
+        var (server, seats) = (table.Server, table.Seats);
         var played = new List<CardElement>();
         var round = server.State.round;
         var rounds = 0;
         var kinds = new HashSet<MessageType>();
 
-        for (var acts = 0; !seats.All(seat => seat.IsDone); acts++)
+        table.PlayToEnd(act =>
         {
-            Assert.True(acts < MaxActs, "the game did not end");
-            seats.ForEach(seat => seat.Drain());
-            var act = seats.Select(seat => seat.ActOnce()).FirstOrDefault(sent => sent != null);
-            Assert.NotNull(act);
-            seats.ForEach(seat => seat.Drain());
-            Assert.All(seats, seat => Assert.Empty(seat.Errors));
             kinds.Add(act.type);
             if (act.type == MessageType.Play)
             {
@@ -55,7 +39,7 @@ public class WholeGameTests
             }
 
             AssertModelsAgree(server.State, seats, played);
-        }
+        });
 
         Assert.True(rounds > 1, "a game to 500 takes more than one round");
         Assert.Superset(new HashSet<MessageType> { MessageType.GrandPressed, MessageType.TichuPressed, MessageType.Dragon }, kinds);
@@ -65,7 +49,8 @@ public class WholeGameTests
     [Fact]
     public async Task Four_threads_sending_at_once_finish_the_game_and_every_seat_sees_one_delivery_order()
     {
-        var (server, seats) = Table(7);
+        var table = new ScriptedTable(7, Target);
+        var (server, seats) = (table.Server, table.Seats);
 
         var threads = seats.Select(seat => Task.Factory.StartNew(() =>
         {

@@ -20,6 +20,9 @@ public class UnbeatableAnalyzerTests
     [InlineData("r13 k13", "r14 PH", false)]
     [InlineData("r13 k13", "r14 r12 DR", true)]
     [InlineData("r13", "", true)]
+    [InlineData("r13", "r2 k2 b2 g2", false)]
+    [InlineData("PH", "r2", false)]
+    [InlineData("MJ", "DO", true)]
     public void IsUnbeatableWhenThePooledUnseenCardsHoldNoAnswer(string play, string unseen, bool expected)
     {
         var candidate = PlayInfoCards.From(TestCards.Parse(play)).PlayInfo;

@@ -69,6 +69,20 @@ public class CardTests
     }
 
     [Fact]
+    public void The_shared_deck_and_card_names_cannot_be_changed_through_their_lookups()
+    {
+        var deck = Assert.IsAssignableFrom<IList<Card>>(Card.CardFactory.AllCards);
+        var byId = Assert.IsAssignableFrom<IDictionary<string, Card>>(Card.CardFactory.idToCard);
+        var names = Assert.IsAssignableFrom<IDictionary<byte, string>>(Names.CardNames);
+
+        Assert.Throws<NotSupportedException>(() => deck[0] = AllCards.Dragon);
+        Assert.Throws<NotSupportedException>(() => byId["black2"] = AllCards.Dragon);
+        Assert.Throws<NotSupportedException>(() => names[11] = "B");
+        Assert.Equal("black2", Card.CardFactory.GetCopy()[0].Id);
+        Assert.Equal("J", Names.SymbolFromValue(11));
+    }
+
+    [Fact]
     public void Create_by_id_copies_the_deck_card()
     {
         var card = Card.CardFactory.CreateById("red10");

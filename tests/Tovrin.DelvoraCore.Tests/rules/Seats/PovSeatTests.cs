@@ -15,6 +15,15 @@ public class PovSeatTests
     }
 
     [Fact]
+    public void The_list_of_all_seats_cannot_replace_a_shared_seat()
+    {
+        var all = Assert.IsAssignableFrom<IList<PovSeat>>(PovSeat.All);
+
+        Assert.Throws<NotSupportedException>(() => all[0] = PovSeat.Left);
+        Assert.Same(PovSeat.Me, PovSeat.FromLocal(LocalSeat.Me));
+    }
+
+    [Fact]
     public void GetAll_gives_a_new_list_each_time()
     {
         var first = PovSeat.GetAll();

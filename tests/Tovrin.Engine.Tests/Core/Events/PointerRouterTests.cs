@@ -125,6 +125,25 @@ public sealed class PointerRouterTests
     }
 
     [Fact]
+    public void A_handler_hidden_during_a_press_hears_nothing_more()
+    {
+        var drags = new DragProbe();
+        var list = TestWorld.Panel(_world.Canvas, "list", new Vector2(400f, 400f));
+        list.AddComponent(drags);
+        _world.App.Input.PointerPosition = new Vector2(540f, 960f);
+        _world.App.Input.PointerHeld = true;
+        _world.App.Step();
+
+        list.SetActive(false);
+        _world.App.Input.PointerPosition = new Vector2(540f, 1100f);
+        _world.App.Step();
+        _world.App.Input.PointerHeld = false;
+        _world.App.Step();
+
+        Assert.Empty(drags.Calls);
+    }
+
+    [Fact]
     public void A_drop_reaches_the_target_under_the_pointer_before_the_drag_ends()
     {
         var order = new List<string>();

@@ -56,48 +56,6 @@ public sealed class ResourceLibraryTests
     }
 
     [Fact]
-    public void Sound_plays_only_known_clips_and_not_while_muted()
-    {
-        Library.AddSoundClip("card_play");
-        var source = _world.Child("sound").AddComponent<Tovrin.Engine.Audio.SoundSource>();
-        source.Clip = "card_play";
-
-        _world.App.Step(2);
-        source.Play();
-        _world.App.Host.Audio.Muted = true;
-        source.Play();
-        _world.App.Host.Audio.Muted = false;
-        source.Mute = true;
-        source.Play();
-        _world.App.Host.Audio.Play("unknown");
-
-        Assert.Equal([new Tovrin.Engine.Audio.PlayedClip("card_play", 2)], _world.App.Sound.Played);
-    }
-
-    [Fact]
-    public void A_failing_sound_device_means_silence()
-    {
-        var host = new Hosting.EngineHost(Hosting.EngineServices.Headless() with { Sound = new BrokenPlayer() });
-        host.Resources.AddSoundClip("click");
-
-        host.Audio.Play("click");
-        host.Audio.Play("click");
-
-        _world.App.Host.MakeCurrent();
-    }
-
-    private sealed class BrokenPlayer : Tovrin.Engine.Audio.ISoundPlayer
-    {
-        private int _calls;
-
-        public void Play(string clipName)
-        {
-            Assert.Equal(1, ++_calls);
-            throw new InvalidOperationException("no audio device");
-        }
-    }
-
-    [Fact]
     public void Copies_of_sprites_keep_their_metadata_without_pixels()
     {
         var sprite = Library.LoadSprite(SpriteCatalog.DefaultUiSprite)!;

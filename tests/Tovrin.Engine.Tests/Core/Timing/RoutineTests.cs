@@ -90,12 +90,12 @@ public sealed class RoutineTests
         IEnumerable<Wait> Gate()
         {
             yield return Wait.Until(() => open);
-            log.Add("gate " + host.Host.Time.FrameCount);
+            log.Add(FormattableString.Invariant($"gate {host.Host.Time.FrameCount}"));
         }
         IEnumerable<Wait> Follower(Routine gate)
         {
             yield return Wait.For(gate);
-            log.Add("follower " + host.Host.Time.FrameCount);
+            log.Add(FormattableString.Invariant($"follower {host.Host.Time.FrameCount}"));
         }
 
         var gate = host.StartRoutine(Gate());
@@ -135,9 +135,9 @@ public sealed class RoutineTests
         IEnumerable<Wait> Steps()
         {
             yield return Wait.NextFrame;
-            order.Add("routine " + ((NullRenderer)_world.App.Renderer).FramesDrawn);
+            order.Add(FormattableString.Invariant($"routine {((NullRenderer)_world.App.Renderer).FramesDrawn}"));
             yield return Wait.EndOfFrame;
-            order.Add("end of frame " + ((NullRenderer)_world.App.Renderer).FramesDrawn);
+            order.Add(FormattableString.Invariant($"end of frame {((NullRenderer)_world.App.Renderer).FramesDrawn}"));
         }
 
         host.StartRoutine(Steps());

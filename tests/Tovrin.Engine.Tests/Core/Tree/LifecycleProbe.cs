@@ -15,5 +15,5 @@ internal sealed class LifecycleProbe : Behaviour
     protected override void OnDestroyed() => Record("destroyed");
     protected override void OnQuit() => Record("quit");
 
-    private void Record(string call) => Calls.Add(call + "@" + Host.Time.FrameCount);
+    private void Record(string call) => Calls.Add(FormattableString.Invariant($"{call}@{Host.Time.FrameCount}"));
 }

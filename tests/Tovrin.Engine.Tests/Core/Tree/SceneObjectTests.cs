@@ -60,6 +60,33 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void An_object_made_a_root_stays_in_its_scene_and_draws_after_the_canvas()
+    {
+        var probe = _world.Child("overlay").AddComponent<LifecycleProbe>();
+
+        probe.SceneObject.SetParent(null, keepWorldPlacement: false);
+        _world.App.Step();
+
+        var scene = _world.App.Host.Scenes.Main!;
+        Assert.Equal(["Canvas", "overlay"], scene.Roots.Select(r => r.Name));
+        Assert.Same(scene, probe.SceneObject.Scene);
+        Assert.Contains("update@1", probe.Calls);
+        Assert.DoesNotContain(probe.Calls, c => c.StartsWith("disabled", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_object_outside_any_scene_wakes_when_placed_in_one()
+    {
+        var loose = new SceneObject("loose");
+        var probe = loose.AddComponent<LifecycleProbe>();
+        Assert.Empty(probe.Calls);
+
+        loose.SetParent(_world.Canvas);
+
+        Assert.Equal(["set-up@0", "enabled@0"], probe.Calls);
+    }
+
+    [Fact]
     public void Making_an_object_its_own_descendant_is_refused()
     {
         var parent = _world.Child("parent");

@@ -169,6 +169,21 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void Text_longer_than_the_field_scrolls_to_keep_the_caret_in_view()
+    {
+        var field = NewField();
+        field.TextComponent!.FontSize = 40;
+        var text = string.Concat(Enumerable.Range(0, 40).Select(i => (char)('a' + i % 26)));
+
+        _world.App.Type(field.SceneObject, text);
+        Assert.Equal(30, field.TextComponent.Content.Length);
+        Assert.EndsWith(field.TextComponent.Content, text);
+
+        _world.App.Key(Key.Home);
+        Assert.StartsWith(field.TextComponent.Content, text);
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_while_the_text_is_empty()
     {
         var field = NewField();
@@ -193,6 +208,22 @@ public sealed class InputFieldTests
         _world.App.Step();
 
         Assert.Equal("ab_cd", field.Text);
+    }
+
+    [Fact]
+    public void A_tap_on_a_field_over_a_closing_background_does_not_close_it()
+    {
+        var closes = 0;
+        var background = TestWorld.Panel(_world.Canvas, "SingleInputFormPopUp", Vector2.Zero);
+        background.Placement.Stretch(0f, 0f, 0f, 0f);
+        background.AddComponent<Button>().Clicked.AddListener(() => closes++);
+        var field = NewField();
+        field.SceneObject.SetParent(background, keepWorldPlacement: false);
+
+        _world.App.Type(field.SceneObject, "x");
+
+        Assert.Equal(0, closes);
+        Assert.Equal("x", field.Text);
     }
 
     [Fact]

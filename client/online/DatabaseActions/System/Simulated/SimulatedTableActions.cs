@@ -4,6 +4,7 @@ using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 
 namespace Tovrin.Delvora.DatabaseActions.System.Simulated;
@@ -12,8 +13,11 @@ namespace Tovrin.Delvora.DatabaseActions.System.Simulated;
 /// The user's offline table: each join makes a new in-process server and seats the user with three computer
 /// players on the right, opposite and on the left.
 /// </summary>
-public class SimulatedTableActions : ITableActions
+public class SimulatedTableActions : InProcessTableActions
 {
+    private static readonly CallingMethod ChatMethod =
+        new(typeof(SimulatedTableActions).FullName!, nameof(SendChatMessage), nameof(SendChatMessage));
+
     private readonly ParticipantDetails _rightPlayer = ComputerPlayer("rightUserId", "right_opponent", "Right Opponent", 950, 3);
     private readonly ParticipantDetails _opPlayer = ComputerPlayer("opUserId", "team_player", "Team Player", 1200, 5);
     private readonly ParticipantDetails _leftPlayer = ComputerPlayer("leftUserId", "left_opponent", "Left Opponent", 1200, 5);
@@ -39,7 +43,7 @@ public class SimulatedTableActions : ITableActions
     /// <summary>The computer players of the last join, right, opposite and left.</summary>
     public IReadOnlyList<AiPlayer> AiPlayers => _aiPlayers;
 
-    public void JoinTable(string userId, GameConfig gameConfig, ICurrentGameTableActionResponsesListener listener)
+    public override void JoinTable(string userId, GameConfig gameConfig, ICurrentGameTableActionResponsesListener listener)
     {
         _currentUserId = userId;
         // The last table is dropped here: its seats must not keep their workers waiting for ever.
@@ -54,26 +58,7 @@ public class SimulatedTableActions : ITableActions
         }
     }
 
-    public void JoinTable(string userId, GameRequestAcceptanceResponse gameRequestAcceptanceResponse, ICurrentGameTableActionResponsesListener listener) =>
-        throw new NotImplementedException();
-
-    public void ListenToCurrentGameUpdates(ICurrentGameTableActionResponsesListener listener)
-    {
-    }
-
-    public void ListenToCurrentGameRoundDistribution8(int roundId, ICurrentGameTableActionResponsesListener listener)
-    {
-    }
-
-    public void ListenToCurrentGameRoundMessages(int roundId, ICurrentGameTableActionResponsesListener listener)
-    {
-    }
-
-    public void ListenToCurrentGameRoundThreeCardExchange(int roundId, ICurrentGameTableActionResponsesListener listener)
-    {
-    }
-
-    public void GetPlayerById(string userId, byte seat, Action<ParticipantDetails, byte> onParticipantDetailFetched)
+    public override void GetPlayerById(string userId, byte seat, Action<ParticipantDetails, byte> onParticipantDetailFetched)
     {
         var computerPlayers = new[] { _rightPlayer, _opPlayer, _leftPlayer };
         var index = Array.FindIndex(computerPlayers, player => player.Id == userId);
@@ -83,32 +68,20 @@ public class SimulatedTableActions : ITableActions
         }
     }
 
-    public void SendChatMessage(ChatMessage message) => _gameServer?.Accept(message, () => { }, _ => { });
-
-    public void SendMessageToAll(MessageType messageType, Action<ServerResponse> onSuccess, Action<string> onError) =>
-        InProcessTableSends.Send(Server, new Message(messageType, _currentUserId), onSuccess, onError);
-
-    public void SendMessageToAll(MessageType messageType, IMessageBody messageBodyElement, Action<ServerResponse> onSuccess, Action<string> onError) =>
-        InProcessTableSends.Send(Server, new Message(messageType, _currentUserId, messageBodyElement), onSuccess, onError);
-
-    public void SendTimeLimitCheck(Action<TimeLimitCheck> onSuccess, Action<Exception> onError) => throw new NotImplementedException();
-
-    public void RequestSeatChange(byte seat, Action onSuccess, Action<Exception> onError) => throw new NotImplementedException();
-
-    public void CancelRequestSeatChange(Action onSuccess, Action<Exception> onError) => throw new NotImplementedException();
-
-    public void AcceptSeatChange(string requesterId, Action onSuccess, Action<Exception> onError) => throw new NotImplementedException();
-
-    public void DeclineSeatChange(string requesterId, Action onSuccess, Action<Exception> onError) => throw new NotImplementedException();
+    /// <summary>A chat line has no one to hear its refusal, so the refusal goes to the log rather than nowhere.</summary>
+    public override void SendChatMessage(ChatMessage message) =>
+        _gameServer?.Accept(message, () => { }, error => LogManager.LogWarning(ChatMethod, "Chat line refused: " + error.message));
 
     /// <summary>Leaving ends the computer players' workers; the table itself needs no goodbye.</summary>
-    public Task ExitTable()
+    public override Task ExitTable()
     {
         EndComputerPlayers();
         return Task.CompletedTask;
     }
 
-    private IGameServer Server => _gameServer ?? throw new InvalidOperationException("No offline table has been joined");
+    protected override string? SenderId => _currentUserId;
+
+    protected override IGameServer Server => _gameServer ?? throw new InvalidOperationException("No offline table has been joined");
 
     private static ParticipantDetails ComputerPlayer(string id, string username, string name, long power, long level) =>
         new(id, new ParticipantElement(username, name, null, power, level, RandomUtils.RandomPlayerStat()));

@@ -92,6 +92,29 @@ public class AfterRoundEndedServerActionTests
         Assert.Equal([60, 40], state.teams.Select(team => team.gamePoints));
     }
 
+    // p3 goes out third, after his partner p1 and then p2, and p4 is left: a single or a pair he can answer stays on
+    // the table, one he cannot is taken at once. p4's hand holds the card points the tricks do not.
+    [Theory]
+    [InlineData("dr", "b10 k2", 55, 45)]
+    [InlineData("dr", "b10 k2 g3 r4 b6", 55, 45)]
+    [InlineData("b13 r13", "b10", 75, 20)]
+    [InlineData("b13 r13", "b10 k2 g3 r4 b6", 75, 20)]
+    public void The_trick_of_the_round_s_last_play_goes_to_its_player_and_a_Dragon_s_to_an_opponent(
+        string cards, string lastHand, int team0, int team1)
+    {
+        var server = new GameServer(NoOpLoggingService.Instance);
+        server.State.ApplyFrom(ServerStates.InTrick("p3").Hand("p1", "").Hand("p2", "").Hand("p3", cards).Hand("p4", lastHand).With(s =>
+        {
+            s.score = 1000;
+            s.round.playersRowThatCameOut = ["p1", "p2"];
+            (s.Round("p1").pointsEarned, s.Round("p2").pointsEarned, s.Round("p4").pointsEarned) = (35, 20, 10);
+        }));
+
+        server.Accept(TableMessages.PlayCards("p3", cards), _ => { }, error => Assert.Fail("refused: " + error.message));
+
+        Assert.Equal([team0, team1], server.State.teams.Select(team => team.gamePoints));
+    }
+
     [Fact]
     public void With_every_rating_known_the_winners_gain_what_the_losers_lose()
     {

@@ -28,9 +28,18 @@ public class PlaySelectorTests
     [InlineData("r5 b5 g6 k6", PlayType.DoublesInRow, 5, 0, "r5 b5 g6 k6")]
     [InlineData("r5 PH g6 k6 b7 r7", PlayType.DoublesInRow, 0, 3, "r5 PH5 g6 k6 b7 r7")]
     [InlineData("MJ PH k2 r2", PlayType.DoublesInRow, 0, 0, "")]
+    [InlineData("r5 b5 g7 k7 PH", PlayType.DoublesInRow, 0, 0, "")]
+    [InlineData("r5 g6 PH", PlayType.DoublesInRow, 0, 0, "")]
+    [InlineData("MJ r2 b2 k3 g3 DR", PlayType.DoublesInRow, 0, 0, "r2 b2 k3 g3")]
     [InlineData("r7 b7 k7 g7 PH r9 b9 k9 g9", PlayType.Bomb4, 7, 0, "r9 b9 k9 g9")]
     [InlineData("r3 r4 r5 r6 r7 k4 k5 k6 k7 k8", PlayType.BombRow, 0, 0, "k4 k5 k6 k7 k8 | r3 r4 r5 r6 r7")]
     [InlineData("r3 r4 r5 r6 PH", PlayType.BombRow, 0, 0, "")]
+    [InlineData("r3 r4 r5 r6 r8 r9 k7", PlayType.BombRow, 0, 0, "")]
+    [InlineData("MJ r2 r3 r4 r5 k6", PlayType.BombRow, 0, 0, "")]
+    [InlineData("b2 r10 r11 r12 r13 r14", PlayType.BombRow, 0, 0, "r10 r11 r12 r13 r14")]
+    [InlineData("r7 b7 k7 PH", PlayType.Bomb4, 0, 0, "")]
+    [InlineData("r5 PH", PlayType.Double, 4, 0, "r5 PH5")]
+    [InlineData("r5 PH", PlayType.Double, 5, 0, "")]
     public void Select_lists_every_play_of_the_kind_in_its_fixed_order(string hand, PlayType type, int greaterThan, int rowSize, string plays) =>
         Assert.Equal(plays, string.Join(" | ", CardTexts.Of(_selector.Select(TestCards.Parse(hand), type, greaterThan, rowSize))));
 

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Image = Raylib_cs.Image;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Raylib.Rendering;
+using Tovrin.Engine.Raylib.Sprites;
+using Tovrin.Engine.Raylib.Text;
+using Rl = Raylib_cs.Raylib;
+
+namespace Tovrin.Engine.Raylib.Window;
+
+/// The font faces and the sprites drawn in code, put together into shared sprite sheets in video memory.
+public sealed class WindowAssets : IDisposable
+{
+    private readonly SpriteSheets _sheets;
+
+    private WindowAssets(SpriteSheets sheets, FontFaces<SheetFont> fonts, IReadOnlyList<Sprite> sprites)
+    {
+        _sheets = sheets;
+        Fonts = fonts;
+        Sprites = sprites;
+    }
+
+    public FontFaces<SheetFont> Fonts { get; }
+    public IReadOnlyList<Sprite> Sprites { get; }
+
+    /// Needs an open window. The painters write card symbols in the font, so they draw with a font of its own
+    /// texture first; the sheets then take the font's images and the finished pictures together.
+    public static WindowAssets Load(FontFaces<FaceGlyphs> faces, ITextMeasurer measurer)
+    {
+        var regularAtlas = new RaylibTexture(Rl.LoadTextureFromImage(faces.Regular.Atlas));
+        var boldAtlas = new RaylibTexture(Rl.LoadTextureFromImage(faces.Bold.Atlas));
+        var paintingFonts = new FontFaces<SheetFont>(
+            new SheetFont(faces.Regular, regularAtlas, Vector2.Zero), new SheetFont(faces.Bold, boldAtlas, Vector2.Zero));
+        var baker = new SpriteBaker(new SpritePen(paintingFonts, measurer));
+        var painters = BuiltInSprites.Painters().ToArray();
+        var formats = painters.Select(BuiltInSprites.Format).ToArray();
+        var pictures = painters.Select((painter, i) => baker.Bake(painter, formats[i].Width, formats[i].Height)).ToArray();
+        regularAtlas.Dispose();
+        boldAtlas.Dispose();
+
+        Image[] images = [faces.Regular.Atlas, faces.Bold.Atlas, .. pictures];
+        var sheets = SpriteSheets.Build(images);
+        foreach (var picture in pictures)
+            Rl.UnloadImage(picture);
+        var fonts = new FontFaces<SheetFont>(
+            new SheetFont(faces.Regular, sheets.TextureOf(0), sheets.RegionOf(0).Min),
+            new SheetFont(faces.Bold, sheets.TextureOf(1), sheets.RegionOf(1).Min));
+        var sprites = painters.Select((painter, i) => new Sprite(
+            painter.Name, new Vector2(formats[i].Width, formats[i].Height), formats[i].Borders, sheets.TextureOf(i + 2), sheets.RegionOf(i + 2))).ToArray();
+        return new WindowAssets(sheets, fonts, sprites);
+    }
+
+    public void Dispose() => _sheets.Dispose();
+}
