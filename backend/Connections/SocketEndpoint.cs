@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Documents;
 using Tovrin.Delvora.Backend.Hosting;
@@ -35,7 +36,10 @@ public static class SocketEndpoint
             var session = new SocketSession(socket, new ClientConnection(socket, uid), services.GetRequiredService<RealtimeTree>(),
                 services.GetRequiredService<TreeAccessRules>(), services.GetRequiredService<UserDocuments>(),
                 services.GetRequiredService<ConnectionRegistry>());
-            await session.Run(context.RequestAborted);
+            // A stopping server drops its sockets at once, so that clients reconnect to the next one.
+            var stopping = services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+            using var ended = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, stopping);
+            await session.Run(ended.Token);
             return Results.Empty;
         });
 }

@@ -46,6 +46,11 @@ public sealed class SocketSession(
 
             registry.Remove(connection);
             connection.Close();
+            if (cancellation.IsCancellationRequested)
+            {
+                socket.Abort();
+            }
+
             await sender;
         }
     }

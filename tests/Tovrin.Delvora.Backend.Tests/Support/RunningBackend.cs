@@ -22,8 +22,9 @@ public class RunningBackend : IAsyncLifetime
 
     public async Task Restart()
     {
+        var port = App.Address.Port;
         await App.DisposeAsync();
-        App = await BackendApp.StartAsync(Settings with { Port = App.Address.Port });
+        App = await BackendApp.StartAsync(Settings with { Port = port });
     }
 
     /// <summary>A new app instance with its own profile folder.</summary>

@@ -10,11 +10,15 @@ namespace Tovrin.Delvora.Services.Transport;
 /// <summary>
 /// The app instance's one WebSocket for listeners and push. Reports are handed, in the order the server sent
 /// them, to one pool task, so a slow or blocking callback never holds up the socket and never reorders reports.
+/// A lost connection is made again with every registration; what a listener already reported is not reported twice.
 /// </summary>
 internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
 {
     private readonly Lock _lock = new();
-    private readonly Dictionary<long, Action<JsonObject>> _handlers = [];
+    private static readonly TimeSpan ReconnectDelay = TimeSpan.FromMilliseconds(500);
+
+    private readonly Dictionary<long, Registration> _handlers = [];
+    private string? _device;
     private Channel<string>? _outgoing;
     private CancellationTokenSource? _stop;
     private long _nextId;
@@ -26,8 +30,8 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
         lock (_lock)
         {
             var id = ++_nextId;
-            _handlers[id] = onReport;
             request["id"] = id;
+            _handlers[id] = new Registration(request.ToJsonString(), onReport);
             Send(request);
             return id;
         }
@@ -56,6 +60,7 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
     {
         lock (_lock)
         {
+            _device = token;
             Send(new JsonObject { ["op"] = "device", ["token"] = token });
         }
     }
@@ -66,6 +71,7 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
         lock (_lock)
         {
             _handlers.Clear();
+            _device = null;
             _stop?.Cancel();
             _outgoing?.Writer.TryComplete();
             _outgoing = null;
@@ -77,14 +83,53 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
     {
         if (_outgoing is null)
         {
-            _outgoing = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
-            _stop = new CancellationTokenSource();
-            var outgoing = _outgoing;
-            var stop = _stop.Token;
-            _ = Task.Run(() => Run(outgoing, stop));
+            Connect([]);
         }
 
-        _outgoing.Writer.TryWrite(request.ToJsonString());
+        _outgoing!.Writer.TryWrite(request.ToJsonString());
+    }
+
+    /// <summary>A new connection; the given requests go first, before anything sent later.</summary>
+    private void Connect(IEnumerable<string> first)
+    {
+        _outgoing = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
+        foreach (var request in first)
+        {
+            _outgoing.Writer.TryWrite(request);
+        }
+
+        _stop = new CancellationTokenSource();
+        var outgoing = _outgoing;
+        var stop = _stop.Token;
+        _ = Task.Run(() => Run(outgoing, stop));
+    }
+
+    private async Task Reconnect(Channel<string> lost, CancellationToken stop)
+    {
+        try
+        {
+            await Task.Delay(ReconnectDelay, stop).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+
+        lock (_lock)
+        {
+            if (_outgoing != lost || stop.IsCancellationRequested)
+            {
+                return;
+            }
+
+            var again = _handlers.Values.Select(registration => registration.Request).ToList();
+            if (_device is { } device)
+            {
+                again.Insert(0, new JsonObject { ["op"] = "device", ["token"] = device }.ToJsonString());
+            }
+
+            Connect(again);
+        }
     }
 
     private async Task Run(Channel<string> outgoing, CancellationToken stop)
@@ -101,19 +146,22 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
 
             var scheme = baseAddress.Scheme == Uri.UriSchemeHttps ? "wss" : "ws";
             await socket.ConnectAsync(new UriBuilder(baseAddress) { Scheme = scheme, Path = "socket" }.Uri, stop).ConfigureAwait(false);
+            using var connection = CancellationTokenSource.CreateLinkedTokenSource(stop);
             var sender = Task.Run(async () =>
             {
-                await foreach (var text in outgoing.Reader.ReadAllAsync(stop).ConfigureAwait(false))
+                await foreach (var text in outgoing.Reader.ReadAllAsync(connection.Token).ConfigureAwait(false))
                 {
-                    await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, stop).ConfigureAwait(false);
+                    await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, connection.Token).ConfigureAwait(false);
                 }
-            }, stop);
+            }, connection.Token);
             while (await Receive(socket, stop).ConfigureAwait(false) is { } report)
             {
                 reports.Writer.TryWrite(report);
             }
 
-            await sender.ConfigureAwait(false);
+            // The server closed the connection; the next one sends every registration again.
+            await connection.CancelAsync().ConfigureAwait(false);
+            await sender.ContinueWith(_ => { }, TaskScheduler.Default).ConfigureAwait(false);
         }
         catch (Exception exception) when (exception is OperationCanceledException or WebSocketException or ChannelClosedException)
         {
@@ -127,6 +175,8 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
             reports.Writer.TryComplete();
             await dispatcher.ConfigureAwait(false);
         }
+
+        await Reconnect(outgoing, stop).ConfigureAwait(false);
     }
 
     private async Task Dispatch(ChannelReader<JsonObject> reports)
@@ -142,17 +192,48 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
                 }
 
                 var id = report["id"]?.GetValue<long>() ?? 0;
-                Action<JsonObject>? handler;
+                Registration? registration;
                 lock (_lock)
                 {
-                    handler = _handlers.GetValueOrDefault(id);
+                    registration = _handlers.GetValueOrDefault(id);
                 }
 
-                handler?.Invoke(report);
+                if (registration is not null && registration.IsNew(report))
+                {
+                    registration.OnReport(report);
+                }
             }
             catch (Exception exception)
             {
                 LogManager.LogError(CallingMethod.Current(), "A backend listener failed", exception);
+            }
+        }
+    }
+
+    /// <summary>One listener: its request, to send again after a reconnection, and what it reported last.</summary>
+    private sealed class Registration(string request, Action<JsonObject> onReport)
+    {
+        private readonly HashSet<string> _children = [];
+        private string? _lastValue;
+        private bool _reported;
+
+        public string Request { get; } = request;
+
+        public Action<JsonObject> OnReport { get; } = onReport;
+
+        public bool IsNew(JsonObject report)
+        {
+            var json = report["json"]?.GetValue<string>();
+            switch (report["event"]?.GetValue<string>())
+            {
+                case "childAdded":
+                    return _children.Add(report["key"]!.GetValue<string>());
+                case "value" or "document":
+                    var fresh = !_reported || json != _lastValue;
+                    (_reported, _lastValue) = (true, json);
+                    return fresh;
+                default:
+                    return true;
             }
         }
     }
