@@ -21,6 +21,21 @@ public sealed class AdviceLatencies
         return string.Format(CultureInfo.InvariantCulture, "{0} holding, {1}", holding, current.IsEmpty || current.IsDogs ? "lead" : "answer");
     }
 
+    /// <summary>
+    /// A running hash of every piece of advice in the order given, so that two builds can be shown to advise alike
+    /// on every state of the same seeded games.
+    /// </summary>
+    public ulong Digest { get; private set; } = 14695981039346656037UL;
+
+    public void AddAdvice(AiAdvise advice)
+    {
+        var cards = advice.CardsToPlay?.Select(card => card.Id + "=" + card.Alias) ?? [];
+        foreach (var character in advice + string.Join(",", cards) + ";")
+        {
+            Digest = (Digest ^ character) * 1099511628211UL;
+        }
+    }
+
     public void Add(string state, TimeSpan elapsed)
     {
         if (!_microsByState.TryGetValue(state, out var micros))
@@ -33,6 +48,7 @@ public sealed class AdviceLatencies
 
     public IEnumerable<string> Report()
     {
+        yield return string.Format(CultureInfo.InvariantCulture, "advice digest {0:x16}", Digest);
         var all = _microsByState.Values.SelectMany(micros => micros).ToList();
         yield return Line("all states", all);
         foreach (var (state, micros) in _microsByState.OrderBy(entry => entry.Key, StringComparer.Ordinal))

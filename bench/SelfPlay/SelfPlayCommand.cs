@@ -29,7 +29,8 @@ public static class SelfPlayCommand
     private static void SelfPlay(int games)
     {
         var latencies = new AdviceLatencies();
-        var policy = new AdviserPolicy(latencies);
+        var worst = new WorstAdvice(12);
+        var policy = new AdviserPolicy(latencies, worst);
         var (rounds, refusals) = (0, 0);
         var clock = Stopwatch.StartNew();
         for (var seed = 0; seed < games; seed++)
@@ -45,6 +46,12 @@ public static class SelfPlayCommand
             games, TargetScore, rounds, seconds, games / seconds, rounds / seconds, refusals);
         Console.WriteLine("Advice latency (all advice of the self-play games, logging off):");
         foreach (var line in latencies.Report())
+        {
+            Console.WriteLine("  " + line);
+        }
+
+        Console.WriteLine("Slowest play advice:");
+        foreach (var line in worst.Report())
         {
             Console.WriteLine("  " + line);
         }

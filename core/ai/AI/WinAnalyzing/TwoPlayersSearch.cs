@@ -9,9 +9,10 @@ namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
 /// <summary>
 /// What one two-player search has already worked out: the same hands meet the same plays again and again down
 /// the tree, so each breakdown, list of answers and unbeatable test is made once. Every hand of the search is
-/// what is left of one of the two starting hands, in their order, so its set of cards names it; where the
-/// starting hands do not allow that, nothing is kept. With plain cards, whose likeness is their value and colour,
-/// what is left after a play is taken out by the same bits.
+/// what is left of one of the two starting hands, in their order, so its set of cards names it: by value and
+/// colour where no card of the deck is held twice, else by the card objects themselves (what a player is told of
+/// the other hand may repeat a card of its own); where neither names them, nothing is kept. With plain cards,
+/// whose likeness is their value and colour, what is left after a play is taken out by the same bits.
 /// </summary>
 internal sealed class TwoPlayersSearch
 {
@@ -22,20 +23,29 @@ internal sealed class TwoPlayersSearch
 
     private readonly bool _keepsResults;
     private readonly bool _removesByBits;
+    private readonly Dictionary<ICard, int>? _indexByObject;
     private readonly Dictionary<(IBestPlaysBreaker, ulong), List<PlayInfoCards>> _breakdowns = [];
     private readonly Dictionary<(IPlayBeater, ulong, PlayInfo), List<PlayInfoCards>> _beatings = [];
     private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
+    private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
 
     public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand)
     {
-        _keepsResults = AreDistinctKnownCards(firstHand.Concat(secondHand));
-        _removesByBits = _keepsResults && firstHand.Concat(secondHand).All(card => card.GetType() == typeof(Card));
+        var cards = firstHand.Concat(secondHand).ToList();
+        var distinctByValue = AreDistinctKnownCards(cards);
+        _removesByBits = distinctByValue && cards.All(card => card.GetType() == typeof(Card));
+        if (!distinctByValue)
+        {
+            _indexByObject = IndexByObject(cards);
+        }
+
+        _keepsResults = distinctByValue || _indexByObject != null;
     }
 
     public WinAnalysis Lead(
         ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
         analyzer is TwoPlayersEmptyPlayWinAnalyzer own
-            ? own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this)
+            ? Analysis(own, myCards, opponentCards, null, withDogsYouPlayAgain, depth, () => own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this))
             : analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
 
     public WinAnalysis Answer(
@@ -45,8 +55,8 @@ internal sealed class TwoPlayersSearch
         IPlayInfo currentPlayInfo,
         bool withDogsYouPlayAgain,
         uint depth) =>
-        analyzer is TwoPlayersSpecificPlayWinAnalyzer own
-            ? own.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, this)
+        analyzer is TwoPlayersSpecificPlayWinAnalyzer own && currentPlayInfo is PlayInfo play
+            ? Analysis(own, myCards, opponentCards, play, withDogsYouPlayAgain, depth, () => own.Analyze(myCards, opponentCards, play, withDogsYouPlayAgain, depth, this))
             : analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
 
     /// <summary>The cards left after the play, in their order.</summary>
@@ -85,6 +95,28 @@ internal sealed class TwoPlayersSearch
             ? Remembered(_unbeatable, (analyzer, Mask(opponentCards), play), opponentCards, static (key, cards) => key.Item1.IsUnbeatable(key.Item3, cards))
             : analyzer.IsUnbeatable(candidate, opponentCards);
 
+    /// <summary>
+    /// Different orders of plays reach the same two hands before the same play at the same depth; the analysis
+    /// from there is the same, so it is made once.
+    /// </summary>
+    private WinAnalysis Analysis(
+        object analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, PlayInfo? play, bool withDogsYouPlayAgain, uint depth, Func<WinAnalysis> analyze)
+    {
+        if (!_keepsResults)
+        {
+            return analyze();
+        }
+
+        var key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
+        if (!_analyses.TryGetValue(key, out var analysis))
+        {
+            analysis = analyze();
+            _analyses[key] = analysis;
+        }
+
+        return analysis;
+    }
+
     private static TResult Remembered<TKey, TResult>(
         Dictionary<TKey, TResult> results, TKey key, IReadOnlyList<ICard> cards, Func<TKey, IReadOnlyList<ICard>, TResult> make)
         where TKey : notnull
@@ -115,12 +147,27 @@ internal sealed class TwoPlayersSearch
         return true;
     }
 
-    private static ulong Mask(IReadOnlyList<ICard> cards)
+    /// <summary>Every card object once, at most one per bit of a mask; else null.</summary>
+    private static Dictionary<ICard, int>? IndexByObject(List<ICard> cards)
+    {
+        var indexes = new Dictionary<ICard, int>(ReferenceEqualityComparer.Instance);
+        foreach (var card in cards)
+        {
+            if (indexes.Count == sizeof(ulong) * 8 || !indexes.TryAdd(card, indexes.Count))
+            {
+                return null;
+            }
+        }
+
+        return indexes;
+    }
+
+    private ulong Mask(IReadOnlyList<ICard> cards)
     {
         var mask = 0UL;
         foreach (var card in cards)
         {
-            mask |= Bit(card);
+            mask |= _indexByObject == null ? Bit(card) : 1UL << _indexByObject[card];
         }
 
         return mask;

@@ -55,6 +55,13 @@ public sealed class SeededSearchPosition
     public SeededSearchPosition WithCards(Func<ICard, ICard> replace) =>
         new([.. Mine.Select(replace)], [.. Theirs.Select(replace)], Table, WithDogsYouPlayAgain, Depth);
 
+    /// <summary>
+    /// The same position with the other hand also told of copies of the first cards of this one, as a seat may be
+    /// told of cards it holds itself.
+    /// </summary>
+    public SeededSearchPosition WithTheirsRepeatingMine(int count) =>
+        new(Mine, [.. Theirs, .. Mine.Take(count).Select(card => new Card(card))], Table, WithDogsYouPlayAgain, Depth);
+
     /// <summary>The leading search and the answering search of the position, as one text.</summary>
     public string Answers(ITwoPlayersEmptyPlayWinAnalyzer leading, ITwoPlayersSpecificPlayWinAnalyzer answering) =>
         Text(leading.Analyze(Mine, Theirs, WithDogsYouPlayAgain, Depth))
