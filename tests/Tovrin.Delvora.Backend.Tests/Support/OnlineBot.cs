@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tovrin.Common;
+using Tovrin.Delvora.Ai;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.Services.Database;
 using Tovrin.DelvoraCore.Analyzers;
@@ -9,6 +10,7 @@ using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
@@ -19,7 +21,7 @@ namespace Tovrin.Delvora.Backend.Tests.Support;
 
 /// <summary>
 /// A headless online player: the real client library, its own profile and a game model kept in step with the
-/// table's nodes. It continues, gives its three lowest cards, leads its lowest card, answers a single with its
+/// table's nodes by the computer seats' own model keeper. It continues, gives its three lowest cards, leads its lowest card, answers a single with its
 /// lowest higher single, gives a Dragon trick to its right and otherwise passes. Listener reports only queue;
 /// the bot's own loop applies them and acts, one call at a time.
 /// </summary>
@@ -34,6 +36,9 @@ public sealed class OnlineBot
     private (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? _exchange;
     private RoundActs _acts = new();
     private string? _gameId;
+    private const string ServerId = "server";
+
+    private SeatModel? _seat;
     private bool _sentStart;
 
     private OnlineBot(BackendService client, string id)
@@ -48,7 +53,7 @@ public sealed class OnlineBot
 
     public JoinTableResponse? Joined { get; private set; }
 
-    public Game<Player>? Model { get; private set; }
+    public Game<Player>? Model => _seat?.Game;
 
     /// <summary>Set on the listener's thread: it ends the bot's play whatever its model says.</summary>
     public volatile GameEndInfo? EndRecord;
@@ -148,12 +153,14 @@ public sealed class OnlineBot
         }
 
         var mySeat = _seats[Id];
-        Model = new Game<Player>(NoOpLoggingService.Instance, Joined!.score, 60);
-        Model.AddPlayer(new Player(Id, PovSeat.Me, new GameProfile(1000, 1)));
+        var game = new Game<Player>(NoOpLoggingService.Instance, Joined!.score, 60);
+        game.AddPlayer(new Player(Id, PovSeat.Me, new GameProfile(1000, 1)));
         foreach (var (other, seat) in _seats.Where(seat => seat.Key != Id))
         {
-            Model.AddPlayer(new Player(other, PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(seat, mySeat)), new GameProfile(1000, 1)));
+            game.AddPlayer(new Player(other, PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(seat, mySeat)), new GameProfile(1000, 1)));
         }
+
+        _seat = new SeatModel(game, new QuietListener());
 
         _gameId = (string)Root.Child(Table + "/gameRefs/current").GetValueAsync().Result.Value!;
         ListenToRound(0);
@@ -178,11 +185,11 @@ public sealed class OnlineBot
                 return;
             }
 
-            var cards = Json.FromJson<List<CardElement>>(snapshot.GetRawJsonValue()!).ToCards();
+            var cards = Json.FromJson<List<CardElement>>(snapshot.GetRawJsonValue()!);
             Enqueue(() =>
             {
                 _acts = new RoundActs();
-                Model!.StartNewRound(cards);
+                _seat!.Apply(new Message(MessageType.DistributionFirst8, ServerId, new DistributionMessage(cards)));
             });
             ListenToRoundNodes(node);
             ListenToRound(round + 1);
@@ -212,13 +219,7 @@ public sealed class OnlineBot
             if (e.Snapshot is { Exists: true } snapshot)
             {
                 var cards = Json.FromJson<Dictionary<string, CardElement>>(snapshot.GetRawJsonValue()!);
-                Enqueue(() =>
-                {
-                    foreach (var (giver, card) in cards)
-                    {
-                        Model!.ReceivedCard(card.ToCard(), giver);
-                    }
-                });
+                Enqueue(() => _seat!.Apply(new Message(MessageType.ThreeCardsExchange, ServerId, new CardExchangeMessageBody(cards))));
             }
         });
     }
@@ -238,43 +239,8 @@ public sealed class OnlineBot
 
     private void ApplyOthers(Message message)
     {
-        var model = Model!;
-        var sender = message.senderId!;
         Heard.Add(message.type);
-        switch (message.type)
-        {
-            case MessageType.ContinuePressed:
-                model.CollectedNext6Cards(sender);
-                break;
-            case MessageType.GrandPressed:
-                model.GrandTichuSaid(sender);
-                model.CollectedNext6Cards(sender);
-                break;
-            case MessageType.TichuPressed:
-                model.TichuSaid(sender);
-                break;
-            case MessageType.ReadyToGive:
-                model.ReadyToGive3Cards(sender, message.GetValueAs<ReadyToGiveMessage>().ready);
-                break;
-            case MessageType.CollectPressed:
-                model.ThreeCardsCollected(model.GetPlayerById(sender));
-                break;
-            case MessageType.MahjongOwner:
-                model.SetWhoHasMahjong(message.GetValueAs<MahjongOwnerMessage>().owner!);
-                break;
-            case MessageType.Play:
-                model.CardsPlayed(message.GetValueAs<PlayMessage>().cardsPlayed!.ToCards(), sender);
-                break;
-            case MessageType.Pass:
-                model.Passed(sender);
-                break;
-            case MessageType.Dragon:
-                model.GaveDragon(sender, message.GetValueAs<DragonMessage>().whoReceivesDragon!);
-                break;
-            case MessageType.WillThrowBomb:
-                model.NotifyWillThrowBomb(sender);
-                break;
-        }
+        _seat!.Apply(message);
     }
 
     private void ApplyMine(Message act, ServerResponse response)
@@ -401,6 +367,13 @@ public sealed class OnlineBot
     }
 
     private Message PlayOne(ICard card) => new(MessageType.Play, Id, new PlayMessage([CardElement.FromCard(card)], null));
+
+    private sealed class QuietListener : OnRoundOverListener
+    {
+        public override void OnRoundOver()
+        {
+        }
+    }
 
     /// <summary>What this seat has already sent in the round; each act is sent once.</summary>
     private sealed class RoundActs
