@@ -41,6 +41,12 @@ public sealed class TableDirectory : IUserDataEraser
         }
     }
 
+    public void AtOwnTable(string uid, Action<OnlineTable> work) => AtOwnTable(uid, table =>
+    {
+        work(table);
+        return true;
+    });
+
     /// <summary>A seat at a public table of that score (any score when none is asked), or at a new one.</summary>
     public JoinTableResponse Join(string uid, int? score)
     {

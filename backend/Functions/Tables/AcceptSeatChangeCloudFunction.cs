@@ -8,9 +8,9 @@ public sealed class AcceptSeatChangeCloudFunction(TableDirectory tables) : IClou
 {
     public string Name => "acceptSeatChangeCallable";
 
-    public JsonNode? Call(FunctionCall call) => tables.AtOwnTable(call.CallerId, table =>
+    public JsonNode? Call(FunctionCall call)
     {
-        table.AnswerSeatChange(call.CallerId, call.Text("requesterId"), call.Bool("accept"));
-        return (JsonNode?)null;
-    });
+        tables.AtOwnTable(call.CallerId, table => table.AnswerSeatChange(call.CallerId, call.Text("requesterId"), call.Bool("accept")));
+        return null;
+    }
 }

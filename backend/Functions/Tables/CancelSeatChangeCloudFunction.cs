@@ -8,9 +8,9 @@ public sealed class CancelSeatChangeCloudFunction(TableDirectory tables) : IClou
 {
     public string Name => "cancelSeatChangeCallable";
 
-    public JsonNode? Call(FunctionCall call) => tables.AtOwnTable(call.CallerId, table =>
+    public JsonNode? Call(FunctionCall call)
     {
-        table.CancelSeatChange(call.CallerId);
-        return (JsonNode?)null;
-    });
+        tables.AtOwnTable(call.CallerId, table => table.CancelSeatChange(call.CallerId));
+        return null;
+    }
 }

@@ -8,9 +8,9 @@ public sealed class RequestSeatChangeCloudFunction(TableDirectory tables) : IClo
 {
     public string Name => "requestSeatChangeCallable";
 
-    public JsonNode? Call(FunctionCall call) => tables.AtOwnTable(call.CallerId, table =>
+    public JsonNode? Call(FunctionCall call)
     {
-        table.RequestSeatChange(call.CallerId, (byte)Math.Clamp(call.Int("seat"), 0, byte.MaxValue));
-        return (JsonNode?)null;
-    });
+        tables.AtOwnTable(call.CallerId, table => table.RequestSeatChange(call.CallerId, (byte)Math.Clamp(call.Int("seat"), 0, byte.MaxValue)));
+        return null;
+    }
 }

@@ -8,9 +8,9 @@ public sealed class TableHeartbeatCloudFunction(TableDirectory tables) : ICloudF
 {
     public string Name => "tablePlayerHeartbeatCallable";
 
-    public JsonNode? Call(FunctionCall call) => tables.AtOwnTable(call.CallerId, table =>
+    public JsonNode? Call(FunctionCall call)
     {
-        table.Touch(call.CallerId);
-        return (JsonNode?)null;
-    });
+        tables.AtOwnTable(call.CallerId, table => table.Touch(call.CallerId));
+        return null;
+    }
 }
