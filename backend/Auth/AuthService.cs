@@ -15,7 +15,8 @@ public sealed class AuthService(
     MailOutbox mails,
     PasswordHasher hasher,
     SlidingWindowLimiter throttle,
-    IEnumerable<IUserDataEraser> erasers)
+    IEnumerable<IUserDataEraser> erasers,
+    IEnumerable<IUserDeparture> departures)
 {
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 256;
@@ -140,6 +141,12 @@ public sealed class AuthService(
     /// <summary>Deletes the account with everything that names it, in one transaction.</summary>
     public void Delete(string uid)
     {
+        Existing(uid);
+        foreach (var departure in departures)
+        {
+            departure.Leave(uid);
+        }
+
         database.InTransaction((connection, transaction) =>
         {
             foreach (var eraser in erasers)

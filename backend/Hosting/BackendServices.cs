@@ -40,7 +40,7 @@ public static class BackendServices
         services.AddSingleton<ServerKeys>();
         services.AddSingleton<TableContext>();
         services.AddSingleton<TableDirectory>();
-        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<TableDirectory>());
+        services.AddSingleton<IUserDeparture>(provider => provider.GetRequiredService<TableDirectory>());
         services.AddHostedService<TableClockService>();
         CloudFunctions.Add(services);
     }

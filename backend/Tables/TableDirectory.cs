@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.Data.Sqlite;
 using Tovrin.Delvora.Backend.Functions;
 using Tovrin.Delvora.Backend.Realtime;
 using Tovrin.Delvora.Backend.Storage;
@@ -11,7 +10,7 @@ namespace Tovrin.Delvora.Backend.Tables;
 /// All online tables and who sits where. Matchmaking is serialised by one lock; everything else takes only the
 /// gate of the table concerned, so tables never wait for each other.
 /// </summary>
-public sealed class TableDirectory : IUserDataEraser
+public sealed class TableDirectory : IUserDeparture
 {
     public const int DefaultScore = 1;
     private static readonly int[] Scores = [1, 500, 1000];
@@ -176,7 +175,7 @@ public sealed class TableDirectory : IUserDataEraser
         }
     }
 
-    public void Erase(SqliteConnection connection, SqliteTransaction transaction, string uid) => Exit(uid);
+    public void Leave(string uid) => Exit(uid);
 
     private OnlineTable Create(int score, bool isPrivate)
     {

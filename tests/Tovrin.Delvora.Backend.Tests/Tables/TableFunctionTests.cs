@@ -54,6 +54,18 @@ public sealed class TableFunctionTests : IClassFixture<RunningBackend>
             bot.Client.GetDatabaseRootReference("any").Child("tables/" + bot.Joined.tableId + "/players").GetValueAsync());
     }
 
+    [Fact]
+    public async Task Deleting_a_seated_account_takes_it_off_its_table()
+    {
+        var (leaving, staying) = (await AtOneTable(2, 500)) switch { var bots => (bots[0], bots[1]) };
+
+        await leaving.Client.Auth.DeleteUserAsync().Within();
+
+        Assert.Equal([staying.Id], Seats(staying).Keys);
+        Assert.Null(leaving.Client.Auth.CurrentUser);
+        await staying.Call<object>("exitTableCallable");
+    }
+
     [Theory]
     [InlineData("someone-else", 0, GameServerErrorCode.UnknownSender)]
     [InlineData("$me", 16, GameServerErrorCode.UnexpectedInternalError)]
