@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Tovrin.Bench.Load;
 using Tovrin.Bench.SelfPlay;
 
 namespace Tovrin.Bench;
@@ -10,6 +11,12 @@ public static class Program
         if (args.Length > 0 && args[0] == "selfplay")
         {
             SelfPlayCommand.Run(args[1..]);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "load")
+        {
+            LoadCommand.Run(args[1..]).GetAwaiter().GetResult();
             return;
         }
 

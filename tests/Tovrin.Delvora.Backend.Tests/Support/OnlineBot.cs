@@ -65,13 +65,16 @@ public sealed class OnlineBot
     /// <summary>When set, the bot stops acting once this is true, as a player who walks away.</summary>
     public Func<OnlineBot, bool> Idle { get; set; } = _ => false;
 
+    /// <summary>Told of every table message just before it is sent, so that a load run can time its way to the others.</summary>
+    public Action<Message>? Sending { get; set; }
+
     public bool IsDone => EndRecord is not null || Model is { IsGameOver: true } || Refusals.Count > 0;
 
     private DatabaseReference Root => Client.GetDatabaseRootReference(Joined!.databaseUrl!);
 
     private string Table => "tables/" + Joined!.tableId;
 
-    public static async Task<OnlineBot> SignIn(RunningBackend backend)
+    public static async Task<OnlineBot> SignIn(LoopbackBackend backend)
     {
         var client = backend.NewClient();
         var user = await client.Auth.SignInAnonymouslyAsync().Within();
@@ -131,6 +134,7 @@ public sealed class OnlineBot
     {
         try
         {
+            Sending?.Invoke(act);
             var response = await Call<ServerResponse>("messages", act);
             ApplyMine(act, response ?? new ServerResponse());
         }

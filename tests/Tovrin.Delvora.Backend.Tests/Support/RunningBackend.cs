@@ -1,46 +1,9 @@
-using Tovrin.Delvora.Backend.Hosting;
-using Tovrin.Delvora.Services;
-
 namespace Tovrin.Delvora.Backend.Tests.Support;
 
-/// <summary>A stand-in on a free loopback port with its own data folder, and app-instance clients of it.</summary>
-public class RunningBackend : IAsyncLifetime
+/// <summary>The loopback stand-in as a test fixture.</summary>
+public class RunningBackend : LoopbackBackend, IAsyncLifetime
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-backend-tests", Guid.NewGuid().ToString("N"));
+    public Task InitializeAsync() => Start();
 
-    public BackendApp App { get; private set; } = null!;
-
-    public BackendSettings Settings { get; private set; } = null!;
-
-    public async Task InitializeAsync()
-    {
-        Settings = Adjust(new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 });
-        App = await BackendApp.StartAsync(Settings);
-    }
-
-    protected virtual BackendSettings Adjust(BackendSettings settings) => settings;
-
-    public async Task Restart()
-    {
-        var port = App.Address.Port;
-        await App.DisposeAsync();
-        App = await BackendApp.StartAsync(Settings with { Port = port });
-    }
-
-    /// <summary>A new app instance with its own profile folder.</summary>
-    public BackendService NewClient(string? profile = null) =>
-        new(new BackendClientSettings(App.Address, Path.Combine(_folder, "profiles", profile ?? Guid.NewGuid().ToString("N"))));
-
-    public async Task DisposeAsync()
-    {
-        await App.DisposeAsync();
-        try
-        {
-            Directory.Delete(_folder, true);
-        }
-        catch (IOException)
-        {
-            // A file still held open by SQLite's pool goes with the temporary folder later.
-        }
-    }
+    public Task DisposeAsync() => Stop();
 }
