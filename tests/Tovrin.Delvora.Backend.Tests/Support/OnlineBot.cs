@@ -211,7 +211,7 @@ public sealed class OnlineBot
         EventHandler<ChildChangedEventArgs> onMessage = (_, e) =>
         {
             var message = Json.FromJson<Message>(e.Snapshot!.GetRawJsonValue()!);
-            if (message.senderId != Id)
+            if (message.senderId != Id && !NamesMeAsMahjongOwner(message))
             {
                 Enqueue(() => ApplyOthers(message));
             }
@@ -227,6 +227,13 @@ public sealed class OnlineBot
             }
         });
     }
+
+    /// <summary>
+    /// The model names this seat as the leader itself once the last exchange is collected, and the seat may have led
+    /// before the table's announcement of the same fact arrives; applied after that lead it would hand the turn back.
+    /// </summary>
+    private bool NamesMeAsMahjongOwner(Message message) =>
+        message.type == MessageType.MahjongOwner && message.GetValueAs<MahjongOwnerMessage>().owner == Id;
 
     private static void Replace(
         ref (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? current, DatabaseReference node,

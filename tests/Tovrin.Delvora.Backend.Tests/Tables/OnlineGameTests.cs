@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
@@ -16,12 +17,14 @@ public sealed class OnlineGameTests : IClassFixture<SeededBackend>
         _backend = backend;
     }
 
-    private async Task<List<OnlineBot>> FourAtOneTable(int score)
+    private Task<List<OnlineBot>> FourAtOneTable(int score) => FourAtOneTable(_backend, score);
+
+    private static async Task<List<OnlineBot>> FourAtOneTable(RunningBackend backend, int score)
     {
         var bots = new List<OnlineBot>();
         for (var i = 0; i < 4; i++)
         {
-            var bot = await OnlineBot.SignIn(_backend);
+            var bot = await OnlineBot.SignIn(backend);
             await bot.Join(score);
             bots.Add(bot);
         }
@@ -44,7 +47,7 @@ public sealed class OnlineGameTests : IClassFixture<SeededBackend>
     [Fact]
     public async Task Four_bot_clients_play_a_whole_game_and_their_documents_keep_the_result()
     {
-        var bots = await FourAtOneTable(1);
+        var bots = await FourAtOneTable(500);
 
         await PlayAll(bots);
 
@@ -62,6 +65,36 @@ public sealed class OnlineGameTests : IClassFixture<SeededBackend>
         Assert.All(details, player => Assert.True(player.currentPower is not null && player.powerUpgrade is not null && player.currentLevel is not null));
         var documents = await Task.WhenAll(bots.Select(bot => bot.Call<CurrentUserElement>("getCurrentUserCallable")));
         Assert.All(documents, document => Assert.Equal(1UL, document.stats!.games));
-        Assert.Equal(2, documents.Count(document => document.stats!.wins1 == 1));
+        Assert.Equal(2, documents.Count(document => document.stats!.wins500 == 1));
+    }
+
+    // Over a whole game from these deals, the Mahjong's holder usually leads at least once before the table's
+    // announcement of the holder has reached it.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public async Task A_whole_game_keeps_the_turn_when_the_Mahjong_holder_leads_before_the_table_names_it(int seed)
+    {
+        var backend = new DealtFrom(seed);
+        await backend.InitializeAsync();
+        try
+        {
+            var bots = await FourAtOneTable(backend, 500);
+
+            await PlayAll(bots);
+
+            Assert.Empty(bots.SelectMany(bot => bot.Refusals));
+            Assert.All(bots, bot => Assert.True(bot.Model!.IsGameOver));
+            Assert.Single(bots.Select(bot => bot.Model!.Players.Select(player => player.Team!.GamePoints.Value).Max()).Distinct());
+        }
+        finally
+        {
+            await backend.DisposeAsync();
+        }
+    }
+
+    private sealed class DealtFrom(int seed) : RunningBackend
+    {
+        protected override BackendSettings Adjust(BackendSettings settings) => settings with { DealSeed = seed };
     }
 }
