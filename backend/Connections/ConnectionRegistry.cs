@@ -2,11 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Tovrin.Delvora.Backend.Connections;
 
-/// <summary>The open connections by device token, for push messages; a device with no connection misses them.</summary>
+/// <summary>
+/// The open connections by device token, for push messages. A device that is not connected right now (still
+/// connecting, or reconnecting) gets its latest messages when it next binds, as a push service would keep them.
+/// </summary>
 public sealed class ConnectionRegistry
 {
+    public const int HeldMessagesPerDevice = 50;
+
     private readonly Lock _lock = new();
     private readonly Dictionary<string, ClientConnection> _byDevice = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Queue<JsonObject>> _heldByDevice = new(StringComparer.Ordinal);
 
     public void Bind(ClientConnection connection, string deviceToken)
     {
@@ -14,6 +20,13 @@ public sealed class ConnectionRegistry
         {
             connection.DeviceToken = deviceToken;
             _byDevice[deviceToken] = connection;
+            if (_heldByDevice.Remove(deviceToken, out var held))
+            {
+                foreach (var message in held)
+                {
+                    connection.Send(message);
+                }
+            }
         }
     }
 
@@ -34,8 +47,31 @@ public sealed class ConnectionRegistry
         {
             foreach (var token in deviceTokens)
             {
-                _byDevice.GetValueOrDefault(token)?.Send((JsonObject)message.DeepClone());
+                var copy = (JsonObject)message.DeepClone();
+                if (_byDevice.GetValueOrDefault(token) is { } connection)
+                {
+                    connection.Send(copy);
+                }
+                else
+                {
+                    Hold(token, copy);
+                }
             }
+        }
+    }
+
+    private void Hold(string deviceToken, JsonObject message)
+    {
+        if (!_heldByDevice.TryGetValue(deviceToken, out var held))
+        {
+            held = new Queue<JsonObject>();
+            _heldByDevice[deviceToken] = held;
+        }
+
+        held.Enqueue(message);
+        while (held.Count > HeldMessagesPerDevice)
+        {
+            held.Dequeue();
         }
     }
 }
