@@ -60,7 +60,7 @@ public sealed class TableGame
     {
         foreach (var (uid, _) in seats.OrderBy(seat => seat.Seat))
         {
-            Server.Join(uid, new GameConfig(GameScore.Undefined), new SeatListener(uid, _deliveries));
+            Server.Join(uid, new GameConfig(GameScore.Undefined), new GameMessageListener(message => _deliveries.Add((uid, message))));
             Server.State.players[uid].globalGameDetails = profile(uid);
         }
 

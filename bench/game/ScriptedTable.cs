@@ -32,7 +32,7 @@ public sealed class ScriptedTable
         _state = _server.State;
         foreach (var id in Ids)
         {
-            _server.Join(id, new GameConfig(GameScore.Undefined), SilentSeat.Instance);
+            _server.Join(id, new GameConfig(GameScore.Undefined), GameMessageListener.Silent);
         }
     }
 

@@ -1,17 +1,15 @@
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
-using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.Delvora.Backend.Tables;
+namespace Tovrin.DelvoraCore.Server;
 
-/// <summary>
-/// Stands for one online seat at the table's game server: it only notes the table messages that the seat is to
-/// hear, in delivery order. Seats, chat and game ends are the online table's own business.
-/// </summary>
-public sealed class SeatListener(string uid, List<(string Receiver, Message Message)> deliveries) : ICurrentGameTableActionResponsesListener
+/// <summary>A seat that hears only the table messages; seats, chat and game ends are left to whoever hosts it.</summary>
+public sealed class GameMessageListener(Action<Message> onGameMessage) : ICurrentGameTableActionResponsesListener
 {
-    public void OnGameMessageReceived(Message message) => deliveries.Add((uid, message));
+    public static readonly GameMessageListener Silent = new(_ => { });
+
+    public void OnGameMessageReceived(Message message) => onGameMessage(message);
 
     public void OnTableJoined(JoinTableResponse response)
     {
