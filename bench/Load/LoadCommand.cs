@@ -38,8 +38,7 @@ public static class LoadCommand
     }
 
     /// <summary>
-    /// Deals from the seed the backend tests' whole game uses: the simple bots are known to finish it, and some random
-    /// deals leave them stuck, which would measure the bots rather than the stand-in.
+    /// Deals from one fixed seed, so that runs play the same games and their figures can be compared.
     /// </summary>
     private sealed class SeededLoopback : LoopbackBackend
     {

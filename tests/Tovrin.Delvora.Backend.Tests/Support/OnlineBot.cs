@@ -21,8 +21,7 @@ namespace Tovrin.Delvora.Backend.Tests.Support;
 
 /// <summary>
 /// A headless online player: the real client library, its own profile and a game model kept in step with the
-/// table's nodes by the computer seats' own model keeper. It continues, gives its three lowest cards, leads its lowest card, answers a single with its
-/// lowest higher single, gives a Dragon trick to its right and otherwise passes. Listener reports only queue;
+/// table's nodes by the computer seats' own model keeper, acting on the computer players' advice. Listener reports only queue;
 /// the bot's own loop applies them and acts, one call at a time.
 /// </summary>
 public sealed class OnlineBot
@@ -34,7 +33,7 @@ public sealed class OnlineBot
     private (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? _first8;
     private (DatabaseReference Node, EventHandler<ChildChangedEventArgs> Handler)? _messages;
     private (DatabaseReference Node, EventHandler<ValueChangedEventArgs> Handler)? _exchange;
-    private RoundActs _acts = new();
+    private readonly HashSet<object> _collected = new(ReferenceEqualityComparer.Instance);
     private string? _gameId;
     private const string ServerId = "server";
 
@@ -113,15 +112,21 @@ public sealed class OnlineBot
                 apply();
             }
 
-            if (!Idle(this) && NextAct() is { } act)
+            if (!Idle(this))
             {
-                await Send(act);
+                foreach (var (act, applyAccepted) in NextActs())
+                {
+                    if (!await Send(act, applyAccepted))
+                    {
+                        break;
+                    }
+                }
             }
         }
     }
 
     private string Describe() =>
-        "rounds dealt " + string.Join(",", _dealtRounds) + ", acts " + _acts.Flags + ", current " + Model?.CurrentRound?.CurrentPlayer?.Id
+        "rounds dealt " + string.Join(",", _dealtRounds) + ", current " + Model?.CurrentRound?.CurrentPlayer?.Id
         + ", cards " + Model?.MyCards.Count + ", heard " + string.Join(",", Heard.TakeLast(8));
 
     private void Enqueue(Action apply)
@@ -130,17 +135,20 @@ public sealed class OnlineBot
         _arrivals.Release();
     }
 
-    private async Task Send(Message act)
+    /// <summary>Sends one act; the model takes it only once the table accepts it.</summary>
+    private async Task<bool> Send(Message act, Action<ServerResponse> applyAccepted)
     {
         try
         {
             Sending?.Invoke(act);
             var response = await Call<ServerResponse>("messages", act);
-            ApplyMine(act, response ?? new ServerResponse());
+            applyAccepted(response ?? new ServerResponse());
+            return true;
         }
         catch (Services.Functions.FunctionsException refusal)
         {
             Refusals.Add(act.type + " " + act.value + " when " + Describe() + ": " + refusal.Message);
+            return false;
         }
     }
 
@@ -192,7 +200,6 @@ public sealed class OnlineBot
             var cards = Json.FromJson<List<CardElement>>(snapshot.GetRawJsonValue()!);
             Enqueue(() =>
             {
-                _acts = new RoundActs();
                 _seat!.Apply(new Message(MessageType.DistributionFirst8, ServerId, new DistributionMessage(cards)));
             });
             ListenToRoundNodes(node);
@@ -254,158 +261,43 @@ public sealed class OnlineBot
         _seat!.Apply(message);
     }
 
-    private void ApplyMine(Message act, ServerResponse response)
-    {
-        var model = Model!;
-        switch (act.type)
-        {
-            case MessageType.ContinuePressed:
-                model.CollectMyLast6Cards(response.message!.GetValueAs<DistributionMessage>().cards!.ToCards());
-                break;
-            case MessageType.ReadyToGive:
-                model.ReadyToGive3Cards(Id, act.GetValueAs<ReadyToGiveMessage>().ready);
-                break;
-            case MessageType.ThreeCardsExchange:
-                foreach (var (receiver, card) in act.GetValueAs<CardExchangeMessageBody>().userIdToCard!)
-                {
-                    model.SendingCard(card.ToCard(), receiver);
-                }
-
-                break;
-            case MessageType.CollectPressed:
-                model.ThreeCardsCollected(model.Me);
-                break;
-            case MessageType.Play:
-                model.Play(act.GetValueAs<PlayMessage>().cardsPlayed!.ToCards());
-                break;
-            case MessageType.Pass:
-                model.Pass();
-                break;
-            case MessageType.Dragon:
-                model.GiveDragon(model.GetPlayerById(act.GetValueAs<DragonMessage>().whoReceivesDragon!));
-                break;
-        }
-    }
-
-    private Message? NextAct()
+    /// <summary>The acts the seat sends now, each with what its model takes on acceptance: the adviser decides all but the table's own steps.</summary>
+    private List<(Message Act, Action<ServerResponse> ApplyAccepted)> NextActs()
     {
         var model = Model;
         if (model is null || model.IsGameOver)
         {
-            return null;
+            return [];
         }
 
         if (!_sentStart)
         {
             _sentStart = true;
-            return new Message(MessageType.StartPressed, Id);
+            return [(new Message(MessageType.StartPressed, Id), _ => { })];
         }
 
-        var round = model.CurrentRound;
-        if (round is null || model.IsRoundOver || !model.Me.HasCollectedFirst8Cards)
+        if (model.CurrentRound is null || model.IsRoundOver || !model.Me.HasCollectedFirst8Cards)
         {
-            return null;
+            return [];
         }
 
-        return PreTrickAct(model) ?? TrickAct(model, round);
+        // Collecting the three received cards is no advice: a seat does it once all three are here.
+        if (model.ThreeCardsReceived.Cards.Count == 3 && !_collected.Contains(model.CurrentRound))
+        {
+            _collected.Add(model.CurrentRound);
+            return [(new Message(MessageType.CollectPressed, Id), _ => model.ThreeCardsCollected(model.Me))];
+        }
+
+        var acts = new List<(Message, Action<ServerResponse>)>();
+        AdviceActs.Act(model, model.Advise(), (kind, body, applyAccepted) =>
+            acts.Add((new Message(kind, Id, body), applyAccepted)));
+        return acts;
     }
-
-    private Message? PreTrickAct(Game<Player> model)
-    {
-        if (_acts.Once(ref _acts.AnsweredEight))
-        {
-            return new Message(MessageType.ContinuePressed, Id);
-        }
-
-        if (!model.Me.HasCollectedNext6Cards)
-        {
-            return null;
-        }
-
-        // The seat says how many cards it keeps once three are picked out for the exchange.
-        if (_acts.Once(ref _acts.Reported))
-        {
-            return new Message(MessageType.NumOfCards, Id, new NumOfCardsMessage(11));
-        }
-
-        if (_acts.Once(ref _acts.Ready))
-        {
-            return new Message(MessageType.ReadyToGive, Id, new ReadyToGiveMessage(true));
-        }
-
-        if (_acts.Once(ref _acts.Gave))
-        {
-            var lowest = model.MyCards.Take(3).ToList();
-            var receivers = new[] { model.Right, model.Op, model.Left };
-            return new Message(MessageType.ThreeCardsExchange, Id, new CardExchangeMessageBody(
-                receivers.Select((receiver, i) => (receiver.Id, CardElement.FromCard(lowest[i]))).ToDictionary()));
-        }
-
-        if (model.ThreeCardsReceived.Cards.Count < 3)
-        {
-            return null;
-        }
-
-        return _acts.Once(ref _acts.Collected) ? new Message(MessageType.CollectPressed, Id) : null;
-    }
-
-    private Message? TrickAct(Game<Player> model, IRound<Player> round)
-    {
-        if (round.CurrentPlayer != model.Me || !_acts.Collected)
-        {
-            return null;
-        }
-
-        var onTable = round.CurrentPlayInfo;
-        if (onTable.IsValidDragonPlay && round.StartedPlayer == model.Me)
-        {
-            return new Message(MessageType.Dragon, Id, new DragonMessage(model.Right.Id));
-        }
-
-        if (onTable.IsEmpty || onTable.IsDogs)
-        {
-            return PlayOne(model.MyCards[0]);
-        }
-
-        var answer = onTable.Type == PlayType.Single
-            ? model.MyCards.FirstOrDefault(card =>
-            {
-                var single = PlayAnalyzer.FindPlayInfo(new List<ICard> { card }, round.MahjongMustNumber, onTable);
-                return single.IsValid && PlayBeater.Instance.DoesBeatPlay(single, onTable);
-            })
-            : null;
-        return answer is null ? new Message(MessageType.Pass, Id) : PlayOne(answer);
-    }
-
-    private Message PlayOne(ICard card) => new(MessageType.Play, Id, new PlayMessage([CardElement.FromCard(card)], null));
 
     private sealed class QuietListener : OnRoundOverListener
     {
         public override void OnRoundOver()
         {
-        }
-    }
-
-    /// <summary>What this seat has already sent in the round; each act is sent once.</summary>
-    private sealed class RoundActs
-    {
-        public bool AnsweredEight;
-        public bool Reported;
-        public bool Ready;
-        public bool Gave;
-        public bool Collected;
-
-        public string Flags => string.Join("", new[] { AnsweredEight, Reported, Ready, Gave, Collected }.Select(flag => flag ? "1" : "0"));
-
-        public bool Once(ref bool sent)
-        {
-            if (sent)
-            {
-                return false;
-            }
-
-            sent = true;
-            return true;
         }
     }
 }
