@@ -1,6 +1,7 @@
 using Tovrin.Common;
 using Tovrin.Delvora.Backend.Realtime;
 using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
@@ -53,7 +54,7 @@ public sealed partial class OnlineTable
 
         if (_seats.Count == Seats && _startPressed.Count == Seats)
         {
-            Game = new TableGame(Paths, GameId, Score, _context.Keys, _context.Settings);
+            Game = new TableGame(Paths, GameId, Score, _context.Keys, _context.Settings, []);
             var writes = Game.Start(_seats.Select(seat => (seat.Key, seat.Value)).ToList(), _startPressed, Profile, now);
             _startPressed.Clear();
             _context.Tree.Write(writes);
@@ -97,18 +98,44 @@ public sealed partial class OnlineTable
         _startPressed.Clear();
         _filledAt = _seats.Count == Seats ? _context.Clock.GetUtcNow() : null;
         GameId = NewGameId();
-        return [write, TreeWrite.Set(Paths.CurrentGame, GameId)];
+        return [write, TreeWrite.Set(Paths.CurrentGame, GameId), TreeWrite.Remove(Paths.Journal)];
     }
 
-    /// <summary>Ends a game that a restart of the stand-in interrupted.</summary>
-    public void EndInterrupted()
+    /// <summary>
+    /// After a restart: the game in progress carries on from its journal, or, when it has none or the journal no
+    /// longer replays, ends with a record that blames nobody, so that no client waits for it.
+    /// </summary>
+    public void Resume()
+    {
+        var journaled = GameJournal.Read(_context.Tree, Paths);
+        if (journaled is null)
+        {
+            Logger.Warn(CallingMethod.Current(), "Game " + GameId + " at table " + Id + " has no journal; it ends");
+            EndInterrupted();
+            return;
+        }
+
+        var game = new TableGame(Paths, GameId, Score, _context.Keys, _context.Settings, journaled.Deals);
+        if (game.Replay(journaled, Profile, _context.Clock.GetUtcNow()) is { } refused)
+        {
+            Logger.Warn(CallingMethod.Current(), "Game " + GameId + " at table " + Id + " does not replay: its journal's "
+                + refused.type + " of " + refused.senderId + " is refused now; it ends");
+            EndInterrupted();
+            return;
+        }
+
+        Game = game;
+        Logger.Info(CallingMethod.Current(), "Game " + GameId + " at table " + Id + " resumes after " + journaled.Messages.Count + " messages");
+    }
+
+    private void EndInterrupted()
     {
         var record = new GameEndInfo(GameEndType.Tie,
             [new GameEndInfo.Team(0, _seats.Keys.ToDictionary(id => id, id => new GameEndInfo.GameEndPlayerDetails(id)), 0)], null);
         var write = _context.Recorder.Record(Paths, GameId, record, GameEndInfo.GameEndCause.TimeLimit, Score, [],
             new Dictionary<string, (ulong, ulong)>());
         GameId = NewGameId();
-        _context.Tree.Write(write, TreeWrite.Set(Paths.CurrentGame, GameId));
+        _context.Tree.Write(write, TreeWrite.Set(Paths.CurrentGame, GameId), TreeWrite.Remove(Paths.Journal));
     }
 
     public static string NewGameId() => "g" + Guid.NewGuid().ToString("N")[..16];

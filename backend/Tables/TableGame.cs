@@ -11,26 +11,37 @@ namespace Tovrin.Delvora.Backend.Tables;
 
 /// <summary>
 /// One game at an online table: a core game server that validates every message as offline, the seats' deliveries
-/// turned into round nodes, the wish held, and the turn clocks kept on the server's own time.
+/// turned into round nodes, the wish held, the turn clocks kept on the server's own time, and a journal to rebuild it
+/// from after a restart.
 /// </summary>
 public sealed class TableGame
 {
     private readonly List<(string Receiver, Message Message)> _deliveries = [];
     private readonly RoundWriter _rounds;
     private readonly WishObligation _wish = new();
+    private readonly GameJournal _journal;
+    private readonly List<TreeWrite> _journaled = [];
     private readonly BackendSettings _settings;
     private readonly Dictionary<string, (ulong Tichus, ulong Grands)> _calls = [];
     private object? _clockKey;
     private int _turns;
 
-    public TableGame(TablePaths paths, string gameId, int score, ServerKeys keys, BackendSettings settings)
+    /// <param name="dealtBefore">The deals of a journal being replayed, handed out again before any new one.</param>
+    public TableGame(TablePaths paths, string gameId, int score, ServerKeys keys, BackendSettings settings,
+        IEnumerable<List<List<Card>>> dealtBefore)
     {
         GameId = gameId;
         _settings = settings;
         _rounds = new RoundWriter(paths, gameId, keys);
-        Server = settings.DealSeed is { } seed
-            ? new GameServer(NoOpLoggingService.Instance, SeededDeal(seed))
-            : new GameServer(NoOpLoggingService.Instance);
+        _journal = new GameJournal(paths);
+        Func<List<List<Card>>> deal = settings.DealSeed is { } seed ? SeededDeal(seed) : CardDisctributor.DistributeCards;
+        var replayed = new Queue<List<List<Card>>>(dealtBefore);
+        Server = new GameServer(NoOpLoggingService.Instance, () =>
+        {
+            var hands = replayed.TryDequeue(out var again) ? again : deal();
+            _journaled.Add(_journal.Dealt(hands));
+            return hands;
+        });
         Server.SetWinScore((GameScore)score);
     }
 
@@ -64,13 +75,23 @@ public sealed class TableGame
             Server.State.players[uid].globalGameDetails = profile(uid);
         }
 
-        var writes = new List<TreeWrite>();
+        var writes = new List<TreeWrite> { _journal.Started(seats) };
         foreach (var uid in pressOrder)
         {
             writes.AddRange(Accept(new Message(MessageType.StartPressed, uid), now).Writes);
         }
 
         return writes;
+    }
+
+    /// <summary>
+    /// Rebuilds the game from its journal, dropping the writes since the tree holds them already; the clocks start
+    /// now. Answers the first message that no longer replays, or none.
+    /// </summary>
+    public Message? Replay(JournaledGame journaled, Func<string, PlayerGlobalGameDetails> profile, DateTimeOffset now)
+    {
+        Start(journaled.Seats, [], profile, now);
+        return journaled.Messages.FirstOrDefault(message => Accept(message, now).Error is not null);
     }
 
     public (ServerResponse? Response, GameServerError? Error, List<TreeWrite> Writes) Accept(Message message, DateTimeOffset now)
@@ -86,12 +107,15 @@ public sealed class TableGame
         Server.Accept(message, answer => response = answer, failure => error = failure);
         if (error is null)
         {
+            _journaled.Add(_journal.Accepted(message));
             _wish.Accepted(Server.State, message);
             Count(message);
         }
 
         var writes = _rounds.Translate(_deliveries);
+        writes.AddRange(_journaled);
         _deliveries.Clear();
+        _journaled.Clear();
         UpdateClock(now);
         return (response, error, writes);
     }

@@ -32,4 +32,7 @@ public sealed class TablePaths(string tableId)
     public TreePath RoundMessage(string gameId, int round, string key) => Round(gameId, round).Child("messages/" + key);
 
     public TreePath GameEnd(string gameId) => Table.Child("games/" + gameId + "/state/gameEndInfo");
+
+    /// <summary>The server's own record of the game in progress; no client reads it.</summary>
+    public TreePath Journal => Table.Child("journal");
 }

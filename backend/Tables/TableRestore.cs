@@ -5,7 +5,7 @@ namespace Tovrin.Delvora.Backend.Tables;
 
 /// <summary>
 /// Rebuilds the tables from the tree after a restart. Seats and scores come back as they were; a game that was
-/// being played cannot be rebuilt, so it ends with a record (no winner, nobody penalised) that tells its clients.
+/// being played resumes from its journal, or ends with a record (no winner, nobody penalised) where it cannot.
 /// </summary>
 public static class TableRestore
 {
@@ -31,7 +31,7 @@ public static class TableRestore
             var started = context.Tree.Read(paths.Round(gameId, 0)) is not null;
             if (started && context.Tree.Read(paths.GameEnd(gameId)) is null)
             {
-                table.EndInterrupted();
+                table.Resume();
             }
 
             add(table);

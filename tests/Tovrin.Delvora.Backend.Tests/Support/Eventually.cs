@@ -10,9 +10,9 @@ public static class Eventually
 
     public static async Task Within(this Task task) => await task.WaitAsync(Timeout);
 
-    public static async Task True(Func<bool> condition, string what)
+    public static async Task True(Func<bool> condition, string what, TimeSpan? within = null)
     {
-        var deadline = DateTime.UtcNow + Timeout;
+        var deadline = DateTime.UtcNow + (within ?? Timeout);
         while (!condition())
         {
             if (DateTime.UtcNow > deadline)

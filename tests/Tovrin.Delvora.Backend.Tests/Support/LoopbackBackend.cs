@@ -23,11 +23,12 @@ public class LoopbackBackend
 
     protected virtual BackendSettings Adjust(BackendSettings settings) => settings;
 
-    public async Task Restart()
+    /// <summary>Starts it again on the same port and data folder, with other settings when given.</summary>
+    public async Task Restart(BackendSettings? settings = null)
     {
         var port = App.Address.Port;
         await App.DisposeAsync();
-        App = await BackendApp.StartAsync(Settings with { Port = port });
+        App = await BackendApp.StartAsync((settings ?? Settings) with { Port = port });
     }
 
     /// <summary>A new app instance with its own profile folder.</summary>

@@ -61,6 +61,9 @@ public sealed class OnlineBot
 
     public List<MessageType> Heard { get; } = [];
 
+    /// <summary>The rounds whose first eight the seat's model has taken.</summary>
+    public int RoundsDealt { get; private set; }
+
     /// <summary>When set, the bot stops acting once this is true, as a player who walks away.</summary>
     public Func<OnlineBot, bool> Idle { get; set; } = _ => false;
 
@@ -201,6 +204,7 @@ public sealed class OnlineBot
             Enqueue(() =>
             {
                 _seat!.Apply(new Message(MessageType.DistributionFirst8, ServerId, new DistributionMessage(cards)));
+                RoundsDealt++;
             });
             ListenToRoundNodes(node);
             ListenToRound(round + 1);
