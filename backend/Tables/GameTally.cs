@@ -51,8 +51,7 @@ public sealed class GameTally
         {
             var counts = CountsOf(uid);
             var player = state.players[uid];
-            var called = calls.tichuSaid || calls.grandSaid;
-            var achieved = called && round.Details.IsFirstOut(uid);
+            var achieved = (calls.tichuSaid || calls.grandSaid) && round.Details.IsFirstOut(uid);
             var inOneTwo = oneTwo == player.teamId;
             if (inOneTwo)
             {
@@ -68,13 +67,16 @@ public sealed class GameTally
                 CountCall(achieved, inOneTwo, ref counts.grands, ref counts.grandsLost, ref counts.grands12);
             }
 
-            // Only the opponents' small Tichu makes a warrior of the one who achieves his call.
-            if (achieved && round.Players.Any(other => state.players[other.Key].teamId != player.teamId && other.Value.tichuSaid))
+            if (achieved && OpponentCalledTichu(round, state, player.teamId))
             {
                 counts.warrior++;
             }
         }
     }
+
+    /// <summary>Only the opponents' small Tichu makes a warrior of the one who achieves his call.</summary>
+    private static bool OpponentCalledTichu(RoundInPlay round, ServerGameState state, int teamId) =>
+        round.Players.Any(other => state.players[other.Key].teamId != teamId && other.Value.tichuSaid);
 
     private static void CountCall(bool achieved, bool inOneTwo, ref ulong achievedCalls, ref ulong lostCalls, ref ulong oneTwoCalls)
     {
