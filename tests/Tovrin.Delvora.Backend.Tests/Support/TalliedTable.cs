@@ -88,12 +88,7 @@ public sealed class TalliedTable
         foreach (var id in order.Split(' '))
         {
             Assert.Equal(id, State.round.currentPlayerId);
-            foreach (var card in State.players[id].roundDetails.cards!.OrderBy(card => card.color switch
-                     {
-                         CardColor.Mahjong => 0,
-                         CardColor.Dogs => 2,
-                         _ => 1,
-                     }))
+            foreach (var card in State.players[id].roundDetails.cards!.OrderBy(LeadOrder).ToList())
             {
                 Lead(id, card);
             }
@@ -120,6 +115,13 @@ public sealed class TalliedTable
 
     private static List<Card> CardsOf(string ids) =>
         [.. ids.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Card.CardFactory.CreateById)];
+
+    private static int LeadOrder(CardElement card) => card.color switch
+    {
+        CardColor.Mahjong => 0,
+        CardColor.Dogs => 2,
+        _ => 1,
+    };
 
     private void Send(Message message)
     {
