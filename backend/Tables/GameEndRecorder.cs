@@ -16,7 +16,7 @@ namespace Tovrin.Delvora.Backend.Tables;
 public sealed class GameEndRecorder(UserDocuments documents)
 {
     /// <param name="penalised">The players who left or ran out of time; they lose the penalty, the others keep their rating.</param>
-    /// <param name="calls">Tichu and Grand Tichu calls per player in this game.</param>
+    /// <param name="tally">What the game's rounds and bombs gave each player.</param>
     public TreeWrite Record(
         TablePaths paths,
         string gameId,
@@ -24,7 +24,7 @@ public sealed class GameEndRecorder(UserDocuments documents)
         GameEndInfo.GameEndCause cause,
         int score,
         IReadOnlyCollection<string> penalised,
-        IReadOnlyDictionary<string, (ulong Tichus, ulong Grands)> calls)
+        GameTally tally)
     {
         record.cause = cause;
         record.events = [];
@@ -35,7 +35,7 @@ public sealed class GameEndRecorder(UserDocuments documents)
                 var change = cause == GameEndInfo.GameEndCause.Normal
                     ? details.powerUpgrade ?? 0
                     : penalised.Contains(uid) ? -EloSystem.Instance.PenaltyForPlayerQuitOrTimeLimit(score) : 0;
-                var events = EventsOf(record, team.index, cause, score, penalised.Contains(uid), calls.GetValueOrDefault(uid));
+                var events = EventsOf(record, team.index, cause, score, penalised.Contains(uid), tally.Of(uid));
                 record.events[uid] = events;
                 var (power, level) = Keep(uid, change, events);
                 details.id ??= uid;
@@ -72,9 +72,11 @@ public sealed class GameEndRecorder(UserDocuments documents)
     }
 
     private static PlayerStatsElement EventsOf(
-        GameEndInfo record, int teamIndex, GameEndInfo.GameEndCause cause, int score, bool penalised, (ulong Tichus, ulong Grands) calls)
+        GameEndInfo record, int teamIndex, GameEndInfo.GameEndCause cause, int score, bool penalised, PlayerStatsElement played)
     {
-        var events = new JsonObject { ["games"] = 1, ["tichus"] = calls.Tichus, ["grands"] = calls.Grands };
+        // Every recorded game counts as played, also one that ended early without a result.
+        var events = Records.ToNode(played)!.AsObject();
+        events["games"] = 1;
         if (cause == GameEndInfo.GameEndCause.PlayerQuit && penalised)
         {
             events["quits"] = 1;

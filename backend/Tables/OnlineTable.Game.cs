@@ -93,7 +93,7 @@ public sealed partial class OnlineTable
     /// <summary>Records the end, then names the next game so that the next Start reads a fresh game id.</summary>
     private List<TreeWrite> EndGame(GameEndInfo record, GameEndInfo.GameEndCause cause, IReadOnlyCollection<string> blamed)
     {
-        var write = _context.Recorder.Record(Paths, GameId, record, cause, Score, blamed, Game!.Calls);
+        var write = _context.Recorder.Record(Paths, GameId, record, cause, Score, blamed, Game!.Tally);
         Game = null;
         _startPressed.Clear();
         _filledAt = _seats.Count == Seats ? _context.Clock.GetUtcNow() : null;
@@ -132,8 +132,7 @@ public sealed partial class OnlineTable
     {
         var record = new GameEndInfo(GameEndType.Tie,
             [new GameEndInfo.Team(0, _seats.Keys.ToDictionary(id => id, id => new GameEndInfo.GameEndPlayerDetails(id)), 0)], null);
-        var write = _context.Recorder.Record(Paths, GameId, record, GameEndInfo.GameEndCause.TimeLimit, Score, [],
-            new Dictionary<string, (ulong, ulong)>());
+        var write = _context.Recorder.Record(Paths, GameId, record, GameEndInfo.GameEndCause.TimeLimit, Score, [], new GameTally());
         GameId = NewGameId();
         _context.Tree.Write(write, TreeWrite.Set(Paths.CurrentGame, GameId), TreeWrite.Remove(Paths.Journal));
     }

@@ -22,7 +22,6 @@ public sealed class TableGame
     private readonly GameJournal _journal;
     private readonly List<TreeWrite> _journaled = [];
     private readonly BackendSettings _settings;
-    private readonly Dictionary<string, (ulong Tichus, ulong Grands)> _calls = [];
     private object? _clockKey;
     private int _turns;
 
@@ -55,7 +54,7 @@ public sealed class TableGame
 
     public GameServer Server { get; }
 
-    public IReadOnlyDictionary<string, (ulong Tichus, ulong Grands)> Calls => _calls;
+    public GameTally Tally { get; } = new();
 
     public DateTimeOffset? Deadline { get; private set; }
 
@@ -127,20 +126,13 @@ public sealed class TableGame
 
     public bool HasExpired(DateTimeOffset now) => Deadline is { } deadline && now >= deadline;
 
+    /// <summary>The statistics hear every accepted message; the clock counts the turns.</summary>
     private void Count(Message message)
     {
-        var calls = _calls.GetValueOrDefault(message.senderId ?? "");
-        switch (message.type)
+        Tally.Accepted(Server.State, message);
+        if (message.type is MessageType.Play or MessageType.Pass)
         {
-            case MessageType.TichuPressed:
-                _calls[message.senderId!] = (calls.Tichus + 1, calls.Grands);
-                break;
-            case MessageType.GrandPressed:
-                _calls[message.senderId!] = (calls.Tichus, calls.Grands + 1);
-                break;
-            case MessageType.Play or MessageType.Pass:
-                _turns++;
-                break;
+            _turns++;
         }
     }
 

@@ -7,8 +7,9 @@ using Tovrin.DelvoraCore.Log;
 namespace Tovrin.Bench.Load;
 
 /// <summary>
-/// "load [tables] [seconds]": a stand-in of its own on a free loopback port, and many tables of four bot clients at
-/// once, each playing one seeded game to score 1, for tables held, table messages per second, message latency and loss.
+/// "load [tables] [seconds] [seed]": a stand-in of its own on a free loopback port, and many tables of four bot clients
+/// at once, each playing one game to score 1, for tables held, table messages per second, message latency and loss.
+/// Deals are random; with a seed every table deals the same sequence, so that a run can be replayed.
 /// </summary>
 public static class LoadCommand
 {
@@ -23,7 +24,8 @@ public static class LoadCommand
         Logger.SetLoggingService(NoOpLoggingService.Instance);
         LogManager.SetTaggedLog(SilentTaggedLog.Instance);
 
-        var backend = new SeededLoopback();
+        int? seed = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : null;
+        var backend = new DealingLoopback(seed);
         await backend.Start();
         try
         {
@@ -37,13 +39,10 @@ public static class LoadCommand
         }
     }
 
-    /// <summary>
-    /// Deals from one fixed seed, so that runs play the same games and their figures can be compared.
-    /// </summary>
-    private sealed class SeededLoopback : LoopbackBackend
+    private sealed class DealingLoopback(int? seed) : LoopbackBackend
     {
         protected override Delvora.Backend.Hosting.BackendSettings Adjust(Delvora.Backend.Hosting.BackendSettings settings) =>
-            settings with { DealSeed = 7 };
+            settings with { DealSeed = seed };
     }
 
     private static async Task<(List<LoadTable> Tables, TimeSpan Took)> Round(LoopbackBackend backend, int count, TimeSpan limit)

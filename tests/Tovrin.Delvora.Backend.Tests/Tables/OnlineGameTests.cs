@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Backend.Functions;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.DelvoraCore.Elements;
@@ -64,9 +65,13 @@ public sealed class OnlineGameTests : IClassFixture<SeededBackend>
         Assert.Equal(bots.Select(bot => bot.Id).Order(), details.Select(player => player.id).Order());
         Assert.All(details, player => Assert.True(player.currentPower is not null && player.powerUpgrade is not null && player.currentLevel is not null));
         var documents = await Task.WhenAll(bots.Select(bot => bot.Call<CurrentUserElement>("getCurrentUserCallable")));
+        Assert.Equal(bots.Select(bot => Text(record.events![bot.Id])), documents.Select(document => Text(document.stats!)));
         Assert.All(documents, document => Assert.Equal(1UL, document.stats!.games));
-        Assert.Equal(2, documents.Count(document => document.stats!.wins500 == 1));
+        Assert.Equal((2, 2), (documents.Count(document => document.stats!.wins500 == 1), documents.Count(document => document.stats!.defeats500 == 1)));
+        Assert.All(record.teams, team => Assert.Single(team.gameEndPlayerDetailsById.Keys.Select(id => record.events![id].oneTwos).Distinct()));
     }
+
+    private static string Text(PlayerStatsElement stats) => Records.ToNode(stats)!.ToJsonString();
 
     // Over a whole game from these deals, the Mahjong's holder usually leads at least once before the table's
     // announcement of the holder has reached it.

@@ -124,7 +124,7 @@ public sealed class TableFunctionTests : IClassFixture<RunningBackend>
         Assert.Equal(-32, details[bots[0].Id].powerUpgrade);
         Assert.Equal(0, details[bots[1].Id].powerUpgrade);
         var leaver = await bots[0].Call<CurrentUserElement>("getCurrentUserCallable");
-        Assert.Equal((968L, 1UL), (leaver.power, leaver.stats!.quits));
+        Assert.Equal((968L, 1UL, 1UL), (leaver.power, leaver.stats!.quits, leaver.stats.games));
         Assert.DoesNotContain(bots[0].Id, Seats(bots[1]).Keys);
     }
 }

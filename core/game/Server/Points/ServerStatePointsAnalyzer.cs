@@ -16,16 +16,16 @@ public class ServerStatePointsAnalyzer : IServerStatePointsAnalyzer
     {
         var points = state.teams.ToDictionary(team => team, _ => 0);
         var players = state.players.Values.ToList();
-        var outPlayers = players.Where(player => !player.HoldsCards).ToList();
         var firstOut = state.round.playersRowThatCameOut[0];
         ServerGameStateTeam TeamOf(ServerGameStatePlayer player) => state.teams[player.teamId];
 
-        if (outPlayers.Count == 2)
+        if (state.round.OneTwoTeam(state) is { } oneTwo)
         {
-            points[TeamOf(outPlayers[0])] += OneTwoPoints;
+            points[state.teams[oneTwo]] += OneTwoPoints;
         }
         else
         {
+            var outPlayers = players.Where(player => !player.HoldsCards).ToList();
             var last = state.players[state.round.playersRowThatCameOut[^1]];
             var lastHandPoints = PointsCounter.Count((last.roundDetails.cards ?? []).ToCards());
             foreach (var player in outPlayers)
@@ -42,7 +42,7 @@ public class ServerStatePointsAnalyzer : IServerStatePointsAnalyzer
         foreach (var player in players)
         {
             var call = player.roundDetails.tichuSaid ? TichuPoints : player.roundDetails.grandSaid ? GrandTichuPoints : 0;
-            points[TeamOf(player)] += player.id == firstOut ? call : -call;
+            points[TeamOf(player)] += state.round.IsFirstOut(player.id) ? call : -call;
         }
 
         return points;
