@@ -93,7 +93,7 @@ public sealed class RestartTests : IClassFixture<CalledTichuBackend>
         Assert.NotEmpty(calls);
         Assert.All(documents.Zip(bots), pair => Assert.Equal(
             (calls.GetValueOrDefault((pair.Second.Id, MessageType.TichuPressed)), calls.GetValueOrDefault((pair.Second.Id, MessageType.GrandPressed))),
-            (pair.First.stats!.tichus, pair.First.stats.grands)));
+            (pair.First.stats!.tichus + pair.First.stats.tichusLost, pair.First.stats.grands + pair.First.stats.grandsLost)));
         Assert.Null(Tree.Read(journal));
     }
 
