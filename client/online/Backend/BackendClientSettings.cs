@@ -1,8 +1,10 @@
+using Tovrin.Engine.Storage;
+
 namespace Tovrin.Delvora.Services;
 
 /// <summary>
-/// Where an app instance finds the backend and keeps its session. Both can be pointed elsewhere, so that several
-/// instances run side by side on one machine.
+/// Where an app instance finds the backend and keeps its session, settings and data. All can be pointed elsewhere,
+/// so that several instances run side by side on one machine.
 /// </summary>
 public sealed record BackendClientSettings(Uri BaseAddress, string ProfileFolder)
 {
@@ -19,4 +21,7 @@ public sealed record BackendClientSettings(Uri BaseAddress, string ProfileFolder
             "Delvora", "profiles", profile);
         return new BackendClientSettings(new Uri(url.EndsWith('/') ? url : url + "/"), folder);
     }
+
+    /// <summary>The instance's settings store and data folder, inside its profile beside the session.</summary>
+    public AppFolders Folders => AppFolders.Under(ProfileFolder);
 }
