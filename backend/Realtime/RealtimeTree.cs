@@ -4,25 +4,22 @@ using Tovrin.Delvora.Backend.Storage;
 namespace Tovrin.Delvora.Backend.Realtime;
 
 /// <summary>
-/// The realtime JSON database. It lives in memory and in SQLite, one row per top-level child of a collection
-/// ("tables/{t}"), so that a batch is on disk before anybody hears of it. One lock orders every commit and every
-/// report, which gives each listener its changes in commit order.
+/// The realtime JSON database. It lives in memory and in SQLite, where a batch is on disk before anybody hears of
+/// it. One lock orders every commit and every report, which gives each listener its changes in commit order.
 /// </summary>
 public sealed class RealtimeTree
 {
     private readonly Lock _lock = new();
-    private readonly SqliteDatabase _database;
+    private readonly TreeRows _rows;
     private readonly JsonObject _root = [];
     private readonly List<TreeSubscription> _subscriptions = [];
 
     public RealtimeTree(SqliteDatabase database)
     {
-        _database = database;
-        using var connection = database.Open();
-        foreach (var (root, json) in connection.Query(null, "SELECT root, json FROM realtime",
-                     reader => (reader.GetString(0), reader.GetString(1))))
+        _rows = new TreeRows(database);
+        foreach (var (path, value) in _rows.Load())
         {
-            Place(_root, TreePath.Parse(root), JsonNode.Parse(json));
+            Place(_root, path, value);
         }
     }
 
@@ -59,21 +56,10 @@ public sealed class RealtimeTree
 
         lock (_lock)
         {
-            var rows = writes.Select(write => RowOf(write.Path)).Distinct().ToList();
-            var staged = rows.ToDictionary(row => row, row => Find(row)?.DeepClone());
+            _rows.Commit(writes);
             foreach (var write in writes)
             {
-                var row = RowOf(write.Path);
-                var relative = TreePath.Of(write.Path.Segments.Skip(2).ToArray());
-                staged[row] = relative.Segments.Count == 0
-                    ? write.Value?.DeepClone()
-                    : PlaceIn(staged[row], relative, write.Value?.DeepClone());
-            }
-
-            Persist(staged);
-            foreach (var (row, value) in staged)
-            {
-                Place(_root, row, value);
+                Place(_root, write.Path, write.Value?.DeepClone());
             }
 
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
@@ -106,24 +92,6 @@ public sealed class RealtimeTree
         }
     }
 
-    private void Persist(Dictionary<TreePath, JsonNode?> staged) =>
-        _database.InTransaction((connection, transaction) =>
-        {
-            foreach (var (row, value) in staged)
-            {
-                if (IsEmpty(value))
-                {
-                    connection.Run(transaction, "DELETE FROM realtime WHERE root = $root", ("$root", row.Text));
-                }
-                else
-                {
-                    connection.Run(transaction,
-                        "INSERT INTO realtime (root, json) VALUES ($root, $json) ON CONFLICT(root) DO UPDATE SET json = excluded.json",
-                        ("$root", row.Text), ("$json", value!.ToJsonString()));
-                }
-            }
-        });
-
     private JsonNode? Find(TreePath path)
     {
         JsonNode? node = _root;
@@ -139,17 +107,7 @@ public sealed class RealtimeTree
         return node;
     }
 
-    private static TreePath RowOf(TreePath path) => TreePath.Of(path.Segments.Take(2).ToArray());
-
     private static bool IsEmpty(JsonNode? value) => value is null || value is JsonObject { Count: 0 };
-
-    /// <summary>Returns the staged row with the value placed at the relative path, making parents as needed.</summary>
-    private static JsonNode? PlaceIn(JsonNode? row, TreePath relative, JsonNode? value)
-    {
-        var container = row as JsonObject ?? [];
-        Place(container, relative, value);
-        return container;
-    }
 
     /// <summary>Sets a node below the parent; removing a node also removes parents that it leaves empty.</summary>
     private static void Place(JsonObject parent, TreePath path, JsonNode? value)

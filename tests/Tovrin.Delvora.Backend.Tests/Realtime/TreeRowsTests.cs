@@ -1,0 +1,82 @@
+using System.Text.Json.Nodes;
+using Tovrin.Delvora.Backend.Realtime;
+using Tovrin.Delvora.Backend.Storage;
+using Xunit;
+
+namespace Tovrin.Delvora.Backend.Tests.Realtime;
+
+public sealed class TreeRowsTests : IDisposable
+{
+    private static readonly string[] Keys = ["a", "b", "c"];
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-tree-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, true);
+    }
+
+    /// <summary>
+    /// Sets and removals at every depth, over and under each other, in batches: a tree read back from disk holds
+    /// exactly what the running one does.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_reloaded_tree_holds_what_the_running_one_held(int seed)
+    {
+        var random = new Random(seed);
+        var database = new SqliteDatabase(Path.Combine(_folder, "tree.db"));
+        var tree = new RealtimeTree(database);
+        for (var batch = 0; batch < 150; batch++)
+        {
+            tree.Write(Enumerable.Range(0, random.Next(1, 4)).Select(_ => RandomWrite(random)).ToList());
+            if (batch % 10 == 9)
+            {
+                var reloaded = new RealtimeTree(database);
+                Assert.True(JsonNode.DeepEquals(tree.Read(TreePath.Of("tables")), reloaded.Read(TreePath.Of("tables"))),
+                    $"batch {batch}: {tree.Read(TreePath.Of("tables"))?.ToJsonString()} != {reloaded.Read(TreePath.Of("tables"))?.ToJsonString()}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Removing_a_node_removes_every_row_below_it_but_not_a_sibling_whose_name_extends_it()
+    {
+        var database = new SqliteDatabase(Path.Combine(_folder, "tree.db"));
+        var tree = new RealtimeTree(database);
+        tree.Write(
+            TreeWrite.Set(TreePath.Of("tables", "t1", "players", "u"), new JsonObject { ["seat"] = 1 }),
+            TreeWrite.Set(TreePath.Of("tables", "t10"), new JsonObject { ["chat"] = new JsonObject { ["k"] = "hi", ["k2"] = "hello" } }));
+        tree.Write(TreeWrite.Remove(TreePath.Of("tables", "t1")));
+        tree.Write(TreeWrite.Remove(TreePath.Of("tables", "t10", "chat", "k")));
+
+        var reloaded = new RealtimeTree(database);
+        Assert.Null(reloaded.Read(TreePath.Of("tables", "t1")));
+        Assert.Equal(["k2"], reloaded.ChildKeys(TreePath.Of("tables", "t10", "chat")));
+    }
+
+    private static TreeWrite RandomWrite(Random random)
+    {
+        var depth = random.Next(0, 4);
+        var path = TreePath.Of(["tables", "t" + random.Next(2), .. Enumerable.Range(0, depth).Select(_ => Keys[random.Next(Keys.Length)])]);
+        return random.Next(3) == 0 ? TreeWrite.Remove(path) : TreeWrite.Set(path, RandomValue(random, 2));
+    }
+
+    private static JsonNode RandomValue(Random random, int depth)
+    {
+        if (depth == 0 || random.Next(2) == 0)
+        {
+            return JsonValue.Create(random.Next(100));
+        }
+
+        var node = new JsonObject();
+        foreach (var key in Keys.Where(_ => random.Next(2) == 0))
+        {
+            node[key] = RandomValue(random, depth - 1);
+        }
+
+        return node;
+    }
+}
