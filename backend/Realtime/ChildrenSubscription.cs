@@ -8,34 +8,48 @@ namespace Tovrin.Delvora.Backend.Realtime;
 /// </summary>
 public sealed class ChildrenSubscription(TreePath path, ChildEvent kind, Action<string, string> report) : TreeSubscription(path)
 {
-    private Dictionary<string, string> _known = [];
+    // A node such as a round's messages grows long: an added-listener keeps only the keys it has seen, and only a
+    // removed-listener keeps each child's text, which it must report once the child is gone.
+    private Dictionary<string, string?> _known = [];
 
     public override void Start(JsonNode? value)
     {
         _known = Children(value);
         if (kind == ChildEvent.Added)
         {
-            foreach (var key in _known.Keys.Order(StringComparer.Ordinal))
-            {
-                report(key, _known[key]);
-            }
+            ReportAdded(value, _known.Keys);
         }
     }
 
     public override void Refresh(JsonNode? value)
     {
         var current = Children(value);
-        var (from, to) = kind == ChildEvent.Added ? (current, _known) : (_known, current);
-        foreach (var key in from.Keys.Where(key => !to.ContainsKey(key)).Order(StringComparer.Ordinal))
+        if (kind == ChildEvent.Added)
         {
-            report(key, from[key]);
+            ReportAdded(value, current.Keys.Where(key => !_known.ContainsKey(key)));
+        }
+        else
+        {
+            foreach (var key in _known.Keys.Where(key => !current.ContainsKey(key)).Order(StringComparer.Ordinal))
+            {
+                report(key, _known[key]!);
+            }
         }
 
         _known = current;
     }
 
-    private static Dictionary<string, string> Children(JsonNode? value) =>
+    private void ReportAdded(JsonNode? value, IEnumerable<string> keys)
+    {
+        foreach (var key in keys.Order(StringComparer.Ordinal).ToList())
+        {
+            report(key, value![key]!.ToJsonString());
+        }
+    }
+
+    private Dictionary<string, string?> Children(JsonNode? value) =>
         value is JsonObject node
-            ? node.Where(child => child.Value is not null).ToDictionary(child => child.Key, child => child.Value!.ToJsonString())
+            ? node.Where(child => child.Value is not null)
+                .ToDictionary(child => child.Key, child => kind == ChildEvent.Removed ? child.Value!.ToJsonString() : null)
             : [];
 }

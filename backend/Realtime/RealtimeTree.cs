@@ -12,7 +12,7 @@ public sealed class RealtimeTree
     private readonly Lock _lock = new();
     private readonly TreeRows _rows;
     private readonly JsonObject _root = [];
-    private readonly List<TreeSubscription> _subscriptions = [];
+    private readonly SubscriptionIndex _subscriptions = new();
 
     public RealtimeTree(SqliteDatabase database)
     {
@@ -63,12 +63,11 @@ public sealed class RealtimeTree
             }
 
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
-            var waiting = _subscriptions.ToList();
-            foreach (var write in writes)
+            var heard = new HashSet<TreeSubscription>(ReferenceEqualityComparer.Instance);
+            foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)))
             {
-                foreach (var subscription in waiting.Where(subscription => subscription.Path.Overlaps(write.Path)).ToList())
+                if (heard.Add(subscription))
                 {
-                    waiting.Remove(subscription);
                     subscription.Refresh(Find(subscription.Path));
                 }
             }

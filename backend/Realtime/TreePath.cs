@@ -8,13 +8,14 @@ public sealed class TreePath : IEquatable<TreePath>
     private TreePath(IReadOnlyList<string> segments)
     {
         Segments = segments;
+        Text = string.Join('/', segments);
     }
 
     public static TreePath Root { get; } = new([]);
 
     public IReadOnlyList<string> Segments { get; }
 
-    public string Text => string.Join('/', Segments);
+    public string Text { get; }
 
     public static TreePath Parse(string text)
     {
@@ -33,12 +34,6 @@ public sealed class TreePath : IEquatable<TreePath>
     public static TreePath Of(params string[] segments) => Parse(string.Join('/', segments));
 
     public TreePath Child(string relative) => Parse(Text + "/" + relative);
-
-    public bool IsAncestorOrSelfOf(TreePath other) =>
-        other.Segments.Count >= Segments.Count && Segments.Select((segment, i) => segment == other.Segments[i]).All(same => same);
-
-    /// <summary>Whether a change at one of the two paths can change what the other holds.</summary>
-    public bool Overlaps(TreePath other) => IsAncestorOrSelfOf(other) || other.IsAncestorOrSelfOf(this);
 
     public bool Equals(TreePath? other) => other is not null && Text == other.Text;
 

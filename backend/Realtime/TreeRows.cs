@@ -56,13 +56,11 @@ public sealed class TreeRows
 
     private void Apply(SqliteConnection connection, SqliteTransaction transaction, string path, JsonNode? value)
     {
-        var below = path + "/";
-        // "0" follows "/" in every ordering of text, so the range holds exactly the paths below this one.
-        var beyond = path + "0";
+        var (below, beyond) = PathsBelow.Range(path);
         connection.Run(transaction, "DELETE FROM realtime WHERE root = $path OR (root >= $below AND root < $beyond)",
             ("$path", path), ("$below", below), ("$beyond", beyond));
         _paths.Remove(path);
-        _paths.ExceptWith(_paths.GetViewBetween(below, beyond).Where(row => row.StartsWith(below, StringComparison.Ordinal)).ToList());
+        _paths.ExceptWith(PathsBelow.In(_paths, path));
 
         var removal = value is null or JsonObject { Count: 0 };
         if (removal && !HasRowAbove(path))

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Tovrin.Delvora.Backend.Tests.Realtime;
 
-public sealed class TreeRowsTests : IDisposable
+public sealed class RealtimeTreeWriteTests : IDisposable
 {
     private static readonly string[] Keys = ["a", "b", "c"];
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-tree-" + Guid.NewGuid().ToString("N"));
@@ -41,6 +41,36 @@ public sealed class TreeRowsTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Listeners on nodes above, at and below the writes, and on siblings whose names extend a written one: after every
+    /// batch each has last reported exactly what its node holds.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_listener_has_heard_the_last_value_of_its_node(int seed)
+    {
+        var random = new Random(seed);
+        var tree = new RealtimeTree(new SqliteDatabase(Path.Combine(_folder, "tree.db")));
+        var heard = new Dictionary<TreePath, string?>();
+        var paths = new[] { TreePath.Of("tables"), TreePath.Of("tables", "t1"), TreePath.Of("tables", "t10") }
+            .Concat(Enumerable.Range(0, 20).Select(_ => RandomWrite(random).Path)).Distinct().ToList();
+        foreach (var path in paths)
+        {
+            tree.Subscribe(new ValueSubscription(path, json => heard[path] = json));
+        }
+
+        for (var batch = 0; batch < 150; batch++)
+        {
+            tree.Write(Enumerable.Range(0, random.Next(1, 4)).Select(_ => RandomWrite(random)).ToList());
+            foreach (var path in paths)
+            {
+                Assert.True(JsonNode.DeepEquals(tree.Read(path), heard[path] is { } json ? JsonNode.Parse(json) : null),
+                    $"batch {batch}: {path} heard {heard[path]}, holds {tree.Read(path)?.ToJsonString()}");
+            }
+        }
+    }
+
     [Fact]
     public void Removing_a_node_removes_every_row_below_it_but_not_a_sibling_whose_name_extends_it()
     {
@@ -60,7 +90,7 @@ public sealed class TreeRowsTests : IDisposable
     private static TreeWrite RandomWrite(Random random)
     {
         var depth = random.Next(0, 4);
-        var path = TreePath.Of(["tables", "t" + random.Next(2), .. Enumerable.Range(0, depth).Select(_ => Keys[random.Next(Keys.Length)])]);
+        var path = TreePath.Of(["tables", random.Next(2) == 0 ? "t1" : "t10", .. Enumerable.Range(0, depth).Select(_ => Keys[random.Next(Keys.Length)])]);
         return random.Next(3) == 0 ? TreeWrite.Remove(path) : TreeWrite.Set(path, RandomValue(random, 2));
     }
 
