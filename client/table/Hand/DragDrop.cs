@@ -51,6 +51,8 @@ public sealed class DragDrop : Behaviour, IClickHandler, IDragHandler
     {
         if (!Drag)
             return;
+        // A card in the hand's layout move would be pulled back from the pointer.
+        StopAllRoutines();
         _startPos = Placement.WorldPosition;
         DraggedItem = SceneObject;
         SetBlocksPointer(false);
