@@ -65,6 +65,40 @@ public class LanguageTextsTests
         Assert.Equal("Είσαι σίγουρος/η ότι θέλεις να αποχωρήσεις από το παιχνίδι; ", Greek.Instance.GameSceneConfirmExitInfo);
     }
 
+    public static TheoryData<string, string> SettledGreek => new()
+    {
+        { nameof(ILanguage.MainMenuVerificationEmailInfo), "Σου στείλαμε email επαλήθευσης στη διεύθυνση που έδωσες. Επαλήθευσε τη διεύθυνσή σου για να συνεχίσεις." },
+        { nameof(ILanguage.MainMenuSettingsDeleteAccountConfirmationMessage), "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ ενέργεια δεν αναιρείται.\nΘέλεις να συνεχίσεις;" },
+        { nameof(ILanguage.GameSceneYouShouldPlayTheWishedNumber), "Πρέπει να παίξεις τον ζητούμενο αριθμό" },
+        { nameof(ILanguage.FriendlyName), "Όνομα" },
+        { nameof(ILanguage.FriendlyNamePlaceholder), "Όνομα..." },
+        { nameof(ILanguage.FriendRequestAcceptanceActionFailedPleaseTryLater), "Η απάντηση στο αίτημα φιλίας απέτυχε.\nΔοκίμασε ξανά αργότερα" },
+        { nameof(ILanguage.ItSeemsYourAreOfflinePleaseTryAgainLater), "Φαίνεται ότι δεν έχεις σύνδεση στο διαδίκτυο. Δοκίμασε ξανά αργότερα" },
+        { nameof(ILanguage.TermsAndConditions), "Όροι Χρήσης" },
+        { nameof(ILanguage.MainMenuSettingsAllowGameInvites), "Αποδοχή προσκλήσεων" },
+        { nameof(ILanguage.MainMenuSettingsAllowFriendRequests), "Αποδοχή αιτημάτων φιλίας" },
+        { nameof(ILanguage.AnalyticsConsentDescription), "Επιτρέπω τα στατιστικά χρήσης για βελτίωση του παιχνιδιού" },
+        { nameof(ILanguage.AnyScoreOption), "Αδιάφορο" },
+        { nameof(ILanguage.ResendEmailVerification), "Στείλε ξανά" },
+        { nameof(ILanguage.UpdateName), "Αλλαγή ονόματος" },
+        { nameof(ILanguage.ChatSendButton), "Στείλε" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettledGreek))]
+    public void Greek_wordings_settled_by_a_native_reading(string member, string greek)
+    {
+        Assert.Equal(greek, typeof(ILanguage).GetProperty(member)!.GetValue(Greek.Instance));
+    }
+
+    [Fact]
+    public void Greek_says_online_in_greek()
+    {
+        Assert.DoesNotContain("online", Greek.Instance.AboutSceneAboutInfo, StringComparison.Ordinal);
+        Assert.DoesNotContain("online", Greek.Instance.TermsAndConditionsInitialScreenText, StringComparison.Ordinal);
+        Assert.Contains("διαδικτυακά", Greek.Instance.AboutSceneAboutInfo, StringComparison.Ordinal);
+    }
+
     public static TheoryData<Func<ILanguage, string>, string, string> BuiltTexts => new()
     {
         { l => l.GameSceneYouShouldPlayARowWithOfXNumOfCardsHigherThanNumberY(5, "10"), "You should play a straight of 5 cards higher than 10", "Θα έπρεπε να παίξεις σειρά από 5 κάρτες υψηλότερη από 10" },
