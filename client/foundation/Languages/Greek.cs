@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Storage;
 
 namespace Tovrin.Delvora.Languages;
@@ -186,17 +187,17 @@ public sealed class Greek : ILanguage
 
     public string AboutSceneContactTitle => "Επικοινωνία";
 
-    public string AboutSceneContactInfo => "Για σχόλια, αναφορές σφαλμάτων ή οτιδήποτε άλλο σχετικά με την εφαρμογή, γράψε μας στο " + AppContacts.FeedbackEmail + " ή επισκέψου τη σελίδα μας στο Facebook: " + AppContacts.FacebookPage;
+    public string AboutSceneContactInfo => "Για σχόλια, αναφορές σφαλμάτων ή οτιδήποτε άλλο σχετικά με την εφαρμογή, γράψε μας στο " + BuildSettings.FeedbackEmail + " ή επισκέψου τη σελίδα μας στο Facebook: " + BuildSettings.SocialPage;
 
     public string AboutSceneCreditsTitle => "Συντελεστές";
 
-    public string AboutSceneCreditsInfo => "Το Delvora αναπτύσσεται από τη Norvell.\n\nΣχεδιασμός του παιχνιδιού Tichu: " + AppContacts.GameDesigner + ".\nΣχεδιασμός των καρτών: " + AppContacts.ArtworkDesigner + ".\nΕκδότης του Tichu: " + AppContacts.Publisher + ".\n\nΤο Delvora δημιουργήθηκε με άδεια του εκδότη " + AppContacts.Publisher + ".";
+    public string AboutSceneCreditsInfo => "Το Delvora αναπτύσσεται από τη " + BuildSettings.Developer + ".\n\nΤο Tichu είναι παιχνίδι με κάρτες που σχεδίασε ο Urs Hostettler· το Delvora το παίζει με τους δημόσιους κανόνες του.\nΟι όψεις και η πλάτη των καρτών και τα εικονίδια είναι του Delvora, σχεδιασμένα σε κώδικα όταν ξεκινά η εφαρμογή.\nΟι ήχοι είναι του Delvora, συντεθειμένοι σε κώδικα.\n\nΤο παράθυρο σχεδιάζεται με τα raylib και Raylib-cs, και τα δύο με την άδεια zlib.\nΤα κείμενα γράφονται με τις γραμματοσειρές DejaVu Sans, με την άδεια Bitstream Vera (οι αλλαγές του DejaVu είναι κοινό κτήμα).";
 
     public string AboutSceneSoundsTitle => "Ήχοι";
 
     public string AboutSceneSoundsExplosionTitle => "Έκρηξη";
 
-    public string AboutSceneSoundsExplosionInfo => SoundCreditForm.Greek.Of(SoundSource.Explosion, "Ο αρχικός ήχος κόπηκε σε δύο μέρη: το πρώτο ακούγεται όταν ο χρήστης πατά το κουμπί της βόμβας και το δεύτερο όταν γίνεται η έκρηξη.");
+    public string AboutSceneSoundsExplosionInfo => SoundCreditForm.Greek.Of(SoundSource.Explosion, "Ο ήχος έχει δύο μέρη: το πρώτο ακούγεται όταν πατάς το κουμπί της βόμβας και το δεύτερο όταν γίνεται η έκρηξη.");
 
     public string AboutSceneSoundsAchievementTitle => "Ξεκλείδωμα επιτεύγματος";
 
@@ -204,7 +205,7 @@ public sealed class Greek : ILanguage
 
     public string AboutSceneSoundsDragonRoarTitle => "Βρυχηθμός δράκου";
 
-    public string AboutSceneSoundsDragonRoarInfo => SoundCreditForm.Greek.Of(SoundSource.DragonRoar, "Ο ήχος που ακούγεται στο παιχνίδι είναι μέρος του αρχικού ήχου.");
+    public string AboutSceneSoundsDragonRoarInfo => SoundCreditForm.Greek.Of(SoundSource.DragonRoar, "Ο βρυχηθμός είναι ένας χαμηλός τόνος που πέφτει, πάνω σε θόρυβο, αρκετά σύντομος ώστε να μην καθυστερεί το παιχνίδι.");
 
     public string AboutSceneSoundsPhoenixTitle => "Κραυγή φοίνικα";
 

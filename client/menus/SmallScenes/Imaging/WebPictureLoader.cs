@@ -1,5 +1,6 @@
 using System.Net;
 using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Web;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;

@@ -118,15 +118,29 @@ public class LanguageTextsTests
     }
 
     [Fact]
-    public void Sound_credits_are_labelled_paragraphs_with_the_closing_line_in_english_only()
+    public void Sound_credits_are_labelled_paragraphs_naming_the_app_s_own_synthesised_clips()
     {
-        var english = English.Instance.AboutSceneSoundsDragonRoarInfo.Split("\r\n\r\n");
-        var greek = Greek.Instance.AboutSceneSoundsDragonRoarInfo.Split("\n\n");
+        var english = English.Instance.AboutSceneSoundsExplosionInfo.Split("\r\n\r\n");
+        var greek = Greek.Instance.AboutSceneSoundsExplosionInfo.Split("\n\n");
 
-        Assert.Equal(["Title: ", "Creator: ", "Source: ", "License: ", "Modification: ", "No endorsement."], english.Select(Label));
+        Assert.Equal(["Title: ", "Creator: ", "Source: ", "License: ", "Modification: "], english.Select(Label));
         Assert.Equal(["Τίτλος: ", "Δημιουργός: ", "Πηγή: ", "Άδεια: ", "Τροποποίηση: "], greek.Select(Label));
-        Assert.Equal("Modification: The sound that plays in the game is part of the original sound.", english[4]);
-        Assert.Equal(5, English.Instance.AboutSceneSoundsPhoenixInfo.Split("\r\n\r\n").Length);
+        Assert.Equal("Title: bomb_start, explosion", english[0]);
+        Assert.Equal("Creator: Norvell", english[1]);
+        Assert.Contains("synthesised in code", english[2], StringComparison.Ordinal);
+        Assert.Equal(4, English.Instance.AboutSceneSoundsPhoenixInfo.Split("\r\n\r\n").Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Credits_name_what_the_app_really_uses(string name)
+    {
+        var credits = Of(name).AboutSceneCreditsInfo;
+
+        Assert.All(["Norvell", "raylib", "Raylib-cs", "zlib", "DejaVu", "Bitstream Vera", "Urs Hostettler"],
+            word => Assert.Contains(word, credits, StringComparison.Ordinal));
+        Assert.DoesNotContain("Fata Morgana", credits, StringComparison.Ordinal);
+        Assert.Contains(Delvora.Utils.BuildSettings.FeedbackEmail, Of(name).AboutSceneContactInfo, StringComparison.Ordinal);
     }
 
     private static string Label(string paragraph) => paragraph.Contains(": ") ? paragraph[..(paragraph.IndexOf(": ", StringComparison.Ordinal) + 2)] : paragraph;

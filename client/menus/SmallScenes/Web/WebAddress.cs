@@ -1,4 +1,4 @@
-namespace Tovrin.Delvora.Imaging;
+namespace Tovrin.Delvora.Web;
 
 /// <summary>The addresses a picture or a web page may be opened from: http and https, without credentials.</summary>
 public static class WebAddress
