@@ -64,7 +64,24 @@ internal sealed class HandTable
     public IEnumerable<int> HandValues => Hand.SceneObject.Children.Select(child => child.GetComponent<DragDrop>()!.Card!.Value);
 
     public void Deal(params int[] values) =>
-        Hand.Add(values.Select((value, i) => (ICard)new Card(value, (CardColor)(1 + (i % 4)), null)).ToList());
+        Hand.Add(values.Select((value, i) => (ICard)new Card(value, ColorOf(value, i), null)).ToList());
+
+    /// <summary>The row as values, the Phoenix as P and the ghost Phoenix as G.</summary>
+    public string Row => string.Join(" ", Hand.SceneObject.Children.Select(child =>
+        child.GetComponent<DragDrop>()?.Card?.Value switch
+        {
+            null => "G",
+            16 => "P",
+            var value => value.ToString()!,
+        }));
+
+    private static CardColor ColorOf(int value, int position) => value switch
+    {
+        16 => CardColor.Phoenix,
+        17 => CardColor.Dragon,
+        1 => CardColor.Mahjong,
+        _ => (CardColor)(1 + (position % 4)),
+    };
 
     /// <summary>The card's left part, which the card after it in the row does not cover.</summary>
     public static Vector2 GripOf(SceneObject card) => HeadlessApp.CenterOf(card) - new Vector2(Spacing / 2f, 0f);
