@@ -37,7 +37,7 @@ public static partial class OnlineGameSceneBuilder
         var parts = new TableParts(scene.Host.Resources);
         var canvas = scene.Canvas;
 
-        parts.Picture(Filling(canvas, BackgroundName), TableSprite, TableLook.Felt);
+        parts.Picture(Filling(canvas, BackgroundName), TableSprite).RaycastTarget = false;
         BuildTopPanel(parts, canvas);
         BuildTrickArea(parts, canvas);
         BuildSeats(parts, canvas);
