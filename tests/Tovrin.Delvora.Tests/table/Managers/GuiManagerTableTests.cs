@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Seats;
 
 namespace Tovrin.Delvora.Tests.table.Managers;
@@ -164,6 +165,28 @@ public sealed class GuiManagerTableTests
 
         Assert.Equal(["green5", "green6", "green7"], Back.Children.Select(SpriteOf));
         Assert.Equal(before, Back.Children.Select(card => card.Placement.WorldPosition));
+    }
+
+    [Fact]
+    public void The_first_eight_replace_the_hand_and_the_last_six_join_it_high_to_low_with_the_give_slots_shown()
+    {
+        Card Of(int value, CardColor color) => new(value, color, null);
+        var hand = _gui.GameSceneData.MyCardsContainer;
+        hand.Add([Of(4, CardColor.Red)]);
+        hand.SetActive(false);
+
+        _gui.ShowEight([Of(2, CardColor.Green), Of(14, CardColor.Blue), Of(7, CardColor.Red), Of(7, CardColor.Green),
+            Of(9, CardColor.Black), Of(11, CardColor.Red), Of(3, CardColor.Blue), Of(CardInformation.DragonNumber, CardColor.Dragon)]);
+
+        Assert.True(hand.SceneObject.ActiveSelf);
+        Assert.Equal(8, hand.GetChildCount());
+        _gui.ShowNext6([Of(5, CardColor.Red), Of(13, CardColor.Black), Of(6, CardColor.Green), Of(8, CardColor.Blue),
+            Of(10, CardColor.Red), Of(CardInformation.MahjongValue, CardColor.Mahjong)]);
+
+        Assert.True(_gui.GameSceneData.GiveTable.ActiveSelf);
+        var values = hand.SceneObject.Children.Select(card => card.GetComponent<Tovrin.Delvora.Scenes.Gaming.Hand.DragDrop>()!.Card!.Value).ToArray();
+        Assert.Equal(14, values.Length);
+        Assert.Equal(values.OrderByDescending(v => v), values);
     }
 
     private static string SpriteOf(Tovrin.Engine.Tree.SceneObject card) => card.GetComponent<Tovrin.Engine.Graphics.Image>()!.Sprite!.Name;
