@@ -133,6 +133,8 @@ public partial class Game<TP>
         LogSigned("Sending card: " + card + " \nto " + toWho.Id);
         Me.HasSentOneOfThreeCards = true;
         _myCards.Remove(mine);
+        // A given card is in another hand now, unseen until it is played.
+        CardsLeftWithoutMine.Add(mine);
         CompleteMyExchange();
         RoundInPlay.EventHappened(GamePlayEvent<TP>.SentCard(Me, toWho, card));
     }
@@ -145,6 +147,7 @@ public partial class Game<TP>
         CheckNotCollected3Cards(Me);
         LogSigned("Received card: " + card + " \nfrom " + fromWho.Id);
         ThreeCardsReceived.Add(card, fromWho.PovSeat);
+        RemoveFromCardsLeft([card]);
         if (ThreeCardsReceived.PovSeatToCard.Count == ExchangeCount)
         {
             _gameEventListener.OnThreeCardsReceived();
