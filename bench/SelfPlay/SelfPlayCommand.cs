@@ -66,12 +66,13 @@ public static class SelfPlayCommand
     private static void Strength(string opponents, Func<int, ISeatPolicy> opponentOf, int roundsWanted)
     {
         var latencies = new AdviceLatencies();
+        var census = new SearchCensus();
         var tally = new StrengthTally();
         for (var seed = 1_000_000; tally.Rounds < roundsWanted; seed++)
         {
             foreach (var advisersFirst in new[] { true, false })
             {
-                var adviser = new AdviserPolicy(latencies);
+                var adviser = new AdviserPolicy(latencies, census: census);
                 var opponent = opponentOf(seed);
                 ISeatPolicy[] policies = advisersFirst
                     ? [adviser, opponent, adviser, opponent]
@@ -88,6 +89,7 @@ public static class SelfPlayCommand
             Console.WriteLine(line);
         }
 
+        Console.WriteLine("  " + census.Report());
         Console.WriteLine("Advice latency against " + opponents + ":");
         foreach (var line in latencies.Report())
         {

@@ -13,6 +13,8 @@ namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
 /// colour where no card of the deck is held twice, else by the card objects themselves (what a player is told of
 /// the other hand may repeat a card of its own); where neither names them, nothing is kept. With plain cards,
 /// whose likeness is their value and colour, what is left after a play is taken out by the same bits.
+/// It also counts the positions analysed against the search's budget: once over it, the search is cut and every
+/// analysis left answers not sure, which its caller reports for the whole search.
 /// </summary>
 internal sealed class TwoPlayersSearch
 {
@@ -29,8 +31,11 @@ internal sealed class TwoPlayersSearch
     private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
     private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
 
-    public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand)
+    private readonly int _positionBudget;
+
+    public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand, int positionBudget)
     {
+        _positionBudget = positionBudget;
         var cards = firstHand.Concat(secondHand).ToList();
         var distinctByValue = AreDistinctKnownCards(cards);
         _removesByBits = distinctByValue && cards.All(card => card.GetType() == typeof(Card));
@@ -40,6 +45,18 @@ internal sealed class TwoPlayersSearch
         }
 
         _keepsResults = distinctByValue || _indexByObject != null;
+    }
+
+    /// <summary>The positions analysed so far, each one once however often the search meets it.</summary>
+    public int Positions { get; private set; }
+
+    public bool IsCut => Positions > _positionBudget;
+
+    /// <summary>Counts one more position to analyse; false when that takes the search over its budget.</summary>
+    public bool TakePosition()
+    {
+        Positions++;
+        return !IsCut;
     }
 
     public WinAnalysis Lead(
