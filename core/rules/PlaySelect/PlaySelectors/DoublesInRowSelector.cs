@@ -2,6 +2,7 @@ using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.PlayTools.DoublesInRow;
+using Tovrin.DelvoraCore.PlayTools.Row;
 
 namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 
@@ -46,6 +47,37 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         var rows = phoenixDoubles.SelectMany(phoenixDouble =>
             RowsOfPairs([.. pureDoubles, phoenixDouble], numOfDoubles, greaterThan));
         return rows.WithoutEqualDuplicates();
+    }
+
+    /// <summary>
+    /// The first of the longest runs of pairs, as <see cref="SelectPlays"/> would list it with any length: every way
+    /// to realise a value row is as long as the first, so only the first one of the first longest value row is made.
+    /// </summary>
+    public List<ICard> SelectFirstOfLongest(IReadOnlyList<ICard> cards)
+    {
+        if (!MayHoldRunOfPairs(cards))
+        {
+            return [];
+        }
+
+        var doubles = DoubleSelector.SelectPlays(cards, 0);
+        var phoenixDoubles = doubles.Where(pair => pair.IncludesPhoenix()).ToList();
+        var pureDoubles = phoenixDoubles.Count == 0 ? doubles : DoubleSelector.SameKindSelector.SelectPlays(cards, 2, false, -2);
+        IEnumerable<List<List<ICard>>> groups = phoenixDoubles.Count == 0
+            ? [doubles]
+            : phoenixDoubles.Select(phoenixDouble => (List<List<ICard>>)[.. pureDoubles, phoenixDouble]);
+        List<ICard> longest = [];
+        foreach (var group in groups)
+        {
+            var byValue = SameKindUtils.MapByValue(group);
+            var row = RowFilter.FirstLongest(SingleRowValueSelector.SelectPlays([.. byValue.Keys], MinPairs, 0, 0));
+            if (row is not null && row.Count * 2 > longest.Count)
+            {
+                longest = DoublesInRowMapper.FirstVariant(byValue, row);
+            }
+        }
+
+        return longest;
     }
 
     /// <summary>

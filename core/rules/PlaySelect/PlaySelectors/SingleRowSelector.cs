@@ -30,4 +30,16 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
         var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, rowSize, greaterThan);
         return Mapper.ApplyMapping(valueToCards, rows);
     }
+
+    /// <summary>
+    /// The first of the longest straights, as <see cref="SelectPlays"/> would list it: every colour variant of a value
+    /// row is as long as the first, so only the first variant of the first longest value row is made.
+    /// </summary>
+    public List<ICard> SelectFirstOfLongest(IReadOnlyList<ICard> cards)
+    {
+        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, 0, 0);
+        var longest = RowFilter.FirstLongest(rows);
+        return longest is null ? [] : SingleRowMapper.FirstVariant(valueToCards, longest);
+    }
 }
