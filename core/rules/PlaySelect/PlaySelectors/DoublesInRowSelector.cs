@@ -2,7 +2,6 @@ using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.PlayTools.DoublesInRow;
-using Tovrin.DelvoraCore.PlayTools.Row;
 
 namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 
@@ -70,7 +69,7 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         foreach (var group in groups)
         {
             var byValue = SameKindUtils.MapByValue(group);
-            var row = RowFilter.FirstLongest(SingleRowValueSelector.SelectPlays([.. byValue.Keys], MinPairs, 0, 0));
+            var row = SingleRowValueSelector.SelectFirstLongest([.. byValue.Keys], MinPairs);
             if (row is not null && row.Count * 2 > longest.Count)
             {
                 longest = DoublesInRowMapper.FirstVariant(byValue, row);

@@ -38,8 +38,7 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
     public List<ICard> SelectFirstOfLongest(IReadOnlyList<ICard> cards)
     {
         var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
-        var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, 0, 0);
-        var longest = RowFilter.FirstLongest(rows);
+        var longest = SingleRowValueSelector.SelectFirstLongest([.. valueToCards.Keys], MinRowSize);
         return longest is null ? [] : SingleRowMapper.FirstVariant(valueToCards, longest);
     }
 }

@@ -70,6 +70,29 @@ public class RowExtractor
         }
     }
 
+    /// <summary>
+    /// The first row that <see cref="ExtractAllPossibleValidRows(List{int}, int, bool)"/> lists for a row, without the
+    /// rest; it is always one of the longest: the row itself, or with a Phoenix at a side its first side; none when
+    /// it lists nothing.
+    /// </summary>
+    public static List<int>? FirstValidRow(List<int> validRowInOrder, int minRowSize)
+    {
+        if (!IsPhoenixAtSide(validRowInOrder))
+        {
+            return validRowInOrder.Count >= minRowSize ? validRowInOrder : null;
+        }
+
+        var row = validRowInOrder[0] == PhoenixNumber ? validRowInOrder[1..] : validRowInOrder[..^1];
+        if (row.Count == 0)
+        {
+            return null;
+        }
+
+        var sides = new List<List<int>>(2);
+        PhoenixSideSticker.AddSides(sides, row);
+        return sides.Count > 0 ? sides[0] : row.Count >= minRowSize ? row : null;
+    }
+
     public static bool IsPhoenixAtSide(List<int> validRowInOrder) =>
         validRowInOrder.Count > 0 && (validRowInOrder[0] == PhoenixNumber || validRowInOrder[^1] == PhoenixNumber);
 

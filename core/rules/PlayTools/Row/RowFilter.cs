@@ -10,21 +10,6 @@ public class RowFilter
     public virtual List<List<int>> FilterWithSizeAndBeatMax(IEnumerable<List<int>> rows, int rowSize, int maxGreaterThan) =>
         [.. rows.Where(row => (rowSize == 0 || row.Count == rowSize) && HeightOf(row) > maxGreaterThan)];
 
-    /// <summary>The first of the rows with the most entries; none when there are no rows.</summary>
-    public static List<int>? FirstLongest(IEnumerable<List<int>> rows)
-    {
-        List<int>? longest = null;
-        foreach (var row in rows)
-        {
-            if (row.Count > (longest?.Count ?? 0))
-            {
-                longest = row;
-            }
-        }
-
-        return longest;
-    }
-
     /// <summary>The top of the row; a Phoenix on top stands for one above the entry below it.</summary>
     public static int HeightOf(List<int> row) =>
         row[^1] == RowExtractor.PhoenixNumber ? row[^2] + 1 : row[^1];
