@@ -64,6 +64,12 @@ public static class BombAnalyzer
     /// </summary>
     public static BombInfo FindHighestBomb<TC>(IReadOnlyList<TC> cards) where TC : ICard
     {
+        // Most hands hold no bomb, and the counts tell that without listing any.
+        if (!HasBomb(cards))
+        {
+            return new BombInfo(false, PlayType.Empty, 0, 0, null);
+        }
+
         PlayInfoCards? highest = null;
         foreach (var bomb in BombSelector.SelectPlays(CardListView.Of(cards)).Select(PlayInfoCards.From))
         {
