@@ -21,19 +21,13 @@ public static class ParallelSelfPlay
             return;
         }
 
+        // Unmeasured games on every thread first, so that compilation and the collector's heaps are done with.
+        PlayOnThreads(threadCounts.Max(), 2);
         double? oneThread = null;
         foreach (var threads in threadCounts)
         {
             var clock = Stopwatch.StartNew();
-            Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, thread =>
-            {
-                // Each thread its own adviser policy: the latencies it files are not shared between threads.
-                var own = new AdviserPolicy(new AdviceLatencies());
-                for (var game = 0; game < gamesPerThread; game++)
-                {
-                    new SelfPlayTable((thread * gamesPerThread) + game, [own, own, own, own]).Play(SelfPlayCommand.TargetScore);
-                }
-            });
+            PlayOnThreads(threads, gamesPerThread);
             var gamesPerSecond = threads * gamesPerThread / clock.Elapsed.TotalSeconds;
             oneThread ??= gamesPerSecond / threads;
             Console.WriteLine(string.Format(
@@ -42,6 +36,18 @@ public static class ParallelSelfPlay
                 threads, threads * gamesPerThread, gamesPerSecond, gamesPerSecond / threads / oneThread));
         }
     }
+
+    private static void PlayOnThreads(int threads, int gamesPerThread) =>
+        Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, thread =>
+        {
+            // Every thread plays the same deals, so that each does the same work; each its own adviser policy,
+            // so that the latencies it files are not shared between threads.
+            var own = new AdviserPolicy(new AdviceLatencies());
+            for (var game = 0; game < gamesPerThread; game++)
+            {
+                new SelfPlayTable(game, [own, own, own, own]).Play(SelfPlayCommand.TargetScore);
+            }
+        });
 
     private static void RunWithServerGc(int gamesPerThread, IReadOnlyList<int> threadCounts)
     {
