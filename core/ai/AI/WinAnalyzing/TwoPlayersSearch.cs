@@ -60,10 +60,21 @@ internal sealed class TwoPlayersSearch
     }
 
     public WinAnalysis Lead(
-        ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
-        analyzer is TwoPlayersEmptyPlayWinAnalyzer own
-            ? Analysis(own, myCards, opponentCards, null, withDogsYouPlayAgain, depth, () => own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this))
-            : analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
+        ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
+    {
+        if (analyzer is not TwoPlayersEmptyPlayWinAnalyzer own)
+        {
+            return analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
+        }
+
+        if (!TryRecall(own, myCards, opponentCards, null, withDogsYouPlayAgain, depth, out var key, out var analysis))
+        {
+            analysis = own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this);
+            Keep(key, analysis);
+        }
+
+        return analysis;
+    }
 
     public WinAnalysis Answer(
         ITwoPlayersSpecificPlayWinAnalyzer analyzer,
@@ -71,10 +82,21 @@ internal sealed class TwoPlayersSearch
         IReadOnlyList<ICard> opponentCards,
         IPlayInfo currentPlayInfo,
         bool withDogsYouPlayAgain,
-        uint depth) =>
-        analyzer is TwoPlayersSpecificPlayWinAnalyzer own && currentPlayInfo is PlayInfo play
-            ? Analysis(own, myCards, opponentCards, play, withDogsYouPlayAgain, depth, () => own.Analyze(myCards, opponentCards, play, withDogsYouPlayAgain, depth, this))
-            : analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+        uint depth)
+    {
+        if (analyzer is not TwoPlayersSpecificPlayWinAnalyzer own || currentPlayInfo is not PlayInfo play)
+        {
+            return analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+        }
+
+        if (!TryRecall(own, myCards, opponentCards, play, withDogsYouPlayAgain, depth, out var key, out var analysis))
+        {
+            analysis = own.Analyze(myCards, opponentCards, play, withDogsYouPlayAgain, depth, this);
+            Keep(key, analysis);
+        }
+
+        return analysis;
+    }
 
     /// <summary>The cards left after the play, in their order.</summary>
     public List<ICard> Rest(IReadOnlyList<ICard> cards, PlayInfoCards play)
@@ -116,22 +138,33 @@ internal sealed class TwoPlayersSearch
     /// Different orders of plays reach the same two hands before the same play at the same depth; the analysis
     /// from there is the same, so it is made once.
     /// </summary>
-    private WinAnalysis Analysis(
-        object analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, PlayInfo? play, bool withDogsYouPlayAgain, uint depth, Func<WinAnalysis> analyze)
+    private bool TryRecall(
+        object analyzer,
+        IReadOnlyList<ICard> myCards,
+        IReadOnlyList<ICard> opponentCards,
+        PlayInfo? play,
+        bool withDogsYouPlayAgain,
+        uint depth,
+        out (object, ulong, ulong, PlayInfo?, bool, uint) key,
+        out WinAnalysis analysis)
     {
         if (!_keepsResults)
         {
-            return analyze();
+            key = default;
+            analysis = WinAnalysis.NotSure;
+            return false;
         }
 
-        var key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
-        if (!_analyses.TryGetValue(key, out var analysis))
+        key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
+        return _analyses.TryGetValue(key, out analysis!);
+    }
+
+    private void Keep((object, ulong, ulong, PlayInfo?, bool, uint) key, WinAnalysis analysis)
+    {
+        if (_keepsResults)
         {
-            analysis = analyze();
             _analyses[key] = analysis;
         }
-
-        return analysis;
     }
 
     private static TResult Remembered<TKey, TResult>(
