@@ -37,6 +37,12 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
     /// </summary>
     public List<ICard> SelectFirstOfLongest(IReadOnlyList<ICard> cards)
     {
+        // A straight needs five cards; most hands late in a round are too small for one.
+        if (cards.Count < MinRowSize)
+        {
+            return [];
+        }
+
         var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
         var longest = SingleRowValueSelector.SelectFirstLongest([.. valueToCards.Keys], MinRowSize);
         return longest is null ? [] : SingleRowMapper.FirstVariant(valueToCards, longest);
