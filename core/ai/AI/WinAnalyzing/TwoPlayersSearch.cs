@@ -22,6 +22,7 @@ internal sealed class TwoPlayersSearch
     private const int HighestNormalValue = 14;
     private const int NormalColors = 4;
     private const int NormalCardCount = (HighestNormalValue - LowestNormalValue + 1) * NormalColors;
+    private const int RecentMasks = 4;
 
     private readonly bool _keepsResults;
     private readonly bool _removesByBits;
@@ -32,6 +33,9 @@ internal sealed class TwoPlayersSearch
     private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
 
     private readonly int _positionBudget;
+    private readonly IReadOnlyList<ICard>?[] _recentLists = new IReadOnlyList<ICard>?[RecentMasks];
+    private readonly ulong[] _recentMasks = new ulong[RecentMasks];
+    private int _nextRecent;
 
     public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand, int positionBudget)
     {
@@ -212,14 +216,29 @@ internal sealed class TwoPlayersSearch
         return indexes;
     }
 
+    /// <summary>
+    /// The same hand lists meet every test of a position, and the search changes none of them, so the masks of the
+    /// last few lists are kept by the list itself.
+    /// </summary>
     private ulong Mask(IReadOnlyList<ICard> cards)
     {
+        for (var i = 0; i < RecentMasks; i++)
+        {
+            if (ReferenceEquals(_recentLists[i], cards))
+            {
+                return _recentMasks[i];
+            }
+        }
+
         var mask = 0UL;
         foreach (var card in cards)
         {
             mask |= _indexByObject == null ? Bit(card) : 1UL << _indexByObject[card];
         }
 
+        _recentLists[_nextRecent] = cards;
+        _recentMasks[_nextRecent] = mask;
+        _nextRecent = (_nextRecent + 1) % RecentMasks;
         return mask;
     }
 
