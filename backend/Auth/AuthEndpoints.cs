@@ -15,22 +15,23 @@ public static class AuthEndpoints
 
     public static void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/auth/anonymous", (AuthService auth) => Handle(() => SignedInAnswer(auth.SignInAnonymously())));
+        routes.MapPost("/auth/anonymous", (HttpRequest request, AuthService auth) =>
+            Handle(() => SignedInAnswer(auth.SignInAnonymously(RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/signup", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
         {
-            var signedIn = auth.SignUp(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"));
+            var signedIn = auth.SignUp(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request));
             return SignedInAnswer(signedIn);
         }));
         routes.MapPost("/auth/signin", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
-            SignedInAnswer(auth.SignIn(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            SignedInAnswer(auth.SignIn(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/link", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
             UserAnswer(auth.Link(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
         routes.MapPost("/auth/user", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
             Handle(() => UserAnswer(auth.Existing(identity.UidOf(request)))));
         routes.MapPost("/auth/send-verification", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
-            Handle(() => Done(() => auth.SendVerification(identity.UidOf(request)))));
+            Handle(() => Done(() => auth.SendVerification(identity.UidOf(request), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/send-password-reset", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
-            Done(() => auth.SendPasswordReset(HttpJson.RequiredText(body, "email")))));
+            Done(() => auth.SendPasswordReset(HttpJson.RequiredText(body, "email"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/reauthenticate", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
             Done(() => auth.Reauthenticate(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
         routes.MapPost("/auth/update-password", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
@@ -44,6 +45,11 @@ public static class AuthEndpoints
         routes.MapGet("/auth/reset", (string? code) => Results.Content(ResetPage(code ?? ""), "text/html"));
         routes.MapPost("/auth/reset", async (HttpRequest request, AuthService auth) => await HttpJson.Guarded(async () =>
         {
+            if (!request.HasFormContentType)
+            {
+                throw new BadRequest("Expected the form of the reset page, with code and password");
+            }
+
             var form = await request.ReadFormAsync();
             var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString());
             return Results.Text(reset ? "Your password is changed." : "This link is not valid any more.");

@@ -39,7 +39,7 @@ public static class FunctionEndpoints
         }
         catch (FunctionFailure failure)
         {
-            return HttpJson.Error(failure.Message, StatusCodes.Status400BadRequest);
+            return HttpJson.Error(failure.Message, failure.Status);
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

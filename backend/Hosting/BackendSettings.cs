@@ -29,6 +29,11 @@ public sealed record BackendSettings
     /// <summary>How long a password proof counts as recent, for a password change and an e-mail account's deletion.</summary>
     public TimeSpan RecentSignInLimit { get; init; } = TimeSpan.FromMinutes(5);
 
+    public RateLimits Limits { get; init; } = new();
+
+    /// <summary>The wait after the first wrong passwords of an address; it doubles with every further one.</summary>
+    public TimeSpan WrongPasswordDelay { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>When set, every table deals from a random sequence with this seed, so that games can be replayed.</summary>
     public int? DealSeed { get; init; }
 

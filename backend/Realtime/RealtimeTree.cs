@@ -23,6 +23,18 @@ public sealed class RealtimeTree
         }
     }
 
+    /// <summary>How many listeners are registered, over all connections: what the open sockets hold.</summary>
+    public int ListenerCount
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _subscriptions.Count;
+            }
+        }
+    }
+
     public JsonNode? Read(TreePath path)
     {
         lock (_lock)

@@ -23,9 +23,17 @@ public sealed class CreateTableWithFriendsCloudFunction(
     {
         var me = call.CallerId;
         var seats = new Dictionary<string, byte>();
-        foreach (var (friend, entry) in call.OptionalObject("friends") ?? [])
+        var friends = call.OptionalObject("friends") ?? [];
+        if (friends.Count > OnlineTable.Seats - 1)
         {
-            var local = entry?["seat"] is JsonValue value && value.GetValueKind() == JsonValueKind.Number ? value.GetValue<int>() : 0;
+            throw new FunctionFailure("Invalid argument: at most three friends fit at a table");
+        }
+
+        foreach (var (friend, entry) in friends)
+        {
+            // Any seat that is not a whole number from 2 to 4 (2.5, 2^40, a text) is no seat.
+            var local = entry is JsonObject && entry["seat"] is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+                        && value.TryGetValue<int>(out var number) ? number : 0;
             var seat = local is >= 2 and <= 4 ? SeatUtils.LocalSeatToGlobalSeat((byte)local, CreatorSeat) : (byte)0;
             if (seat == 0 || seats.ContainsValue(seat))
             {
