@@ -24,6 +24,12 @@ public sealed record BackendSettings
 
     public TimeSpan StartWaitLimit { get; init; } = TimeSpan.FromSeconds(120);
 
+    /// <summary>How long a seat is kept for an invited friend.</summary>
+    public TimeSpan ReservationLimit { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>How long a table with nobody seated keeps the seats of its invited friends before it closes.</summary>
+    public TimeSpan EmptyTableLimit { get; init; } = TimeSpan.FromMinutes(1);
+
     public TimeSpan MailLinkLifetime { get; init; } = TimeSpan.FromHours(1);
 
     /// <summary>How long a password proof counts as recent, for a password change and an e-mail account's deletion.</summary>

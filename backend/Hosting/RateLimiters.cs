@@ -18,6 +18,8 @@ public sealed class RateLimiters(BackendSettings settings, TimeProvider clock)
 
     public RateLimiter FriendRequestsPerAccount { get; } = new(settings.Limits.FriendRequestsPerAccount, clock);
 
+    public RateLimiter InvitationTablesPerAccount { get; } = new(settings.Limits.InvitationTablesPerAccount, clock);
+
     public RateLimiter PushesPerSender { get; } = new(settings.Limits.PushesPerSender, clock);
 
     public RateLimiter PushesPerReceiver { get; } = new(settings.Limits.PushesPerReceiver, clock);

@@ -20,6 +20,8 @@ public sealed record RateLimits
 
     public RateLimit FriendRequestsPerAccount { get; init; } = new(30, TimeSpan.FromSeconds(10));
 
+    public RateLimit InvitationTablesPerAccount { get; init; } = new(20, TimeSpan.FromSeconds(10));
+
     public RateLimit PushesPerSender { get; init; } = new(30, TimeSpan.FromSeconds(5));
 
     public RateLimit PushesPerReceiver { get; init; } = new(30, TimeSpan.FromSeconds(5));

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Functions.Users;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tables;
@@ -13,7 +14,8 @@ namespace Tovrin.Delvora.Backend.Functions.Social;
 /// friend (the request names seats as the creator sees them), an invitation each, and a push to each.
 /// </summary>
 public sealed class CreateTableWithFriendsCloudFunction(
-    TableDirectory tables, SqliteDatabase database, Friendships friendships, PlayerProfiles profiles, PushSender push) : ICloudFunction
+    TableDirectory tables, SqliteDatabase database, Friendships friendships, PlayerProfiles profiles, PushSender push, RateLimiters limiters)
+    : ICloudFunction
 {
     private const byte CreatorSeat = 1;
 
@@ -46,6 +48,11 @@ public sealed class CreateTableWithFriendsCloudFunction(
             }
 
             seats[friend] = seat;
+        }
+
+        if (seats.Count > 0 && !limiters.InvitationTablesPerAccount.TryTake(me))
+        {
+            throw FunctionFailure.TooManyRequests("tables with friends");
         }
 
         var joined = tables.CreatePrivate(me, call.Int("score"), seats);
