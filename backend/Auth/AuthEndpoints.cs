@@ -50,6 +50,7 @@ public static class AuthEndpoints
                 throw new BadRequest("Expected the form of the reset page, with code and password");
             }
 
+            HttpJson.LimitBody(request, HttpJson.SmallBodyBytes);
             var form = await request.ReadFormAsync();
             var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString());
             return Results.Text(reset ? "Your password is changed." : "This link is not valid any more.");
@@ -59,7 +60,7 @@ public static class AuthEndpoints
     private static Task<IResult> Handle(Func<IResult> handler) => HttpJson.Guarded(() => Task.FromResult(handler()));
 
     private static Task<IResult> HandleBody(HttpRequest request, Func<JsonNode?, IResult> handler) =>
-        HttpJson.Guarded(async () => handler(await HttpJson.ReadBody(request)));
+        HttpJson.Guarded(async () => handler(await HttpJson.ReadBody(request, HttpJson.SmallBodyBytes)));
 
     private static IResult Done(Action action)
     {

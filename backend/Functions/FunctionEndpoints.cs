@@ -22,7 +22,7 @@ public static class FunctionEndpoints
                 }
 
                 var caller = identity.UidOf(request);
-                var data = await HttpJson.ReadBody(request) switch
+                var data = await HttpJson.ReadBody(request, HttpJson.FunctionBodyBytes) switch
                 {
                     null => null,
                     JsonObject body when body.Count == 0 || body.ContainsKey("data") => body["data"]?.DeepClone(),

@@ -45,7 +45,11 @@ public sealed record BackendSettings
 
     public string DatabasePath => Path.Combine(DataFolder, "backend.db");
 
-    /// <summary>Reads "--port N", "--data DIR", "--password-iterations N" and "--deal-seed N"; anything else is refused.</summary>
+    /// <summary>
+    /// Reads "--port N", "--data DIR", "--password-iterations N", "--deal-seed N" and "--anonymous-burst N" (anonymous
+    /// sign-ins one client address may make at once, for a benchmark whose many players share the loopback address);
+    /// anything else is refused.
+    /// </summary>
     public static BackendSettings FromArguments(IReadOnlyList<string> arguments)
     {
         var settings = new BackendSettings();
@@ -60,6 +64,13 @@ public sealed record BackendSettings
                 "--data" => settings with { DataFolder = Path.GetFullPath(value) },
                 "--password-iterations" => settings with { PasswordIterations = int.Parse(value, CultureInfo.InvariantCulture) },
                 "--deal-seed" => settings with { DealSeed = int.Parse(value, CultureInfo.InvariantCulture) },
+                "--anonymous-burst" => settings with
+                {
+                    Limits = settings.Limits with
+                    {
+                        AnonymousSignInsPerClient = settings.Limits.AnonymousSignInsPerClient with { Burst = int.Parse(value, CultureInfo.InvariantCulture) },
+                    },
+                },
                 _ => throw new ArgumentException("Unknown option " + arguments[i]),
             };
         }

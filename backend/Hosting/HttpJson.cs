@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.DelvoraCore.Log;
 
@@ -9,6 +10,12 @@ namespace Tovrin.Delvora.Backend.Hosting;
 /// <summary>Reading bodies and writing answers the same way on every endpoint.</summary>
 public static class HttpJson
 {
+    /// <summary>Credentials, an address, a chat line: never more than this.</summary>
+    public const int SmallBodyBytes = 4 * 1024;
+
+    /// <summary>A function's data: a table message or a list of friends fits many times over.</summary>
+    public const int FunctionBodyBytes = 16 * 1024;
+
     // A key given twice would be read as either value, depending on who reads it.
     private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
 
@@ -16,8 +23,11 @@ public static class HttpJson
     /// The body as JSON; a body that is not readable JSON, or holds a key twice, or a text that is not Unicode (a lone
     /// surrogate, which nothing could write back) answers 400 through <see cref="BadRequest"/>.
     /// </summary>
-    public static async Task<JsonNode?> ReadBody(HttpRequest request)
+    /// <param name="maxBytes">The largest body this kind of request can need; a larger one is refused (413) unread.</param>
+    public static async Task<JsonNode?> ReadBody(HttpRequest request, int maxBytes)
     {
+        LimitBody(request, maxBytes);
+
         JsonNode? body;
         try
         {
@@ -35,6 +45,15 @@ public static class HttpJson
         }
 
         return HoldsOnlyUnicode(body) ? body : throw new BadRequest("The body holds a text that is not valid Unicode");
+    }
+
+    /// <summary>Refuses (413) a body larger than the request can need, before any of it is read.</summary>
+    public static void LimitBody(HttpRequest request, int maxBytes)
+    {
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+        {
+            limit.MaxRequestBodySize = maxBytes;
+        }
     }
 
     private static bool HoldsOnlyUnicode(JsonNode? body)
@@ -108,6 +127,11 @@ public static class HttpJson
                 _ => StatusCodes.Status400BadRequest,
             };
             return Error(failure.Message, status, (int)failure.Code);
+        }
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException unreadable)
+        {
+            return Error(unreadable.StatusCode == StatusCodes.Status413PayloadTooLarge ? "The body is too large" : "The request is not readable",
+                unreadable.StatusCode);
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

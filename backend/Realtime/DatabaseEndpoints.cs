@@ -29,7 +29,7 @@ public static class DatabaseEndpoints
             {
                 var uid = identity.UidOf(request);
                 var node = ParsePath(path);
-                var value = await HttpJson.ReadBody(request);
+                var value = await HttpJson.ReadBody(request, HttpJson.SmallBodyBytes);
                 if (!rules.CanPushChat(uid, node) || !IsChatLine(value, uid))
                 {
                     return HttpJson.Error("Permission denied", StatusCodes.Status403Forbidden);

@@ -55,7 +55,7 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
         var client = _backend.NewClient();
 
         var failure = await Assert.ThrowsAsync<AuthException>(() =>
-            client.Auth.SignInWithEmailAndPasswordAsync(new string('a', 60_000) + "@example.com", "secret1"));
+            client.Auth.SignInWithEmailAndPasswordAsync(new string('a', 3_000) + "@example.com", "secret1"));
 
         Assert.Equal(11, failure.ErrorCode);
     }

@@ -20,7 +20,7 @@ public sealed class TableMessageLimitTests : IClassFixture<RunningBackend>
         "{\"cardsPlayed\":[" + string.Join(',', Enumerable.Range(0, count).Select(i => "{\"value\":" + (2 + i % 13) + ",\"alias\":0,\"color\":" + (i / 13) + "}")) + "]}";
 
     [Theory]
-    [InlineData(MessageType.TichuPressed, 65_000, GameServerErrorCode.UnexpectedInternalError)]
+    [InlineData(MessageType.TichuPressed, 10_000, GameServerErrorCode.UnexpectedInternalError)]
     [InlineData(MessageType.Pass, 1, GameServerErrorCode.UnexpectedInternalError)]
     [InlineData(MessageType.Dragon, 5_000, GameServerErrorCode.UnexpectedInternalError)]
     [InlineData(MessageType.Play, -15, GameServerErrorCode.PlayIsNotValid)]
