@@ -102,6 +102,7 @@ public sealed class RealtimeTree
 
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
             var heard = new HashSet<TreeSubscription>(ReferenceEqualityComparer.Instance);
+            var views = new Dictionary<string, TreeNodeView>(StringComparer.Ordinal);
             foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)).ToList())
             {
                 if (!heard.Add(subscription))
@@ -111,7 +112,12 @@ public sealed class RealtimeTree
 
                 if (subscription.IsAllowed())
                 {
-                    subscription.Refresh(Find(subscription.Path));
+                    if (!views.TryGetValue(subscription.Path.Text, out var view))
+                    {
+                        views[subscription.Path.Text] = view = new TreeNodeView(Find(subscription.Path));
+                    }
+
+                    subscription.Refresh(view);
                 }
                 else
                 {
@@ -134,7 +140,7 @@ public sealed class RealtimeTree
             }
 
             _subscriptions.Add(subscription);
-            subscription.Start(Find(subscription.Path));
+            subscription.Start(new TreeNodeView(Find(subscription.Path)));
         }
     }
 

@@ -68,11 +68,16 @@ public sealed partial class OnlineTable
     /// <summary>Seats the player, with his node written before anybody is answered.</summary>
     public void Seat(string uid, byte seat)
     {
-        var kept = _reserved.Remove(uid);
+        var writes = new List<TreeWrite> { TreeWrite.Set(Paths.Player(uid), new JsonObject { ["seat"] = seat }) };
+        if (_reserved.Remove(uid))
+        {
+            writes.Add(TreeWrite.Remove(Paths.Reservation(uid)));
+        }
+
         _seats[uid] = seat;
         _emptySince = null;
         Touch(uid);
-        _context.Tree.Write([TreeWrite.Set(Paths.Player(uid), new JsonObject { ["seat"] = seat }), .. kept ? [TreeWrite.Remove(Paths.Reservation(uid))] : Array.Empty<TreeWrite>()]);
+        _context.Tree.Write(writes);
         if (_seats.Count == Seats)
         {
             _filledAt = _context.Clock.GetUtcNow();

@@ -28,14 +28,7 @@ public sealed class TableLifetimeTests : IClassFixture<ShortEmptyTableBackend>
 
     private TableDirectory Directory => _backend.App.Services.GetRequiredService<TableDirectory>();
 
-    private async Task<(SignedInPlayer Host, SignedInPlayer Friend)> Friends()
-    {
-        var host = await SignedInPlayer.Create(_backend, SignedInPlayer.NewUsername(), "Host");
-        var friend = await SignedInPlayer.Create(_backend, SignedInPlayer.NewUsername(), "Friend");
-        await host.Call("friendRequestCallable", new Dictionary<string, object?> { ["friendId"] = friend.Uid });
-        await friend.Call("friendRequestAcceptanceCallable", new Dictionary<string, object?> { ["friendId"] = host.Uid, ["accept"] = true });
-        return (host, friend);
-    }
+    private Task<(SignedInPlayer Host, SignedInPlayer Friend)> Friends() => SignedInPlayer.Friends(_backend);
 
     private static async Task<string> Invite(SignedInPlayer host, SignedInPlayer friend) =>
         (await host.Call<CreateTableWithFriendsResponse>("createTableWithFriendsCallable", new Dictionary<string, object?>
