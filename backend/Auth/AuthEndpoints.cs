@@ -25,7 +25,8 @@ public static class AuthEndpoints
         routes.MapPost("/auth/signin", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
             SignedInAnswer(auth.SignIn(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/link", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            UserAnswer(auth.Link(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            UserAnswer(auth.Link(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"),
+                RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/user", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
             Handle(() => UserAnswer(auth.Existing(identity.UidOf(request)))));
         routes.MapPost("/auth/send-verification", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
@@ -33,9 +34,10 @@ public static class AuthEndpoints
         routes.MapPost("/auth/send-password-reset", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
             Done(() => auth.SendPasswordReset(HttpJson.RequiredText(body, "email"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/reauthenticate", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            Done(() => auth.Reauthenticate(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            Done(() => auth.Reauthenticate(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"),
+                RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/update-password", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            Done(() => auth.UpdatePassword(identity.SessionOf(request), HttpJson.RequiredText(body, "password")))));
+            Done(() => auth.UpdatePassword(identity.SessionOf(request), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/delete", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
             Handle(() => Done(() => auth.Delete(identity.SessionOf(request)))));
         routes.MapPost("/auth/signout", (HttpRequest request, AuthService auth) =>
@@ -52,7 +54,7 @@ public static class AuthEndpoints
 
             HttpJson.LimitBody(request, HttpJson.SmallBodyBytes);
             var form = await request.ReadFormAsync();
-            var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString());
+            var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString(), RateLimiters.ClientOf(request));
             return Results.Text(reset ? "Your password is changed." : "This link is not valid any more.");
         }));
     }

@@ -41,7 +41,7 @@ public sealed class AuthService(
     public SignedIn SignUp(string email, string password, string client)
     {
         CheckCredentials(email, password);
-        Limit(limiters.SignUpsPerClient, client);
+        Limit(limiters.PasswordHashesPerClient, client);
         if (accounts.ByEmail(email) is not null)
         {
             throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
@@ -53,7 +53,7 @@ public sealed class AuthService(
     public SignedIn SignIn(string email, string password, string client)
     {
         CheckEmail(email);
-        Limit(limiters.SignInsPerClient, client);
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = accounts.ByEmail(email);
         CheckPassword(account, email, password);
         var token = SecretTokens.NewToken();
@@ -63,9 +63,10 @@ public sealed class AuthService(
     }
 
     /// <summary>Gives an anonymous account an e-mail and a password; the uid, and so the document, stay.</summary>
-    public Account Link(Session session, string email, string password)
+    public Account Link(Session session, string email, string password, string client)
     {
         CheckCredentials(email, password);
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = Existing(session.Uid);
         if (!account.IsAnonymous)
         {
@@ -124,9 +125,10 @@ public sealed class AuthService(
     });
 
     /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
-    public bool ResetPassword(string code, string password)
+    public bool ResetPassword(string code, string password, string client)
     {
         CheckPassword(password);
+        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
         var ended = database.InTransaction((connection, transaction) =>
         {
@@ -143,8 +145,9 @@ public sealed class AuthService(
         return ended is not null;
     }
 
-    public void Reauthenticate(Session session, string email, string password)
+    public void Reauthenticate(Session session, string email, string password, string client)
     {
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = Existing(session.Uid);
         if (!string.Equals(account.Email, email, StringComparison.OrdinalIgnoreCase))
         {
@@ -156,11 +159,12 @@ public sealed class AuthService(
     }
 
     /// <summary>Needs a recent sign-in; every other session of the account ends, this one stays.</summary>
-    public void UpdatePassword(Session session, string password)
+    public void UpdatePassword(Session session, string password, string client)
     {
         CheckPassword(password);
         Existing(session.Uid);
         RequireRecentSignIn(session);
+        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
         Close(database.InTransaction((connection, transaction) =>
         {

@@ -6,11 +6,9 @@ namespace Tovrin.Delvora.Backend.Hosting;
 /// <summary>One limiter per limit of <see cref="RateLimits"/>, for the life of the process.</summary>
 public sealed class RateLimiters(BackendSettings settings, TimeProvider clock)
 {
-    public RateLimiter SignUpsPerClient { get; } = new(settings.Limits.SignUpsPerClient, clock);
+    public RateLimiter PasswordHashesPerClient { get; } = new(settings.Limits.PasswordHashesPerClient, clock);
 
     public RateLimiter AnonymousSignInsPerClient { get; } = new(settings.Limits.AnonymousSignInsPerClient, clock);
-
-    public RateLimiter SignInsPerClient { get; } = new(settings.Limits.SignInsPerClient, clock);
 
     public RateLimiter MailsPerAddress { get; } = new(settings.Limits.MailsPerAddress, clock);
 

@@ -8,11 +8,10 @@ namespace Tovrin.Delvora.Backend.Hosting;
 /// </summary>
 public sealed record RateLimits
 {
-    public RateLimit SignUpsPerClient { get; init; } = new(20, TimeSpan.FromSeconds(6));
+    /// <summary>Everything that costs a password hash: sign-up, sign-in, linking, re-authentication, a password change or reset.</summary>
+    public RateLimit PasswordHashesPerClient { get; init; } = new(30, TimeSpan.FromSeconds(2));
 
     public RateLimit AnonymousSignInsPerClient { get; init; } = new(300, TimeSpan.FromSeconds(1));
-
-    public RateLimit SignInsPerClient { get; init; } = new(60, TimeSpan.FromSeconds(1));
 
     public RateLimit MailsPerAddress { get; init; } = new(3, TimeSpan.FromMinutes(5));
 

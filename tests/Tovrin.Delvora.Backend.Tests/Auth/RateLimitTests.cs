@@ -24,7 +24,7 @@ public sealed class RateLimitTests : IClassFixture<RunningBackend>
     public async Task A_burst_of_sign_ups_from_one_client_address_is_refused_with_13_after_its_allowance()
     {
         var statuses = new List<HttpStatusCode>();
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 40; i++)
         {
             statuses.Add((await RawClient.PostUnsigned(Address, "auth/signup", Credentials(NewEmail()))).Status);
         }
