@@ -1,12 +1,15 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Auth;
 
 /// <summary>
 /// Accounts: anonymous and e-mail sign-up, sign-in, linking, mails, password change and deletion. An account and its
-/// user document are created in one transaction, so no account is ever without its document.
+/// user document are created in one transaction, so no account is ever without its document. A session that ends
+/// (sign-out, deletion, a password change elsewhere) also closes what it holds open.
 /// </summary>
 public sealed class AuthService(
     SqliteDatabase database,
@@ -14,7 +17,11 @@ public sealed class AuthService(
     UserDocuments documents,
     MailOutbox mails,
     PasswordHasher hasher,
-    SlidingWindowLimiter throttle,
+    SignInThrottle throttle,
+    RateLimiters limiters,
+    BackendSettings settings,
+    TimeProvider clock,
+    IEnumerable<ISessionClosing> closings,
     IEnumerable<IUserDataEraser> erasers,
     IEnumerable<IUserDeparture> departures)
 {
@@ -22,35 +29,45 @@ public sealed class AuthService(
     private const int MaxPasswordLength = 256;
     private const int MaxEmailLength = 254;
 
-    public SignedIn SignInAnonymously() => Create(null, null);
+    // Sign-in checks an unknown address against this hash, so that it costs what a wrong password costs.
+    private readonly PasswordHash _stranger = hasher.Hash(SecretTokens.NewToken());
 
-    public SignedIn SignUp(string email, string password)
+    public SignedIn SignInAnonymously(string client)
+    {
+        Limit(limiters.AnonymousSignInsPerClient, client);
+        return Create(null, null);
+    }
+
+    public SignedIn SignUp(string email, string password, string client)
     {
         CheckCredentials(email, password);
+        Limit(limiters.PasswordHashesPerClient, client);
         if (accounts.ByEmail(email) is not null)
         {
             throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
         }
 
-        var signedIn = Create(email, hasher.Hash(password));
-        return signedIn;
+        return Create(email, hasher.Hash(password));
     }
 
-    public SignedIn SignIn(string email, string password)
+    public SignedIn SignIn(string email, string password, string client)
     {
+        CheckEmail(email);
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = accounts.ByEmail(email);
         CheckPassword(account, email, password);
         var token = SecretTokens.NewToken();
         using var connection = database.Open();
-        accounts.AddSession(connection, null, account!.Uid, token);
+        accounts.AddSession(connection, null, account!.Uid, token, authenticated: true);
         return new SignedIn(token, account);
     }
 
     /// <summary>Gives an anonymous account an e-mail and a password; the uid, and so the document, stay.</summary>
-    public Account Link(string uid, string email, string password)
+    public Account Link(Session session, string email, string password, string client)
     {
         CheckCredentials(email, password);
-        var account = Existing(uid);
+        Limit(limiters.PasswordHashesPerClient, client);
+        var account = Existing(session.Uid);
         if (!account.IsAnonymous)
         {
             throw new AuthFailure(AuthErrorCode.CredentialAlreadyInUse, "The account already has an e-mail credential");
@@ -62,26 +79,33 @@ public sealed class AuthService(
         }
 
         var hash = hasher.Hash(password);
-        database.InTransaction((connection, transaction) => accounts.SetCredentials(connection, transaction, uid, email, hash));
-        documents.Update(uid, document => document["email"] = email);
-        return Existing(uid);
+        database.InTransaction((connection, transaction) => accounts.SetCredentials(connection, transaction, session.Uid, email, hash));
+        accounts.MarkAuthenticated(session);
+        documents.Update(session.Uid, document => document["email"] = email);
+        return Existing(session.Uid);
     }
 
     public Account Existing(string uid) =>
         accounts.ByUid(uid) ?? throw new AuthFailure(AuthErrorCode.UserNotFound, "There is no user record for this identifier");
 
-    public void SendVerification(string uid)
+    public void SendVerification(string uid, string client)
     {
         var account = Existing(uid);
         if (account.Email is not null)
         {
+            LimitMails(account.Email, client);
             mails.Send(uid, account.Email, MailOutbox.VerifyKind);
         }
     }
 
-    /// <summary>Says nothing of whether the address has an account, so that the form cannot be used to probe for them.</summary>
-    public void SendPasswordReset(string email)
+    /// <summary>
+    /// Says nothing of whether the address has an account, so that the form cannot be used to probe for them: even its
+    /// limits count alike for both.
+    /// </summary>
+    public void SendPasswordReset(string email, string client)
     {
+        CheckEmail(email);
+        LimitMails(email, client);
         var account = accounts.ByEmail(email);
         if (account is not null)
         {
@@ -100,54 +124,79 @@ public sealed class AuthService(
         return uid is not null;
     });
 
-    public bool ResetPassword(string code, string password)
+    /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
+    public bool ResetPassword(string code, string password, string client)
     {
         CheckPassword(password);
+        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
-        return database.InTransaction((connection, transaction) =>
+        var ended = database.InTransaction((connection, transaction) =>
         {
             var uid = mails.Redeem(connection, transaction, code, MailOutbox.ResetKind);
-            if (uid is not null)
+            if (uid is null)
             {
-                connection.Run(transaction,
-                    "UPDATE accounts SET password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
-                    ("$uid", uid), ("$hash", hash.Hash), ("$salt", hash.Salt), ("$iterations", hash.Iterations));
+                return null;
             }
 
-            return uid is not null;
+            accounts.SetPassword(connection, transaction, uid, hash);
+            return accounts.RevokeSessions(connection, transaction, uid, null);
         });
+        Close(ended ?? []);
+        return ended is not null;
     }
 
-    public void Reauthenticate(string uid, string email, string password)
+    public void Reauthenticate(Session session, string email, string password, string client)
     {
-        var account = Existing(uid);
+        Limit(limiters.PasswordHashesPerClient, client);
+        var account = Existing(session.Uid);
         if (!string.Equals(account.Email, email, StringComparison.OrdinalIgnoreCase))
         {
             throw new AuthFailure(AuthErrorCode.UserNotFound, "The credential does not belong to the signed-in user");
         }
 
         CheckPassword(account, email, password);
+        accounts.MarkAuthenticated(session);
     }
 
-    public void UpdatePassword(string uid, string password)
+    /// <summary>Needs a recent sign-in; every other session of the account ends, this one stays.</summary>
+    public void UpdatePassword(Session session, string password, string client)
     {
         CheckPassword(password);
-        Existing(uid);
-        accounts.SetPassword(uid, hasher.Hash(password));
+        Existing(session.Uid);
+        RequireRecentSignIn(session);
+        Limit(limiters.PasswordHashesPerClient, client);
+        var hash = hasher.Hash(password);
+        Close(database.InTransaction((connection, transaction) =>
+        {
+            accounts.SetPassword(connection, transaction, session.Uid, hash);
+            return accounts.RevokeSessions(connection, transaction, session.Uid, session.TokenHash);
+        }));
     }
 
-    public void SignOut(string token) => accounts.RevokeSession(token);
-
-    /// <summary>Deletes the account with everything that names it, in one transaction.</summary>
-    public void Delete(string uid)
+    public void SignOut(string token)
     {
-        Existing(uid);
+        accounts.RevokeSession(token);
+        Close([SecretTokens.HashTextOf(token)]);
+    }
+
+    /// <summary>
+    /// Deletes the account with everything that names it, in one transaction. An e-mail account needs a recent
+    /// sign-in; an anonymous one has no password to prove.
+    /// </summary>
+    public void Delete(Session session)
+    {
+        var uid = session.Uid;
+        if (!Existing(uid).IsAnonymous)
+        {
+            RequireRecentSignIn(session);
+        }
+
         foreach (var departure in departures)
         {
             departure.Leave(uid);
         }
 
-        database.InTransaction((connection, transaction) =>
+        Close(database.InTransaction((connection, transaction) =>
         {
             foreach (var eraser in erasers)
             {
@@ -155,25 +204,62 @@ public sealed class AuthService(
             }
 
             accounts.Delete(connection, transaction, uid);
-        });
+            return accounts.RevokeSessions(connection, transaction, uid, null);
+        }));
         documents.Announce(uid);
     }
 
-    /// <summary>A wrong password and an unknown address look the same from outside, and both count towards throttling.</summary>
+    private void LimitMails(string email, string client)
+    {
+        Limit(limiters.MailsPerClient, client);
+        Limit(limiters.MailsPerAddress, email);
+    }
+
+    private static void Limit(RateLimiter limiter, string key)
+    {
+        if (!limiter.TryTake(key))
+        {
+            throw new AuthFailure(AuthErrorCode.TooManyRequests, "We have blocked all requests from this device due to unusual activity. Try again later.");
+        }
+    }
+
+    private void RequireRecentSignIn(Session session)
+    {
+        if (session.Authenticated is not { } proved || clock.GetUtcNow() - proved > settings.RecentSignInLimit)
+        {
+            throw new AuthFailure(AuthErrorCode.RequiresRecentLogin,
+                "This operation is sensitive and requires recent authentication. Log in again before retrying this request.");
+        }
+    }
+
+    private void Close(IReadOnlyCollection<string> tokenHashes)
+    {
+        foreach (var closing in closings)
+        {
+            closing.Close(tokenHashes);
+        }
+    }
+
+    /// <summary>
+    /// A wrong password and an unknown address look the same from outside: the same answer, the same work, and both
+    /// count towards throttling.
+    /// </summary>
     private void CheckPassword(Account? account, string email, string password)
     {
-        if (throttle.IsOver(email))
+        if (throttle.WaitFor(email) is { } wait)
         {
-            throw new AuthFailure(AuthErrorCode.TooManyRequests, "Too many failed attempts; try again later");
+            throw new AuthFailure(AuthErrorCode.TooManyRequests,
+                "Too many failed attempts; try again in " + Math.Ceiling(wait.TotalSeconds).ToString(CultureInfo.InvariantCulture) + " s");
         }
 
-        if (account?.Password is null || !PasswordHasher.Verify(password, account.Password))
+        var matches = PasswordHasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
+        if (!matches)
         {
-            throttle.Record(email);
+            throttle.Failed(email);
             throw new AuthFailure(AuthErrorCode.WrongPassword, "The password is invalid or the user does not have a password");
         }
 
-        throttle.Clear(email);
+        throttle.Succeeded(email);
     }
 
     private SignedIn Create(string? email, PasswordHash? password)
@@ -185,7 +271,7 @@ public sealed class AuthService(
         {
             accounts.Insert(connection, transaction, account);
             documents.Create(connection, transaction, account.Uid, document);
-            accounts.AddSession(connection, transaction, account.Uid, token);
+            accounts.AddSession(connection, transaction, account.Uid, token, authenticated: email is not null);
         });
         documents.Announce(account.Uid);
         return new SignedIn(token, account);
@@ -193,13 +279,17 @@ public sealed class AuthService(
 
     private static void CheckCredentials(string email, string password)
     {
+        CheckEmail(email);
+        CheckPassword(password);
+    }
+
+    private static void CheckEmail(string email)
+    {
         var at = email.IndexOf('@', StringComparison.Ordinal);
         if (email.Length > MaxEmailLength || at <= 0 || at == email.Length - 1 || email.Any(char.IsWhiteSpace))
         {
             throw new AuthFailure(AuthErrorCode.InvalidEmail, "The email address is badly formatted");
         }
-
-        CheckPassword(password);
     }
 
     private static void CheckPassword(string password)

@@ -23,11 +23,31 @@ public sealed class RealtimeTree
         }
     }
 
+    /// <summary>How many listeners are registered, over all connections: what the open sockets hold.</summary>
+    public int ListenerCount
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _subscriptions.Count;
+            }
+        }
+    }
+
     public JsonNode? Read(TreePath path)
     {
         lock (_lock)
         {
             return Find(path)?.DeepClone();
+        }
+    }
+
+    public bool Exists(TreePath path)
+    {
+        lock (_lock)
+        {
+            return Find(path) is not null;
         }
     }
 
@@ -37,6 +57,24 @@ public sealed class RealtimeTree
         lock (_lock)
         {
             return Find(path) is JsonObject node ? node.Select(child => child.Key).ToList() : [];
+        }
+    }
+
+    /// <summary>
+    /// Writes the node only when it does not exist yet, checked and committed under the one lock, so that two writers
+    /// of the same new key cannot both succeed.
+    /// </summary>
+    public bool TryCreate(TreeWrite write)
+    {
+        lock (_lock)
+        {
+            if (Find(write.Path) is not null)
+            {
+                return false;
+            }
+
+            Write([write]);
+            return true;
         }
     }
 
@@ -64,22 +102,45 @@ public sealed class RealtimeTree
 
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
             var heard = new HashSet<TreeSubscription>(ReferenceEqualityComparer.Instance);
-            foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)))
+            var views = new Dictionary<string, TreeNodeView>(StringComparer.Ordinal);
+            foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)).ToList())
             {
-                if (heard.Add(subscription))
+                if (!heard.Add(subscription))
                 {
-                    subscription.Refresh(Find(subscription.Path));
+                    continue;
+                }
+
+                if (subscription.IsAllowed())
+                {
+                    if (!views.TryGetValue(subscription.Path.Text, out var view))
+                    {
+                        views[subscription.Path.Text] = view = new TreeNodeView(Find(subscription.Path));
+                    }
+
+                    subscription.Refresh(view);
+                }
+                else
+                {
+                    _subscriptions.Remove(subscription);
+                    subscription.Denied();
                 }
             }
         }
     }
 
+    /// <summary>Registers the listener and reports the node's present state, or tells it that it is denied.</summary>
     public void Subscribe(TreeSubscription subscription)
     {
         lock (_lock)
         {
+            if (!subscription.IsAllowed())
+            {
+                subscription.Denied();
+                return;
+            }
+
             _subscriptions.Add(subscription);
-            subscription.Start(Find(subscription.Path));
+            subscription.Start(new TreeNodeView(Find(subscription.Path)));
         }
     }
 

@@ -17,19 +17,21 @@ public sealed class SqliteDatabase
         CREATE TABLE IF NOT EXISTS sessions (
             token_hash BLOB PRIMARY KEY,
             uid TEXT NOT NULL,
-            created TEXT NOT NULL);
+            created TEXT NOT NULL,
+            authenticated TEXT);
         CREATE INDEX IF NOT EXISTS sessions_uid ON sessions(uid);
         CREATE TABLE IF NOT EXISTS mail_links (
             code_hash BLOB PRIMARY KEY,
             uid TEXT NOT NULL,
             kind TEXT NOT NULL,
             expires TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS mail_outbox (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            email TEXT NOT NULL,
-            kind TEXT NOT NULL,
-            link TEXT NOT NULL,
-            created TEXT NOT NULL);
+        -- The outbox once kept the live links here; they live in the owner-only outbox file now.
+        DROP TABLE IF EXISTS mail_outbox;
+        CREATE TABLE IF NOT EXISTS signin_failures (
+            email TEXT PRIMARY KEY COLLATE NOCASE,
+            failures INTEGER NOT NULL,
+            last_failure TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS signin_failures_last ON signin_failures(last_failure);
         CREATE TABLE IF NOT EXISTS documents (
             collection TEXT NOT NULL,
             id TEXT NOT NULL,
@@ -62,7 +64,14 @@ public sealed class SqliteDatabase
 
     public SqliteDatabase(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Sessions, hashes and the tree are nobody else's business: SQLite gives its journal files the database's mode.
+        OwnerOnlyFile.EnsureFolder(Path.GetDirectoryName(path)!);
+        OwnerOnlyFile.Ensure(path);
+        foreach (var journal in new[] { path + "-wal", path + "-shm" }.Where(File.Exists))
+        {
+            OwnerOnlyFile.Ensure(journal);
+        }
+
         _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -73,6 +82,7 @@ public sealed class SqliteDatabase
         using var connection = Open();
         Execute(connection, "PRAGMA journal_mode=WAL;");
         Execute(connection, Schema);
+        AddMissingColumns(connection);
     }
 
     public SqliteConnection Open()
@@ -99,6 +109,16 @@ public sealed class SqliteDatabase
             work(connection, transaction);
             return true;
         });
+
+    /// <summary>Columns added since the first schema, for files made before them.</summary>
+    private static void AddMissingColumns(SqliteConnection connection)
+    {
+        var sessionColumns = connection.Query(null, "SELECT name FROM pragma_table_info('sessions')", reader => reader.GetString(0));
+        if (!sessionColumns.Contains("authenticated"))
+        {
+            Execute(connection, "ALTER TABLE sessions ADD COLUMN authenticated TEXT");
+        }
+    }
 
     private static void Execute(SqliteConnection connection, string sql)
     {
