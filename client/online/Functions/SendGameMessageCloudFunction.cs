@@ -1,0 +1,30 @@
+using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Services;
+using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Server;
+
+namespace Tovrin.Delvora.CloudFunctions;
+
+/// <summary>"messages": one table message; the table's answer, or an undecoded refusal (code 0, no text).</summary>
+public static class SendGameMessageCloudFunction
+{
+    public const string FunctionName = "messages";
+
+    private static readonly CallingMethod SendMethod = CloudFunctionCall.Method(typeof(SendGameMessageCloudFunction), nameof(SendGameMessage));
+
+    public static void SendGameMessage(
+        Message message, Action<ServerResponse> onSuccess, Action<GameServerError> onError, IBackendService? backend = null) =>
+        CloudFunctionCall.Call(FunctionName, CloudFunctionCall.AsData(message), backend).Then(task =>
+        {
+            if (task.IsFaulted)
+            {
+                LogManager.LogError(SendMethod, "Send game message resulted in error ", task.Failure());
+                onError(new GameServerError());
+            }
+            else if (task.IsCompletedSuccessfully)
+            {
+                onSuccess(task.Result.Data is null ? new ServerResponse() : task.Result.As<ServerResponse>());
+            }
+        });
+}

@@ -1,0 +1,8 @@
+namespace Tovrin.Delvora.Notifications;
+
+public sealed class AndroidNotificationService : IPlatformNotificationService
+{
+    public void ClearNotificationCount(int count)
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tovrin.Delvora.Notifications.DataMessages;
+
+public sealed class FriendAcceptNotificationDataMessage : NotificationDataMessage;
