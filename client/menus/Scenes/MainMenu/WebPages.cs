@@ -1,25 +1,14 @@
-using System.Diagnostics;
-using Tovrin.Delvora.Log;
-using Tovrin.DelvoraCore.Log;
+using Tovrin.Delvora.Utils;
+using Tovrin.Delvora.Web;
 
 namespace Tovrin.Delvora.Scenes.MainMenu;
 
-/// <summary>The app's pages on the web, opened in the desktop's browser.</summary>
+/// <summary>The app's pages on the web (the build's addresses), opened in the desktop's browser.</summary>
 public static class WebPages
 {
-    public const string TermsAndConditions = "https://delvora.app/terms";
-    public const string PrivacyPolicy = "https://delvora.app/privacy";
+    public const string TermsAndConditions = BuildSettings.TermsPage;
+    public const string PrivacyPolicy = BuildSettings.PrivacyPage;
+    public const string SocialPage = BuildSettings.SocialPage;
 
-    public static void Open(string address)
-    {
-        LogManager.Info(CallingMethod.Current(), "Opening " + address);
-        try
-        {
-            using var _ = Process.Start(new ProcessStartInfo("xdg-open", address) { UseShellExecute = false });
-        }
-        catch (Exception error) when (error is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            LogManager.LogError(CallingMethod.Current(), "No browser could open " + address, error);
-        }
-    }
+    public static void Open(string address) => WebPageOpener.Desktop.Open(address);
 }
