@@ -1,0 +1,7 @@
+namespace Tovrin.Delvora.Config;
+
+public enum ConfigurationType
+{
+    Online = 0,
+    Simulated = 1,
+}
