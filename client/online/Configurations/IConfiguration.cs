@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Authentication;
 using Tovrin.Delvora.DatabaseActions;
 using Tovrin.Delvora.Publishers;
 using Tovrin.Delvora.Services;
@@ -8,6 +9,12 @@ namespace Tovrin.Delvora.Config;
 public interface IConfiguration
 {
     ITableActions GetTableActions();
+
+    IUsersActions GetUserActions();
+
+    ILogInManager GetAuthManager();
+
+    IFacebookService GetFacebookService();
 
     IBackendService GetBackendService();
 
