@@ -28,6 +28,7 @@ public static class ButtonActionAssigner
         Bind(buttons.AboutButton, new AboutButtonAction(manager));
         Bind(buttons.ExitButton, new ExitButtonAction(manager));
         Bind(buttons.ProfileButton, new UserProfileButtonAction(manager));
+        Bind(buttons.SettingsButton, new SettingsButtonAction(manager));
 
         data.General.VerifyEmailContainer.SetOnResendClickListener(new ResendEmailVerificationButtonAction(manager).Act);
     }
