@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Languages;
@@ -29,7 +31,11 @@ internal sealed class SettingsWorld : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-settings", Guid.NewGuid().ToString("N"));
 
-    private SettingsWorld(HeadlessApp app) => App = app;
+    private SettingsWorld(HeadlessApp app)
+    {
+        App = app;
+        Directory.CreateDirectory(_folder);
+    }
 
     public HeadlessApp App { get; }
 
@@ -39,7 +45,7 @@ internal sealed class SettingsWorld : IDisposable
     public static SettingsWorld Start(string? email = null, ILanguage? language = null)
     {
         _ = MenuStandIn.Backend;
-        MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(50);
+        MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(300);
         NetworkReachability.Instance = NetworkReachability.Answering(() => true);
         var logIn = ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetAuthManager();
         if (logIn.IsLoggedIn())
@@ -55,6 +61,7 @@ internal sealed class SettingsWorld : IDisposable
         if (email is not null)
         {
             logIn.RegisterEmail(email, Password).Within().GetAwaiter().GetResult();
+            Verify(email, logIn);
             PreferencesHelper.SetLastLoggedInMethod(LogInMethod.Email);
         }
 
@@ -71,6 +78,18 @@ internal sealed class SettingsWorld : IDisposable
 
     public CurrentUserDetails User => CurrentUserDetails.CurrentUserInstance.Get();
 
+    /// <summary>Follows the verification link from the stand-in's outbox, as the user would from the mail.</summary>
+    private static void Verify(string email, Authentication.ILogInManager logIn)
+    {
+        var outbox = MenuStandIn.Backend.App.Services.GetRequiredService<MailOutbox>();
+        if (outbox.LinksFor(email, MailOutbox.VerifyKind).Count == 0)
+            logIn.SendVerificationEmail();
+        Eventually.True(() => outbox.LinksFor(email, MailOutbox.VerifyKind).Count > 0, "the verification mail").Within().GetAwaiter().GetResult();
+        using var http = new HttpClient();
+        http.GetAsync(outbox.LinksFor(email, MailOutbox.VerifyKind)[^1]).Within().GetAwaiter().GetResult().EnsureSuccessStatusCode();
+        logIn.ReloadCurrentUserAsync().Within().GetAwaiter().GetResult();
+    }
+
     public static string NewEmail() => "settings-" + Guid.NewGuid().ToString("N")[..10] + "@example.com";
 
     public static string NewUsername() => "u" + Guid.NewGuid().ToString("N")[..12];
@@ -84,7 +103,8 @@ internal sealed class SettingsWorld : IDisposable
             error => done.SetException(new Exception(error.ToString())));
         done.Task.Within().GetAwaiter().GetResult();
         StepUntil(() => User.Username == username && User.Name == name, "the names in the record");
-        foreach (var form in App.FindAll(obj => obj.Name == SetUserDetailsAfterLoginComponent.RootPath))
+        // An unverified address gets the verification reminder; neither is what these tests look at.
+        foreach (var form in App.FindAll(obj => obj.Name is SetUserDetailsAfterLoginComponent.RootPath or "VerifyEmailRootPanel"))
             form.SetActive(false);
         return username;
     }
@@ -95,8 +115,15 @@ internal sealed class SettingsWorld : IDisposable
 
     public void OpenSettings()
     {
+        // A new account without names gets the details form first; these tests leave it for later.
+        // An unverified address gets the verification reminder; neither is what these tests look at.
+        foreach (var form in App.FindAll(obj => obj.Name is SetUserDetailsAfterLoginComponent.RootPath or "VerifyEmailRootPanel"))
+            form.SetActive(false);
         App.Click(App.Find(AllMainMenuDataLoader.CanvasPath + "/" + MainMenuButtonsLoader.SettingsButtonPath));
         App.Step();
+        if (Panel is null)
+            throw new InvalidOperationException("The settings did not open over: " + string.Join(", ",
+                App.Canvas.Children.Where(child => child.ActiveSelf).Select(child => child.Name)));
     }
 
     /// <summary>The panel's rows, top to bottom, as the texts they show.</summary>
