@@ -187,6 +187,37 @@ public sealed class AccountManagementTests
         Assert.NotNull(InnerExceptionFinder.FindBackendInnerException(refused));
     }
 
+    [Fact]
+    public void The_re_authentication_form_drops_the_typed_password_on_cancel_when_it_goes_and_on_success()
+    {
+        var email = SettingsWorld.NewEmail();
+        using var world = SettingsWorld.Start(email);
+        var verified = 0;
+        world.LeaveTheDetailsForm();
+        UsernamePasswordReauthenticationComponent Open()
+        {
+            var form = UsernamePasswordReauthenticationComponent.CreateFromCanvas(world.Manager.Canvas, world.Manager, "Check", email, () => Interlocked.Increment(ref verified));
+            world.App.Step();
+            world.App.Type(world.App.Find("Canvas/" + UsernamePasswordReauthenticationComponent.RootName + "/" + CBU.InputFieldName), SettingsWorld.Password);
+            Assert.True(form.HoldsPassword);
+            return form;
+        }
+
+        var cancelled = Open();
+        world.App.Click(world.App.FindByText("Cancel"));
+        Assert.False(cancelled.HoldsPassword);
+
+        var closed = Open();
+        world.App.Find("Canvas/" + UsernamePasswordReauthenticationComponent.RootName).Destroy();
+        Assert.False(closed.HoldsPassword);
+
+        var checkedOne = Open();
+        world.App.Click(world.App.FindByText("Continue"));
+        world.StepUntil(() => world.App.FindAll(obj => obj.Name == UsernamePasswordReauthenticationComponent.RootName).Count == 0, "the form to go");
+        Assert.Equal(1, verified);
+        Assert.False(checkedOne.HoldsPassword);
+    }
+
     private static AuthUser SignInElsewhere(string email, string password) =>
         new BackendLogInManager(new FacebookService(), MenuStandIn.Backend.NewClient()).SignInEmail(email, password).Within().GetAwaiter().GetResult();
 

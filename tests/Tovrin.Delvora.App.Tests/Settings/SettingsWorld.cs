@@ -113,12 +113,16 @@ internal sealed class SettingsWorld : IDisposable
 
     public SceneObject? Panel => App.Host.Scenes.Find(SettingsComponent.RootPath + "/" + SettingsComponent.PanelName);
 
+    /// <summary>A new account without names gets the details form first; these tests leave it for later.</summary>
+    public void LeaveTheDetailsForm()
+    {
+        foreach (var form in App.FindAll(obj => obj.Name == SetUserDetailsAfterLoginComponent.RootPath))
+            form.SetActive(false);
+    }
+
     public void OpenSettings()
     {
-        // A new account without names gets the details form first; these tests leave it for later.
-        // An unverified address gets the verification reminder; neither is what these tests look at.
-        foreach (var form in App.FindAll(obj => obj.Name is SetUserDetailsAfterLoginComponent.RootPath or "VerifyEmailRootPanel"))
-            form.SetActive(false);
+        LeaveTheDetailsForm();
         App.Click(App.Find(AllMainMenuDataLoader.CanvasPath + "/" + MainMenuButtonsLoader.SettingsButtonPath));
         App.Step();
         if (Panel is null)
