@@ -1,0 +1,83 @@
+using System.Numerics;
+using Tovrin.Engine.Timing;
+using Tovrin.Engine.Tree;
+
+namespace Tovrin.Delvora.Scenes.Gaming.Hand;
+
+/// <summary>
+/// The frame-stepped moves of a card in its parent: a step per frame until the progress reaches 1, then one more
+/// frame. The progress is summed in single precision, so ten steps of speed 10 reach exactly 1. A card destroyed on
+/// the way ends its move quietly.
+/// </summary>
+public static class CardMoves
+{
+    public const float StepPerSpeed = 0.01f;
+
+    /// <summary>The fixed step of the one-axis moves: speed 10 in single precision.</summary>
+    public const float AxisStep = 0.099999994f;
+
+    public static IEnumerable<Wait> CardClickAnimation(SceneObject obj, Vector2 startPos, Vector2 endPos, float speed)
+    {
+        var step = speed * StepPerSpeed;
+        var t = 0f;
+        do
+        {
+            if (obj.IsDestroyed)
+                yield break;
+            t += step;
+            obj.Placement.LocalPosition = Vector2.Lerp(startPos, endPos, Math.Clamp(t, 0f, 1f));
+            yield return Wait.NextFrame;
+        }
+        while (t < 1f);
+    }
+
+    /// <summary>Moves the card's height only; the x is read afresh every step, so a move along x may run beside it.</summary>
+    public static IEnumerable<Wait> CardClickAnimationOnYOnly(SceneObject obj, float y)
+    {
+        var startY = obj.Placement.LocalPosition.Y;
+        var t = 0f;
+        do
+        {
+            if (obj.IsDestroyed)
+                yield break;
+            t += AxisStep;
+            var weight = Math.Clamp(t, 0f, 1f);
+            obj.Placement.LocalPosition = new Vector2(obj.Placement.LocalPosition.X, startY + (y - startY) * weight);
+            yield return Wait.NextFrame;
+        }
+        while (t < 1f);
+    }
+
+    public static IEnumerable<Wait> CardClickAnimationOnXOnly(SceneObject obj, float x)
+    {
+        var startX = obj.Placement.LocalPosition.X;
+        var t = 0f;
+        do
+        {
+            if (obj.IsDestroyed)
+                yield break;
+            t += AxisStep;
+            var weight = Math.Clamp(t, 0f, 1f);
+            obj.Placement.LocalPosition = new Vector2(startX + (x - startX) * weight, obj.Placement.LocalPosition.Y);
+            yield return Wait.NextFrame;
+        }
+        while (t < 1f);
+    }
+
+    /// <summary>
+    /// Runs a move on the card's own behaviour, so that it ends with the card; a card that is not live (in a hidden
+    /// hand) cannot run routines and takes every step at once.
+    /// </summary>
+    public static void Start(SceneObject card, IEnumerable<Wait> move)
+    {
+        if (card.GetComponent<Behaviour>() is { IsActiveAndEnabled: true } host)
+        {
+            host.StartRoutine(move);
+            return;
+        }
+
+        foreach (var _ in move)
+        {
+        }
+    }
+}
