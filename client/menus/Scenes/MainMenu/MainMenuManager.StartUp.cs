@@ -5,6 +5,7 @@ using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Queues;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
 using Tovrin.Delvora.Scenes.MainMenu.Loaders;
 using Tovrin.Delvora.Services;
@@ -68,6 +69,7 @@ public sealed partial class MainMenuManager
         LogStep("Start-up 7: core log");
         Logger.SetLoggingService(LogManager.LoggingService);
         LogStep("Start-up 8: no accepted game request");
+        GameManager.GameRequestAcceptanceResponse = null;
         LogStep("Start-up 9: backend set-up");
         Backend.SetUp();
         LogStep("Start-up 10: scene data");

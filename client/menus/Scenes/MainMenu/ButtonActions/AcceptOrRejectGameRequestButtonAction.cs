@@ -1,5 +1,6 @@
 using Tovrin.Delvora.CloudFunctions;
 using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.State;
 using Tovrin.Delvora.State.Actions;
 using Tovrin.DelvoraCore.Elements;
@@ -31,7 +32,7 @@ public sealed class AcceptOrRejectGameRequestButtonAction(MainMenuManager manage
                 RequestItem.Destroy();
                 return;
             }
-            GameTableHandOver.AcceptedGameRequest(response);
+            GameManager.GameRequestAcceptanceResponse = response;
             manager.SceneStart(PlayOfflineButtonAction.TableScene);
         }),
         error =>

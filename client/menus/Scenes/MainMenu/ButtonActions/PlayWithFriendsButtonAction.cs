@@ -1,4 +1,5 @@
 using Tovrin.Delvora.Config;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 
 namespace Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
@@ -10,7 +11,7 @@ public sealed class PlayWithFriendsButtonAction(MainMenuManager manager) : PlayO
         ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
         new CreateGameWithFriendsComponentStateful(Manager).Create(Manager.Canvas, data =>
         {
-            GameTableHandOver.CreateGameWithFriends(data);
+            GameManager.CreateGameWithFriendsData = data;
             Manager.SceneStart(PlayOfflineButtonAction.TableScene);
         });
     }
