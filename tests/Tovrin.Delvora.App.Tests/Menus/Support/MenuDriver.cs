@@ -3,6 +3,7 @@ using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.UI;
@@ -27,7 +28,7 @@ public sealed class MenuDriver
     private volatile bool _networkUp = true;
     private HeadlessApp _app = null!;
 
-    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted)
+    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod)
     {
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
@@ -39,6 +40,8 @@ public sealed class MenuDriver
             settings.SetString(nameof(PreferenceKeys.LANGUAGE), language);
         if (termsAccepted)
             settings.SetString(nameof(PreferenceKeys.TERMS_AND_CONDITIONS_ACCEPTED), "True");
+        if (storedMethod is not null)
+            settings.SetString(nameof(PreferenceKeys.LAST_LOGGED_IN_METHOD), storedMethod);
         PreferencesHelper.SetStore(settings);
         MainMenuManager.PersistenceFolder = () => folders.DataFolder;
         NetworkReachability.Instance = NetworkReachability.Answering(() => _networkUp);
@@ -61,6 +64,28 @@ public sealed class MenuDriver
             lock (_log.Lines)
                 return [.. _log.Lines];
         }
+    }
+
+    public string Mode => ConfigurationSupplier.IsOnline ? "Online" : "Simulated";
+
+    public string StoredMethod => PreferencesHelper.GetString(PreferenceKeys.LAST_LOGGED_IN_METHOD) ?? "";
+
+    public string Setting(string key) => PreferencesHelper.Store.GetString(key) ?? "";
+
+    /// <summary>The friends table handed to the table scene: the score, then each chosen seat and friend.</summary>
+    public string HandedFriendsTable => GameManager.CreateGameWithFriendsData is { } data
+        ? ((int)data.Score).ToString(System.Globalization.CultureInfo.InvariantCulture) + " "
+          + string.Join(",", data.SeatToFriend.OrderBy(e => e.Key.Array).Select(e => e.Key.Local + "=" + e.Value.username))
+        : "";
+
+    public string HandedTableId => GameManager.GameRequestAcceptanceResponse?.tableId ?? "";
+
+    /// <summary>Makes the signed-in user's record that many days old, as an account made earlier would be.</summary>
+    public void SetCreatedDaysAgo(double days)
+    {
+        var user = CurrentUserDetails.CurrentUserInstance.Get();
+        CurrentUserDetails.SetNewInstance(new CurrentUserDetails(user.Id, user.Username, user.Name, user.Power, user.Level, user.PlayerStats,
+            user.Email, user.Pic, user.Settings, DateTime.UtcNow.AddDays(-days), user.CurrentTable));
     }
 
     public static void SetUserRecordDelay(int milliseconds) => MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(milliseconds);
