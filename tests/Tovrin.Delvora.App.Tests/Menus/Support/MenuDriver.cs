@@ -88,6 +88,9 @@ public sealed class MenuDriver
             user.Email, user.Pic, user.Settings, DateTime.UtcNow.AddDays(-days), user.CurrentTable));
     }
 
+    /// <summary>As while the record has not arrived yet after a sign-in.</summary>
+    public void ClearUserRecord() => CurrentUserDetails.ClearInstance();
+
     public static void SetUserRecordDelay(int milliseconds) => MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(milliseconds);
 
     public void SetNetwork(bool up) => _networkUp = up;
