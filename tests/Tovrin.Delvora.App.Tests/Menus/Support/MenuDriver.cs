@@ -88,6 +88,17 @@ public sealed class MenuDriver
             user.Email, user.Pic, user.Settings, DateTime.UtcNow.AddDays(-days), user.CurrentTable));
     }
 
+    /// <summary>
+    /// What the table scene does with the handed friends table: creates it at the backend, which invites the friends.
+    /// </summary>
+    public void CreateHandedFriendsTable()
+    {
+        var data = GameManager.CreateGameWithFriendsData!;
+        Tovrin.Delvora.CloudFunctions.CreateTableWithFriendsCloudFunction.CreateTableWithFriends(
+            new Tovrin.DelvoraCore.Server.GameConfig(data.Score, data.SeatToFriend), _ => { },
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
+    }
+
     /// <summary>As while the record has not arrived yet after a sign-in.</summary>
     public void ClearUserRecord() => CurrentUserDetails.ClearInstance();
 
@@ -137,6 +148,13 @@ public sealed class MenuDriver
     {
         _app.Host.MakeCurrent();
         _app.Click(text);
+    }
+
+    /// <summary>Of several labels with the text, the one drawn last, on top.</summary>
+    public void ClickTopmost(string text)
+    {
+        _app.Host.MakeCurrent();
+        _app.Click(_app.FindAll(o => o.GetComponent<Label>() is { Enabled: true } label && label.Content == text)[^1]);
     }
 
     public void Type(string path, string text)
