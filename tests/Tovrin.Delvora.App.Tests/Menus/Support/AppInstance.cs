@@ -7,14 +7,23 @@ public sealed class AppInstance : IDisposable
 
     private readonly dynamic _driver;
 
-    public AppInstance(StandIn standIn, string name, string? language = "English", bool termsAccepted = true, string? storedMethod = null)
+    public AppInstance(
+        StandIn standIn, string name, string? language = "English", bool termsAccepted = true, string? storedMethod = null,
+        string? profile = null, Uri? backend = null)
     {
         var context = new InstanceContext(name);
         var assembly = context.LoadFromAssemblyPath(typeof(AppInstance).Assembly.Location);
         var type = assembly.GetType(typeof(MenuDriver).FullName!)!;
-        _driver = Activator.CreateInstance(type, standIn.Address.ToString(), standIn.NewProfile(name), language, termsAccepted, storedMethod)!;
+        Profile = profile ?? standIn.NewProfile(name);
+        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod)!;
         DriverType = type;
     }
+
+    /// <summary>The instance's profile folder; a later instance on the same folder is the same app started again.</summary>
+    public string Profile { get; }
+
+    /// <summary>How long this instance waits before each try for the user's record.</summary>
+    public void SetUserRecordDelay(int milliseconds) => DriverType.GetMethod(nameof(MenuDriver.SetUserRecordDelay))!.Invoke(null, [milliseconds]);
 
     /// <summary>The driver's type in the instance's own context, for its static settings.</summary>
     public System.Type DriverType { get; }
