@@ -18,6 +18,8 @@ public sealed class FirstRunTests(StandIn standIn) : IClassFixture<StandIn>
 
             string[] canvas = app.Driver.ChildNames("");
             Assert.Equal(["Panel", "TermsAndConditionsScreen"], canvas.TakeLast(2));
+            app.StepUntil(() => app.Shows(DetailsForm.Root), "the details form of the new anonymous user");
+            Assert.Equal("TermsAndConditionsScreen", ((string[])app.Driver.ChildNames("")).Last());
             app.ClickText(English.Instance.Accept);
             Assert.False(app.Shows("TermsAndConditionsScreen"));
             Assert.Equal(("True", "False"), ((string)app.Driver.Setting("TERMS_AND_CONDITIONS_ACCEPTED"), (string)app.Driver.Setting("ANALYTICS_CONSENT")));
