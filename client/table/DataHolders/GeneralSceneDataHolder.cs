@@ -13,6 +13,7 @@ public sealed class GeneralSceneDataHolder
     public required SceneObject MainTable { get; init; }
     public required SceneObject BackTable { get; init; }
     public required SceneObject GiveTable { get; init; }
+    public required MyCardsContainerSceneObjectWrapper MyCardsContainer { get; init; }
     public required Template CardModel { get; init; }
     public required TeamPoints MyTeamPoints { get; init; }
     public required TeamPoints OtherTeamPoints { get; init; }

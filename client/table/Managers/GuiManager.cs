@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovrin.Delvora.Scenes.Gaming.DataHolders;
+using Tovrin.Delvora.Scenes.Gaming.Hand;
 using Tovrin.Delvora.Scenes.Gaming.Managers.Gui;
 using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Audio;
@@ -20,7 +21,6 @@ public sealed partial class GuiManager
 
     // A step's weight: speed × 0.01 in single precision, so that ten steps of a speed of 10 reach 1.
     private const float StepPerSpeed = 0.01f;
-    private const float OneAxisStep = 0.099999994f;
     private const int BubbleLength = 44;
     private const int BubbleShownLength = 45;
     private const float BubbleSeconds = 2f;
@@ -51,7 +51,7 @@ public sealed partial class GuiManager
 
     public GeneralSceneDataHolder GameSceneData => AllSceneSceneObjects.GameSceneData;
 
-    public IReadOnlyDictionary<DelvoraCore.Seats.PovSeat, Tovrin.Delvora.Models.OtherGamePlayerSceneData> OtherGamePlayerSceneData => AllSceneSceneObjects.OtherGamePlayerSceneData;
+    public IReadOnlyDictionary<DelvoraCore.Seats.PovSeat, Delvora.Models.OtherGamePlayerSceneData> OtherGamePlayerSceneData => AllSceneSceneObjects.OtherGamePlayerSceneData;
 
     /// <summary>Another seat's play: the trick so far goes to the back table and the new cards fly in from the seat.</summary>
     public void ApplyCardsOnTable(IReadOnlyList<string>? spriteNames, Vector2 startedPosition, bool isBomb, bool mute)
@@ -223,46 +223,12 @@ public sealed partial class GuiManager
 
     public Routine Deactivate(SceneObject obj, int seconds) => Host.StartRoutine(SceneObjectUtils.Deactivate(obj, seconds));
 
-    /// <summary>A card's local move from one point to another, one step of speed × 0.01 per frame.</summary>
-    public static IEnumerable<Wait> CardClickAnimation(SceneObject obj, Vector2 startPos, Vector2 endPos, float speed)
-    {
-        var t = 0f;
-        do
-        {
-            t += speed * StepPerSpeed;
-            obj.Placement.LocalPosition = Vector2.Lerp(startPos, endPos, Math.Clamp(t, 0f, 1f));
-            yield return Wait.NextFrame;
-        }
-        while (t < 1f);
-    }
+    public static IEnumerable<Wait> CardClickAnimation(SceneObject obj, Vector2 startPos, Vector2 endPos, float speed) =>
+        CardMoves.CardClickAnimation(obj, startPos, endPos, speed);
 
-    /// <summary>A card rises or drops to a local height in ten steps, keeping whatever x it has on each step.</summary>
-    public static IEnumerable<Wait> CardClickAnimationOnYOnly(SceneObject obj, float y)
-    {
-        var startY = obj.Placement.LocalPosition.Y;
-        var t = 0f;
-        do
-        {
-            t += OneAxisStep;
-            obj.Placement.LocalPosition = new Vector2(obj.Placement.LocalPosition.X, startY + (y - startY) * Math.Clamp(t, 0f, 1f));
-            yield return Wait.NextFrame;
-        }
-        while (t < 1f);
-    }
+    public static IEnumerable<Wait> CardClickAnimationOnYOnly(SceneObject obj, float y) => CardMoves.CardClickAnimationOnYOnly(obj, y);
 
-    /// <summary>A card slides to a local x in ten steps, keeping whatever height it has on each step.</summary>
-    public static IEnumerable<Wait> CardClickAnimationOnXOnly(SceneObject obj, float x)
-    {
-        var startX = obj.Placement.LocalPosition.X;
-        var t = 0f;
-        do
-        {
-            t += OneAxisStep;
-            obj.Placement.LocalPosition = new Vector2(startX + (x - startX) * Math.Clamp(t, 0f, 1f), obj.Placement.LocalPosition.Y);
-            yield return Wait.NextFrame;
-        }
-        while (t < 1f);
-    }
+    public static IEnumerable<Wait> CardClickAnimationOnXOnly(SceneObject obj, float x) => CardMoves.CardClickAnimationOnXOnly(obj, x);
 
     private Action FinishBomb(bool mute) => () =>
     {

@@ -22,6 +22,7 @@ public sealed class GeneralSceneDataLoader(TableSceneActions actions)
         var chat = ChatContainer.FromCanvas(canvas);
         var mainTable = Get(canvas, "MainTable");
         var backTable = Get(canvas, "MainTableBack");
+        var hand = new MyCardsContainerSceneObjectWrapper(Get(canvas, "MyCardsSlot"));
         var cardModel = NotNull(ResourcesUtils.LoadTemplate("CardModel"));
         var myTeam = TeamPoints.From(Get(canvas, "TopPanel/Score/MyTeam"));
         var otherTeam = TeamPoints.From(Get(canvas, "TopPanel/Score/OtherTeam"));
@@ -49,6 +50,7 @@ public sealed class GeneralSceneDataLoader(TableSceneActions actions)
             MainTable = mainTable,
             BackTable = backTable,
             GiveTable = giveTable,
+            MyCardsContainer = hand,
             CardModel = cardModel,
             MyTeamPoints = myTeam,
             OtherTeamPoints = otherTeam,

@@ -29,10 +29,10 @@ public sealed class NetworkReachability
         _askEveryTime = askEveryTime;
     }
 
-    /// <summary>Set by the app for its backend; tests put their own answer in.</summary>
+    /// <summary>The app instance's backend unless a test puts its own answer in.</summary>
     public static NetworkReachability Instance
     {
-        get => _instance ?? throw new InvalidOperationException("No network reachability is set up");
+        get => _instance ??= ForAddress(Services.BackendClientSettings.FromEnvironment().BaseAddress);
         set => _instance = value;
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Functions;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Delvora.CloudFunctions;
 using Tovrin.Delvora.Services;
+using Tovrin.DelvoraCore.Elements;
 
 namespace Tovrin.Delvora.Tests.online.Support;
 
@@ -28,6 +30,17 @@ public sealed class StandIn : LoopbackBackend, IAsyncLifetime
         var client = NewClient();
         await client.Auth.SignInAnonymouslyAsync().Within();
         return client;
+    }
+
+    /// <summary>A new app instance signed in anonymously with a username and a name.</summary>
+    public async Task<(BackendService Backend, string Uid)> Player(string username)
+    {
+        var backend = await SignedIn();
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        UpdateCurrentUserDetailsCloudFunction.Update(new UserDetailsUpdateBody(username, "Player"), done.SetResult,
+            error => done.SetException(new InvalidOperationException(error.ToString())), backend);
+        await done.Task.Within();
+        return (backend, backend.Auth.CurrentUser!.UserId);
     }
 
     /// <summary>The calls of one function made since the mark, in order.</summary>

@@ -23,11 +23,15 @@ public static class ButtonActionAssigner
 
         var buttons = data.Buttons;
         Bind(buttons.PlayOnlineButton, new PlayOnlineButtonAction(manager));
+        Bind(buttons.PlayWithFriendsButton, new PlayWithFriendsButtonAction(manager));
         Bind(buttons.PlayOfflineButton, new PlayOfflineButtonAction(manager));
         Bind(buttons.HowToPlayButton, new HowToPlayButtonAction(manager));
         Bind(buttons.AboutButton, new AboutButtonAction(manager));
         Bind(buttons.ExitButton, new ExitButtonAction(manager));
         Bind(buttons.ProfileButton, new UserProfileButtonAction(manager));
+        Bind(buttons.FriendsButton.Button, new ShowFriendsButtonAction(manager));
+        Bind(buttons.FriendRequestsButton.Button, new ShowFriendRequestsButtonAction(manager));
+        Bind(buttons.GameRequestsButton.Button, new ShowGameRequestsButtonAction(manager));
         Bind(buttons.SettingsButton, new SettingsButtonAction(manager));
 
         data.General.VerifyEmailContainer.SetOnResendClickListener(new ResendEmailVerificationButtonAction(manager).Act);
