@@ -77,6 +77,31 @@ public sealed class BackendTableActionsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_listen_once_nodes_report_their_first_present_value_only_and_a_game_end_without_rating_changes_is_refused()
+    {
+        var seat = await Seat();
+        seat.Actions.ListenToCurrentGameUpdates(seat.Listener);
+        var round = "tables/" + seat.Actions.TableId + "/games/" + seat.Actions.CurrentGameId;
+        var tree = _standIn.App.Services.GetRequiredService<RealtimeTree>();
+        void Write(string path, string json) => tree.Write(TreeWrite.Set(TreePath.Parse(round + "/" + path), global::System.Text.Json.Nodes.JsonNode.Parse(json)));
+        const string card = "{\"value\":2,\"alias\":0,\"color\":1}";
+
+        await Eventually.True(() => ListenersAt(seat) == 9, "the game's three listeners as well");
+        Write("rounds/0/distribution/first8/" + seat.Id, "[" + card + "]");
+        await Eventually.True(() => seat.Listener.HasHeard("message DistributionFirst8 from server"), "the first eight");
+        Write("rounds/0/distribution/first8/" + seat.Id, "[" + card + "," + card + "]");
+        Write("rounds/0/threecards/" + seat.Id, "{\"u1\":" + card + "}");
+        Write("state/gameEndInfo", "{\"cause\":3,\"teams\":[{\"index\":0,\"gameEndPlayerDetailsById\":{\"u1\":{\"id\":\"u1\",\"currentPower\":1000}},\"gamePoints\":0}]}");
+        Write("state/gameEndInfo", "{\"cause\":3,\"teams\":[{\"index\":0,\"gameEndPlayerDetailsById\":{\"u1\":{\"id\":\"u1\",\"currentPower\":1000,\"powerUpgrade\":-10,\"currentLevel\":1}},\"gamePoints\":0}]}");
+
+        await Eventually.True(() => seat.Listener.Ends.Count == 1, "the complete record");
+        Assert.Equal(1, seat.Listener.Count(line => line == "message DistributionFirst8 from server"));
+        Assert.Single(seat.Listener.Messages.Single(message => message.type == MessageType.DistributionFirst8).GetValueAs<DistributionMessage>().cards!);
+        Assert.Equal(1, seat.Listener.Count(line => line == "message ThreeCardsExchange from server"));
+        Assert.Equal(-10, seat.Listener.Ends.Single().teams[0].gameEndPlayerDetailsById["u1"].powerUpgrade);
+    }
+
+    [Fact]
     public async Task A_second_join_leaves_only_its_own_listeners_and_a_failed_join_leaves_none_and_says_so()
     {
         var seat = await Seat(GameScore.S500);
