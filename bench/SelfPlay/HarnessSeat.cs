@@ -31,6 +31,7 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
         _model = new SeatModel(new Game<Player>(null, 1, 0), this);
     }
 
+    /// <summary>Raised at the end of every round, the game's last one included.</summary>
     public event Action<HarnessSeat>? RoundOver;
 
     public string Id { get; }
@@ -74,6 +75,8 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
     }
 
     public override void OnRoundOver() => RoundOver?.Invoke(this);
+
+    public override void OnGameOver(GameEndedInfo gameEndInfo) => RoundOver?.Invoke(this);
 
     public void OnTableJoined(JoinTableResponse response)
     {

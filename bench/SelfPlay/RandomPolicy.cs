@@ -1,10 +1,5 @@
 using Tovrin.DelvoraCore.AI;
-using Tovrin.DelvoraCore.AI.Rule;
-using Tovrin.DelvoraCore.Analyzers;
-using Tovrin.DelvoraCore.Beat;
-using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.Bench.SelfPlay;
 
@@ -16,12 +11,6 @@ public sealed class RandomPolicy(Random random) : ISeatPolicy
 {
     private const int LowestWish = 2;
     private const int HighestWish = 14;
-
-    private static readonly PlayType[] LeadKinds =
-    [
-        PlayType.Single, PlayType.Double, PlayType.Triple, PlayType.FullHouse, PlayType.SimpleRow, PlayType.DoublesInRow,
-        PlayType.Bomb4, PlayType.BombRow,
-    ];
 
     public AiAdvise Decide(Game<Player> game)
     {
@@ -54,30 +43,15 @@ public sealed class RandomPolicy(Random random) : ISeatPolicy
             return AiAdvise.DoNothing();
         }
 
-        var hand = game.MyCards;
-        var current = game.CurrentRound!.CurrentPlayInfo;
-        var leads = current.IsEmpty || current.IsDogs;
-        var plays = (leads ? AllLeads(hand, current) : PlayBeater.Instance.GetAllBeatings(hand, current))
-            .Where(play => TurnTypeValidationAnalyzer.ValidateTurnPlay(hand, play, current, false).IsValid)
-            .ToList();
-        var mayPass = !leads && !(current.MustNumber != 0 && MustNumberAnalyzer.Instance.CheckPossiblePlaysWithWishedNumber(hand, current));
-        var choice = random.Next(plays.Count + (mayPass ? 1 : 0));
-        if (choice == plays.Count)
+        var turns = new LegalTurns(game);
+        var choice = random.Next(turns.Plays.Count + (turns.MayPass ? 1 : 0));
+        if (choice == turns.Plays.Count)
         {
             return AiAdvise.ShouldPass();
         }
 
-        var cards = plays[choice].Cards.ToList();
+        var cards = turns.Plays[choice].Cards.ToList();
         return cards.Any(card => card.IsMahjong) ? AiAdvise.ShouldPlay(cards, RandomWish()) : AiAdvise.ShouldPlay(cards);
-    }
-
-    private static IEnumerable<PlayInfoCards> AllLeads(IReadOnlyList<ICard> hand, IPlayInfo current)
-    {
-        var dogs = hand.Where(card => card.IsDogs).Select(card => new List<ICard> { card });
-        return LeadKinds
-            .SelectMany(kind => Rules.PlaySelector.Select(hand, kind, 0, 0))
-            .Concat(dogs)
-            .Select(cards => PlayInfoCards.From(cards, 0, current));
     }
 
     private byte RandomWish()

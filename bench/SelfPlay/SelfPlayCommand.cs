@@ -7,7 +7,7 @@ namespace Tovrin.Bench.SelfPlay;
 
 /// <summary>
 /// "selfplay [games] [strengthRounds]": the advisers against themselves for speed and advice latency, then against
-/// a random team with every deal played twice, the teams swapped, for strength.
+/// a random and a greedy team with every deal played twice, the teams swapped, for strength.
 /// </summary>
 public static class SelfPlayCommand
 {
@@ -59,39 +59,40 @@ public static class SelfPlayCommand
 
     private static void Strength(int roundsWanted)
     {
+        Strength("random", seed => new RandomPolicy(new Random(seed)), roundsWanted);
+        Strength("greedy", _ => new GreedyPolicy(), roundsWanted);
+    }
+
+    private static void Strength(string opponents, Func<int, ISeatPolicy> opponentOf, int roundsWanted)
+    {
         var latencies = new AdviceLatencies();
-        var (rounds, pointDifference, adviserWins, games, refusals) = (0, 0L, 0, 0, 0);
-        for (var seed = 1_000_000; rounds < roundsWanted; seed++)
+        var tally = new StrengthTally();
+        for (var seed = 1_000_000; tally.Rounds < roundsWanted; seed++)
         {
             foreach (var advisersFirst in new[] { true, false })
             {
                 var adviser = new AdviserPolicy(latencies);
-                var randomPolicy = new RandomPolicy(new Random(seed));
+                var opponent = opponentOf(seed);
                 ISeatPolicy[] policies = advisersFirst
-                    ? [adviser, randomPolicy, adviser, randomPolicy]
-                    : [randomPolicy, adviser, randomPolicy, adviser];
+                    ? [adviser, opponent, adviser, opponent]
+                    : [opponent, adviser, opponent, adviser];
                 var table = new SelfPlayTable(seed, policies);
                 table.Play(TargetScore);
-                refusals += Report(table);
-                var previous = (Team13: 0, Team24: 0);
-                foreach (var points in table.Rounds)
-                {
-                    var difference = (points.Team13 - previous.Team13) - (points.Team24 - previous.Team24);
-                    pointDifference += advisersFirst ? difference : -difference;
-                    previous = points;
-                }
-
-                var last = table.Rounds[^1];
-                adviserWins += (advisersFirst ? last.Team13 > last.Team24 : last.Team24 > last.Team13) ? 1 : 0;
-                rounds += table.Rounds.Count;
-                games++;
+                Report(table);
+                tally.AddGame(table, advisersFirst);
             }
         }
 
-        Print("Strength against a random legal team: {0} games to {1}, {2} rounds, each deal twice with the teams swapped",
-            games, TargetScore, rounds);
-        Print("  mean round point difference (advisers - random): {0:F1}; games won by the advisers: {1:P1}; refused acts: {2}",
-            (double)pointDifference / rounds, (double)adviserWins / games, refusals);
+        foreach (var line in tally.Report(opponents))
+        {
+            Console.WriteLine(line);
+        }
+
+        Console.WriteLine("Advice latency against " + opponents + ":");
+        foreach (var line in latencies.Report())
+        {
+            Console.WriteLine("  " + line);
+        }
     }
 
     private static int Report(SelfPlayTable table)

@@ -22,11 +22,11 @@ public sealed class SelfPlayTable
             seat.Join();
         }
 
-        _seats[0].RoundOver += seat => Rounds.Add((seat.Game.MyGamePoints!.Value, seat.Game.OtherTeamGamePoints!.Value));
+        _seats[0].RoundOver += seat => Rounds.Add(RoundOutcome.Of(seat.Game));
     }
 
-    /// <summary>The game points of seat 1's team and of the other team after each round.</summary>
-    public List<(int Team13, int Team24)> Rounds { get; } = [];
+    /// <summary>Every round of the game, the last one included, as table seat 1 saw it.</summary>
+    public List<RoundOutcome> Rounds { get; } = [];
 
     public IEnumerable<string> Refusals => _seats.SelectMany(seat => seat.Refusals);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Storage;
 
 namespace Tovrin.Delvora.Languages;
@@ -186,17 +187,17 @@ public sealed class English : ILanguage
 
     public string AboutSceneContactTitle => "Contact";
 
-    public string AboutSceneContactInfo => "For feedback, bug reports or anything else about the app, write to " + AppContacts.FeedbackEmail + " or visit our page on Facebook: " + AppContacts.FacebookPage;
+    public string AboutSceneContactInfo => "For feedback, bug reports or anything else about the app, write to " + BuildSettings.FeedbackEmail + " or visit our page on Facebook: " + BuildSettings.SocialPage;
 
     public string AboutSceneCreditsTitle => "Credits";
 
-    public string AboutSceneCreditsInfo => "Delvora is developed by Norvell.\r\n\r\nTichu card game designed by " + AppContacts.GameDesigner + ".\r\nCard artwork designed by " + AppContacts.ArtworkDesigner + ".\r\nTichu is published by " + AppContacts.Publisher + ".\r\n\r\nDelvora is made under licence from " + AppContacts.Publisher + ".";
+    public string AboutSceneCreditsInfo => "Delvora is developed by " + BuildSettings.Developer + ".\r\n\r\nTichu is a card game designed by Urs Hostettler; Delvora plays it by its public rules.\r\nThe card faces, the card back and the icons are Delvora's own, drawn in code when the app starts.\r\nThe sounds are Delvora's own, synthesised in code.\r\n\r\nThe window is drawn with raylib and Raylib-cs, both under the zlib licence.\r\nThe text is set in the DejaVu Sans fonts, under the Bitstream Vera licence (the DejaVu changes are in the public domain).";
 
     public string AboutSceneSoundsTitle => "Sounds";
 
     public string AboutSceneSoundsExplosionTitle => "Explosion";
 
-    public string AboutSceneSoundsExplosionInfo => SoundCreditForm.English.Of(SoundSource.Explosion, "The original sound was cut in two parts, with the first part being when user is pressing the bomb button and the second one being when the explosion happens.");
+    public string AboutSceneSoundsExplosionInfo => SoundCreditForm.English.Of(SoundSource.Explosion, "The sound comes in two parts: the first plays when the bomb button is pressed, the second when the explosion happens.");
 
     public string AboutSceneSoundsAchievementTitle => "Achievement unlock";
 
@@ -204,7 +205,7 @@ public sealed class English : ILanguage
 
     public string AboutSceneSoundsDragonRoarTitle => "Dragon roar";
 
-    public string AboutSceneSoundsDragonRoarInfo => SoundCreditForm.English.Of(SoundSource.DragonRoar, "The sound that plays in the game is part of the original sound.");
+    public string AboutSceneSoundsDragonRoarInfo => SoundCreditForm.English.Of(SoundSource.DragonRoar, "The roar is a falling low tone over noise, short enough not to hold up the game.");
 
     public string AboutSceneSoundsPhoenixTitle => "Phoenix screeching";
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Storage;
 
 namespace Tovrin.Delvora.Languages;
@@ -32,7 +33,7 @@ public sealed class Greek : ILanguage
 
     public string MainMenuSceneExitButton => "Έξοδος";
 
-    public string MainMenuVerificationEmailInfo => "Στάλθηκε email επιβεβαίωσης στη διεύθυνση που έδωσες. Επιβεβαίωσε τη διεύθυνσή σου για να συνεχίσεις.";
+    public string MainMenuVerificationEmailInfo => "Σου στείλαμε email επαλήθευσης στη διεύθυνση που έδωσες. Επαλήθευσε τη διεύθυνσή σου για να συνεχίσεις.";
 
     public string MainMenuForgotPassword => "Ξέχασα τον κωδικό";
 
@@ -50,7 +51,7 @@ public sealed class Greek : ILanguage
 
     public string MainMenuSettingsDeleteAccount => "Διαγραφή λογαριασμού";
 
-    public string MainMenuSettingsDeleteAccountConfirmationMessage => "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΔεν μπορεί να ανακτηθεί αργότερα.\nΘέλεις να συνεχίσεις;";
+    public string MainMenuSettingsDeleteAccountConfirmationMessage => "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ ενέργεια δεν αναιρείται.\nΘέλεις να συνεχίσεις;";
 
     public string MainMenuSettingsDeleteAccountSuccessMessage => "Ο λογαριασμός σου διαγράφηκε οριστικά.";
 
@@ -64,9 +65,9 @@ public sealed class Greek : ILanguage
 
     public string MainMenuSettingsPublicProfile => "Δημόσιο προφίλ";
 
-    public string MainMenuSettingsAllowFriendRequests => "Να επιτρέπονται αιτήματα φιλίας";
+    public string MainMenuSettingsAllowFriendRequests => "Αποδοχή αιτημάτων φιλίας";
 
-    public string MainMenuSettingsAllowGameInvites => "Να επιτρέπονται προσκλήσεις σε παιχνίδι";
+    public string MainMenuSettingsAllowGameInvites => "Αποδοχή προσκλήσεων";
 
     public string GameSceneStartButton => "Έναρξη";
 
@@ -106,7 +107,7 @@ public sealed class Greek : ILanguage
 
     public string GameSceneYouShouldPlayABombOfMoreThanXCardsOrHigherThanY(int numOfCards, string? maxSymbol) => string.Format(CultureInfo.InvariantCulture, "Θα έπρεπε να παίξεις μια βόμβα με περισσότερα από {0} φύλλα ή υψηλότερη από {1}", numOfCards, maxSymbol);
 
-    public string GameSceneYouShouldPlayTheWishedNumber => "Πρέπει να παίξεις τον αριθμό που ζητήθηκε";
+    public string GameSceneYouShouldPlayTheWishedNumber => "Πρέπει να παίξεις τον ζητούμενο αριθμό";
 
     public string GameScenePlayInfoFrom => "Από";
 
@@ -128,7 +129,7 @@ public sealed class Greek : ILanguage
 
     public string GameSceneConfirmExitNo => "Όχι";
 
-    public string ChatSendButton => "Αποστολή";
+    public string ChatSendButton => "Στείλε";
 
     public string ChatEnterMessagePlaceHolder => "Γράψε μήνυμα...";
 
@@ -182,21 +183,21 @@ public sealed class Greek : ILanguage
 
     public string AboutSceneAboutTitle => "Σχετικά";
 
-    public string AboutSceneAboutInfo => "Το «Delvora» είναι μια εφαρμογή στην οποία μπορείς να παίξεις το δημοφιλές παιχνίδι με κάρτες «Tichu» online, με άλλους παίκτες από όλο τον κόσμο.";
+    public string AboutSceneAboutInfo => "Το «Delvora» είναι μια εφαρμογή όπου μπορείς να παίξεις διαδικτυακά το δημοφιλές παιχνίδι με κάρτες «Tichu», με άλλους παίκτες από όλο τον κόσμο.";
 
     public string AboutSceneContactTitle => "Επικοινωνία";
 
-    public string AboutSceneContactInfo => "Για σχόλια, αναφορές σφαλμάτων ή οτιδήποτε άλλο σχετικά με την εφαρμογή, γράψε μας στο " + AppContacts.FeedbackEmail + " ή επισκέψου τη σελίδα μας στο Facebook: " + AppContacts.FacebookPage;
+    public string AboutSceneContactInfo => "Για σχόλια, αναφορές σφαλμάτων ή οτιδήποτε άλλο σχετικά με την εφαρμογή, γράψε μας στο " + BuildSettings.FeedbackEmail + " ή επισκέψου τη σελίδα μας στο Facebook: " + BuildSettings.SocialPage;
 
     public string AboutSceneCreditsTitle => "Συντελεστές";
 
-    public string AboutSceneCreditsInfo => "Το Delvora αναπτύσσεται από τη Norvell.\n\nΣχεδιασμός του παιχνιδιού Tichu: " + AppContacts.GameDesigner + ".\nΣχεδιασμός των καρτών: " + AppContacts.ArtworkDesigner + ".\nΕκδότης του Tichu: " + AppContacts.Publisher + ".\n\nΤο Delvora δημιουργήθηκε με άδεια του εκδότη " + AppContacts.Publisher + ".";
+    public string AboutSceneCreditsInfo => "Το Delvora αναπτύσσεται από τη " + BuildSettings.Developer + ".\n\nΤο Tichu είναι παιχνίδι με κάρτες που σχεδίασε ο Urs Hostettler· το Delvora το παίζει με τους δημόσιους κανόνες του.\nΟι όψεις και η πλάτη των καρτών και τα εικονίδια είναι του Delvora, σχεδιασμένα σε κώδικα όταν ξεκινά η εφαρμογή.\nΟι ήχοι είναι του Delvora, συντεθειμένοι σε κώδικα.\n\nΤο παράθυρο σχεδιάζεται με τα raylib και Raylib-cs, και τα δύο με την άδεια zlib.\nΤα κείμενα γράφονται με τις γραμματοσειρές DejaVu Sans, με την άδεια Bitstream Vera (οι αλλαγές του DejaVu είναι κοινό κτήμα).";
 
     public string AboutSceneSoundsTitle => "Ήχοι";
 
     public string AboutSceneSoundsExplosionTitle => "Έκρηξη";
 
-    public string AboutSceneSoundsExplosionInfo => SoundCreditForm.Greek.Of(SoundSource.Explosion, "Ο αρχικός ήχος κόπηκε σε δύο μέρη: το πρώτο ακούγεται όταν ο χρήστης πατά το κουμπί της βόμβας και το δεύτερο όταν γίνεται η έκρηξη.");
+    public string AboutSceneSoundsExplosionInfo => SoundCreditForm.Greek.Of(SoundSource.Explosion, "Ο ήχος έχει δύο μέρη: το πρώτο ακούγεται όταν πατάς το κουμπί της βόμβας και το δεύτερο όταν γίνεται η έκρηξη.");
 
     public string AboutSceneSoundsAchievementTitle => "Ξεκλείδωμα επιτεύγματος";
 
@@ -204,7 +205,7 @@ public sealed class Greek : ILanguage
 
     public string AboutSceneSoundsDragonRoarTitle => "Βρυχηθμός δράκου";
 
-    public string AboutSceneSoundsDragonRoarInfo => SoundCreditForm.Greek.Of(SoundSource.DragonRoar, "Ο ήχος που ακούγεται στο παιχνίδι είναι μέρος του αρχικού ήχου.");
+    public string AboutSceneSoundsDragonRoarInfo => SoundCreditForm.Greek.Of(SoundSource.DragonRoar, "Ο βρυχηθμός είναι ένας χαμηλός τόνος που πέφτει, πάνω σε θόρυβο, αρκετά σύντομος ώστε να μην καθυστερεί το παιχνίδι.");
 
     public string AboutSceneSoundsPhoenixTitle => "Κραυγή φοίνικα";
 
@@ -220,7 +221,7 @@ public sealed class Greek : ILanguage
 
     public string FriendRequests => "Αιτήματα\nφιλίας";
 
-    public string FriendRequestAcceptanceActionFailedPleaseTryLater => "Η αποδοχή του αιτήματος φιλίας απέτυχε.\nΔοκίμασε ξανά αργότερα";
+    public string FriendRequestAcceptanceActionFailedPleaseTryLater => "Η απάντηση στο αίτημα φιλίας απέτυχε.\nΔοκίμασε ξανά αργότερα";
 
     public string GameRequests => "Αιτήματα\nπαιχνιδιών";
 
@@ -248,11 +249,11 @@ public sealed class Greek : ILanguage
 
     public string PleaseProvideTheRequiredInformation => "Συμπλήρωσε τα απαιτούμενα στοιχεία.";
 
-    public string FriendlyName => "Φιλικό όνομα";
+    public string FriendlyName => "Όνομα";
 
     public string InvalidName => "Μη έγκυρο όνομα";
 
-    public string FriendlyNamePlaceholder => "Φιλικό όνομα...";
+    public string FriendlyNamePlaceholder => "Όνομα...";
 
     public string UsernamePlaceholder => "Όνομα χρήστη...";
 
@@ -272,7 +273,7 @@ public sealed class Greek : ILanguage
 
     public string AnErrorOccurredPleaseTryAgainLater => "Παρουσιάστηκε σφάλμα. Δοκίμασε ξανά αργότερα.";
 
-    public string ResendEmailVerification => "Επαναποστολή";
+    public string ResendEmailVerification => "Στείλε ξανά";
 
     public string EmailIsAlreadyInUse => "Το email που έδωσες χρησιμοποιείται ήδη.";
 
@@ -296,21 +297,21 @@ public sealed class Greek : ILanguage
 
     public string AllRequestsHaveBeenBlockedFromThisDeviceDueToUnusualActivityTryAgainLater => "Όλα τα αιτήματα από αυτή τη συσκευή αποκλείστηκαν λόγω ασυνήθιστης δραστηριότητας. Δοκίμασε ξανά αργότερα.";
 
-    public string UpdateName => "Ενημέρωση ονόματος";
+    public string UpdateName => "Αλλαγή ονόματος";
 
     public string ChooseScore => "Επίλεξε σκορ";
 
-    public string AnyScoreOption => "Οποιοδήποτε";
+    public string AnyScoreOption => "Αδιάφορο";
 
-    public string ItSeemsYourAreOfflinePleaseTryAgainLater => "Φαίνεται ότι δεν είσαι συνδεδεμένος/η στο διαδίκτυο. Δοκίμασε ξανά αργότερα";
+    public string ItSeemsYourAreOfflinePleaseTryAgainLater => "Φαίνεται ότι δεν έχεις σύνδεση στο διαδίκτυο. Δοκίμασε ξανά αργότερα";
 
-    public string TermsAndConditionsInitialScreenText => "\nΓεια σου, παίκτη του Tichu!\n\nΚαλώς ήρθες στο Delvora!\nΕδώ μπορείς να παίξεις το δημοφιλές παιχνίδι με κάρτες Tichu online με άλλους παίκτες.\n\nΔιάβασε και αποδέξου τους Όρους Χρήσης και την Πολιτική Απορρήτου πριν συνεχίσεις.\n";
+    public string TermsAndConditionsInitialScreenText => "\nΓεια σου, παίκτη του Tichu!\n\nΚαλώς ήρθες στο Delvora!\nΕδώ μπορείς να παίξεις διαδικτυακά το δημοφιλές παιχνίδι με κάρτες Tichu με άλλους παίκτες.\n\nΔιάβασε και αποδέξου τους Όρους Χρήσης και την Πολιτική Απορρήτου πριν συνεχίσεις.\n";
 
-    public string TermsAndConditions => "Όροι και Προϋποθέσεις";
+    public string TermsAndConditions => "Όροι Χρήσης";
 
     public string PrivacyPolicy => "Πολιτική Απορρήτου";
 
-    public string AnalyticsConsentDescription => "Να επιτρέπονται τα στατιστικά χρήσης για τη βελτίωση του παιχνιδιού";
+    public string AnalyticsConsentDescription => "Επιτρέπω τα στατιστικά χρήσης για βελτίωση του παιχνιδιού";
 
     public string Accept => "Αποδοχή";
 

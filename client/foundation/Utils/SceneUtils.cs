@@ -12,14 +12,14 @@ public static class SceneUtils
     /// <summary>
     /// Moves the object from start to end while scaling it up from nothing (or down to nothing), one step of
     /// speed × 0.01 per frame, as a routine of the host; then is called once, one frame after the last step.
-    /// A host destroyed on the way never calls then.
+    /// A host destroyed on the way, or the returned routine stopped, never calls then.
     /// </summary>
-    public static void ScaleAndMove(Behaviour host, SceneObject obj, Vector2 start, Vector2 end, bool smallToBig, float speed, Action then)
+    public static Routine ScaleAndMove(Behaviour host, SceneObject obj, Vector2 start, Vector2 end, bool smallToBig, float speed, Action then)
     {
         // A speed that is not above 0 would never reach the end: the routine would run as long as its host.
         if (!(speed > 0f))
             throw new ArgumentOutOfRangeException(nameof(speed), speed, "The speed must be above 0.");
-        host.StartRoutine(ScaleAndMoveSteps(obj, start, end, smallToBig, speed, then));
+        return host.StartRoutine(ScaleAndMoveSteps(obj, start, end, smallToBig, speed, then));
     }
 
     /// <summary>The active object of that name or path anywhere in the loaded scenes.</summary>

@@ -10,8 +10,6 @@ public static class ConfigurationSupplier
 
     public static bool IsOnline => _type == ConfigurationType.Online;
 
-    public static ConfigurationType Type => _type;
-
     public static void ConfigureType(ConfigurationType type) => _type = type;
 
     public static IConfiguration GetConfiguration() => GetConfiguration(_type);

@@ -32,37 +32,11 @@ public static class CardMoves
     }
 
     /// <summary>Moves the card's height only; the x is read afresh every step, so a move along x may run beside it.</summary>
-    public static IEnumerable<Wait> CardClickAnimationOnYOnly(SceneObject obj, float y)
-    {
-        var startY = obj.Placement.LocalPosition.Y;
-        var t = 0f;
-        do
-        {
-            if (obj.IsDestroyed)
-                yield break;
-            t += AxisStep;
-            var weight = Math.Clamp(t, 0f, 1f);
-            obj.Placement.LocalPosition = new Vector2(obj.Placement.LocalPosition.X, startY + (y - startY) * weight);
-            yield return Wait.NextFrame;
-        }
-        while (t < 1f);
-    }
+    public static IEnumerable<Wait> CardClickAnimationOnYOnly(SceneObject obj, float y) =>
+        AlongOneAxis(obj, y, static position => position.Y, static (position, value) => new Vector2(position.X, value));
 
-    public static IEnumerable<Wait> CardClickAnimationOnXOnly(SceneObject obj, float x)
-    {
-        var startX = obj.Placement.LocalPosition.X;
-        var t = 0f;
-        do
-        {
-            if (obj.IsDestroyed)
-                yield break;
-            t += AxisStep;
-            var weight = Math.Clamp(t, 0f, 1f);
-            obj.Placement.LocalPosition = new Vector2(startX + (x - startX) * weight, obj.Placement.LocalPosition.Y);
-            yield return Wait.NextFrame;
-        }
-        while (t < 1f);
-    }
+    public static IEnumerable<Wait> CardClickAnimationOnXOnly(SceneObject obj, float x) =>
+        AlongOneAxis(obj, x, static position => position.X, static (position, value) => new Vector2(value, position.Y));
 
     /// <summary>
     /// Runs a move on the card's own behaviour, so that it ends with the card; a card that is not live (in a hidden
@@ -79,5 +53,21 @@ public static class CardMoves
         foreach (var _ in move)
         {
         }
+    }
+
+    private static IEnumerable<Wait> AlongOneAxis(SceneObject obj, float target, Func<Vector2, float> along, Func<Vector2, float, Vector2> with)
+    {
+        var start = along(obj.Placement.LocalPosition);
+        var t = 0f;
+        do
+        {
+            if (obj.IsDestroyed)
+                yield break;
+            t += AxisStep;
+            var weight = Math.Clamp(t, 0f, 1f);
+            obj.Placement.LocalPosition = with(obj.Placement.LocalPosition, start + (target - start) * weight);
+            yield return Wait.NextFrame;
+        }
+        while (t < 1f);
     }
 }

@@ -21,6 +21,9 @@ public interface IHandController
 
     void SetMeNotReadyToGive(Action onSuccess);
 
+    /// <summary>Shows or hides the wish list that comes with the Mahjong.</summary>
+    void SetMahjongListActive(bool active);
+
     void SendMessageToAll(MessageType messageType, IMessageBody body, Action<ServerResponse> onSuccess, Action<string>? onError);
 
     /// <summary>Lays the hand out with its frame-stepped move.</summary>

@@ -218,6 +218,7 @@ public partial class Game<TP>
     private void BeginGame()
     {
         _gameStarted = true;
+        _gameEnded = false;
         MyGamePoints = new Integer();
         OtherTeamGamePoints = new Integer();
         Players.ForEach(player => player.InitializeValuesForNewGame());

@@ -14,10 +14,8 @@ public partial class Game<TP>
         && Players.Count == 4
         && (Players.Any(player => player.NumOfCards == 0 && player.TeamPlayer.NumOfCards == 0) || AnyoneGone);
 
-    public bool IsGameOver =>
-        _gameStarted
-        && IsRoundOver
-        && (Players.Any(player => player.Team is { } team && team.GamePoints.Value > WinPointsThreshold) || AnyoneGone);
+    // The end is recorded when the last round ends, so a target set between games cannot reopen a finished one.
+    public bool IsGameOver => _gameStarted && (_gameEnded || AnyoneGone);
 
     public bool CanStartGameOrRound => Players.Count == 4 && (!_gameStarted || IsRoundOver);
 
@@ -283,6 +281,7 @@ public partial class Game<TP>
             team.GamePoints.Value += team.CurrentRoundPoints.Value;
         }
 
+        _gameEnded = Players.Any(player => player.Team!.GamePoints.Value > WinPointsThreshold);
         if (!IsGameOver)
         {
             _gameEventListener.OnRoundOver();

@@ -25,6 +25,7 @@ public partial class Game<TP> : IGame<TP> where TP : Player
     private readonly ReadOnlyCollection<ICard> _myCardsView;
     private readonly MultiGameEventListeners<TP> _gameEventListener = new();
     private bool _gameStarted;
+    private bool _gameEnded;
     private Round<TP>? _currentRound;
     private bool _shouldWaitForServerGameOverIndication;
     private bool _shouldWaitForServerGameOverIndicationIgnoreNormal;

@@ -12,6 +12,9 @@ public sealed record EngineServices(
     ITextMeasurer TextMeasurer,
     ISoundPlayer Sound)
 {
+    /// Decodes pictures fetched at run time (players' pictures); headless, it reads only their size.
+    public IPictureDecoder Pictures { get; init; } = HeaderPictureDecoder.Instance;
+
     public static EngineServices Headless(HeadlessInput? input = null) =>
         new(new NullRenderer(), input ?? new HeadlessInput(), new MemoryClipboard(), new FixedTextMeasurer(), new SilentSoundPlayer());
 }

@@ -15,6 +15,11 @@ public static class SpriteCatalog
     public const string PersonGrey = "person_grey";
     public const string ErrorTriangleRed = "error_triangle_red";
     public const string CircleWithHole = "circle_with_hole";
+    public const string SoundOn = "sound on";
+    public const string SoundOff = "sound off";
+    public const string DropdownArrow = "dropdown_arrow";
+    public const string BackArrow = "back_arrow";
+    public const string TableFelt = "Main Menu Table";
 
     public static readonly Vector2 CardSize = new(180f, 252f);
 
@@ -27,6 +32,11 @@ public static class SpriteCatalog
         new(PersonGrey, new Vector2(256f, 256f)),
         new(ErrorTriangleRed, new Vector2(128f, 112f)),
         new(CircleWithHole, new Vector2(128f, 128f)),
+        new(SoundOn, new Vector2(128f, 128f)),
+        new(SoundOff, new Vector2(128f, 128f)),
+        new(DropdownArrow, new Vector2(64f, 64f)),
+        new(BackArrow, new Vector2(128f, 128f)),
+        new(TableFelt, new Vector2(540f, 960f)),
         new(CardBack, CardSize),
         .. CardIds.Select(id => new SpriteInfo(id, CardSize)),
     ];

@@ -28,7 +28,10 @@ public sealed class RaylibWindow : IDisposable
         faces.Bold.Dispose();
         Renderer = new RaylibRenderer(_assets.Fonts);
         _sound = new RaylibSoundPlayer(BuiltInClips.All);
-        Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound);
+        Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound)
+        {
+            Pictures = new RaylibPictureDecoder(),
+        };
     }
 
     public EngineServices Services { get; }

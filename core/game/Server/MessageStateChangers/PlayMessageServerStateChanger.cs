@@ -38,7 +38,7 @@ public class PlayMessageServerStateChanger : TurnMessageServerStateChanger
                 return ServerValidation.Invalid(GameServerErrors.MustNumberOutOfValidRange);
             }
 
-            if (round.currentPlay.mustNumber == 0 && elements.All(card => card?.value != MahjongValue))
+            if (elements.All(card => card?.value != MahjongValue))
             {
                 return ServerValidation.Invalid(GameServerErrors.MustNumberDefinedWithoutMahjong);
             }
@@ -107,6 +107,8 @@ public class PlayMessageServerStateChanger : TurnMessageServerStateChanger
         }
 
         var play = Classify(elements, round.mustNumber, round.currentPlay);
+        // A play of the wished value closes the wish, as every seat's model sees it.
+        round.mustNumber = play.MustNumber;
         round.currentPlay = play.ToServerPlayInfo();
         round.startedPlayer = sender.id;
         round.turnPoints += play.Points;

@@ -27,6 +27,9 @@ public static class IconSprites
         new IconPainter("sound off", 128, 128, pen => DrawSound(pen, on: false)),
         new IconPainter("back_arrow", 128, 128, DrawBackArrow),
         new IconPainter("Main Menu Table", 540, 960, DrawTable),
+        new IconPainter("offline", 128, 128, DrawOffline),
+        new IconPainter("profile_default", 128, 128, DrawDefaultProfile),
+        new IconPainter("settings_gear", 128, 128, DrawGear),
     ];
 
     private static void DrawCheckmark(SpritePen pen)
@@ -81,5 +84,39 @@ public static class IconSprites
         Rl.DrawEllipse(270, 480, 236, 340, new RlColor(112, 72, 38, 255));
         Rl.DrawEllipse(270, 480, 214, 318, new RlColor(22, 112, 66, 255));
         Rl.DrawEllipseLines(270, 480, 190, 292, new RlColor(60, 150, 100, 255));
+    }
+
+    /// A cloud with a slash: no connection.
+    private static void DrawOffline(SpritePen pen)
+    {
+        var cloud = new RlColor(120, 120, 120, 255);
+        Rl.DrawCircleV(new(44f, 70f), 24f, cloud);
+        Rl.DrawCircleV(new(70f, 56f), 30f, cloud);
+        Rl.DrawCircleV(new(94f, 74f), 20f, cloud);
+        Rl.DrawRectangleRounded(new Rectangle(22f, 70f, 92f, 26f), 0.5f, 6, cloud);
+        pen.Line(new(22f, 22f), new(108f, 108f), 10f, new RlColor(200, 40, 40, 255));
+    }
+
+    /// A gold medallion with a figure: the picture of a user who has none of their own.
+    private static void DrawDefaultProfile(SpritePen pen)
+    {
+        var figure = new RlColor(250, 246, 232, 255);
+        Rl.DrawCircleV(new(64f, 64f), 64f, new RlColor(214, 170, 70, 255));
+        Rl.DrawCircleV(new(64f, 64f), 56f, new RlColor(22, 112, 66, 255));
+        Rl.DrawCircleV(new(64f, 50f), 22f, figure);
+        Rl.DrawCircleSector(new(64f, 118f), 40f, 180f, 360f, 40, figure);
+    }
+
+    /// A cog of eight teeth around a hole.
+    private static void DrawGear(SpritePen pen)
+    {
+        var centre = new Vector2(64f, 64f);
+        for (var tooth = 0; tooth < 8; tooth++)
+        {
+            var angle = tooth * MathF.PI / 4f;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            pen.Line(centre + direction * 30f, centre + direction * 58f, 20f, Ink);
+        }
+        Rl.DrawRing(centre, 18f, 44f, 0f, 360f, 64, Ink);
     }
 }

@@ -65,6 +65,40 @@ public class LanguageTextsTests
         Assert.Equal("Είσαι σίγουρος/η ότι θέλεις να αποχωρήσεις από το παιχνίδι; ", Greek.Instance.GameSceneConfirmExitInfo);
     }
 
+    public static TheoryData<string, string> SettledGreek => new()
+    {
+        { nameof(ILanguage.MainMenuVerificationEmailInfo), "Σου στείλαμε email επαλήθευσης στη διεύθυνση που έδωσες. Επαλήθευσε τη διεύθυνσή σου για να συνεχίσεις." },
+        { nameof(ILanguage.MainMenuSettingsDeleteAccountConfirmationMessage), "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ ενέργεια δεν αναιρείται.\nΘέλεις να συνεχίσεις;" },
+        { nameof(ILanguage.GameSceneYouShouldPlayTheWishedNumber), "Πρέπει να παίξεις τον ζητούμενο αριθμό" },
+        { nameof(ILanguage.FriendlyName), "Όνομα" },
+        { nameof(ILanguage.FriendlyNamePlaceholder), "Όνομα..." },
+        { nameof(ILanguage.FriendRequestAcceptanceActionFailedPleaseTryLater), "Η απάντηση στο αίτημα φιλίας απέτυχε.\nΔοκίμασε ξανά αργότερα" },
+        { nameof(ILanguage.ItSeemsYourAreOfflinePleaseTryAgainLater), "Φαίνεται ότι δεν έχεις σύνδεση στο διαδίκτυο. Δοκίμασε ξανά αργότερα" },
+        { nameof(ILanguage.TermsAndConditions), "Όροι Χρήσης" },
+        { nameof(ILanguage.MainMenuSettingsAllowGameInvites), "Αποδοχή προσκλήσεων" },
+        { nameof(ILanguage.MainMenuSettingsAllowFriendRequests), "Αποδοχή αιτημάτων φιλίας" },
+        { nameof(ILanguage.AnalyticsConsentDescription), "Επιτρέπω τα στατιστικά χρήσης για βελτίωση του παιχνιδιού" },
+        { nameof(ILanguage.AnyScoreOption), "Αδιάφορο" },
+        { nameof(ILanguage.ResendEmailVerification), "Στείλε ξανά" },
+        { nameof(ILanguage.UpdateName), "Αλλαγή ονόματος" },
+        { nameof(ILanguage.ChatSendButton), "Στείλε" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettledGreek))]
+    public void Greek_wordings_settled_by_a_native_reading(string member, string greek)
+    {
+        Assert.Equal(greek, typeof(ILanguage).GetProperty(member)!.GetValue(Greek.Instance));
+    }
+
+    [Fact]
+    public void Greek_says_online_in_greek()
+    {
+        Assert.DoesNotContain("online", Greek.Instance.AboutSceneAboutInfo, StringComparison.Ordinal);
+        Assert.DoesNotContain("online", Greek.Instance.TermsAndConditionsInitialScreenText, StringComparison.Ordinal);
+        Assert.Contains("διαδικτυακά", Greek.Instance.AboutSceneAboutInfo, StringComparison.Ordinal);
+    }
+
     public static TheoryData<Func<ILanguage, string>, string, string> BuiltTexts => new()
     {
         { l => l.GameSceneYouShouldPlayARowWithOfXNumOfCardsHigherThanNumberY(5, "10"), "You should play a straight of 5 cards higher than 10", "Θα έπρεπε να παίξεις σειρά από 5 κάρτες υψηλότερη από 10" },
@@ -84,15 +118,29 @@ public class LanguageTextsTests
     }
 
     [Fact]
-    public void Sound_credits_are_labelled_paragraphs_with_the_closing_line_in_english_only()
+    public void Sound_credits_are_labelled_paragraphs_naming_the_app_s_own_synthesised_clips()
     {
-        var english = English.Instance.AboutSceneSoundsDragonRoarInfo.Split("\r\n\r\n");
-        var greek = Greek.Instance.AboutSceneSoundsDragonRoarInfo.Split("\n\n");
+        var english = English.Instance.AboutSceneSoundsExplosionInfo.Split("\r\n\r\n");
+        var greek = Greek.Instance.AboutSceneSoundsExplosionInfo.Split("\n\n");
 
-        Assert.Equal(["Title: ", "Creator: ", "Source: ", "License: ", "Modification: ", "No endorsement."], english.Select(Label));
+        Assert.Equal(["Title: ", "Creator: ", "Source: ", "License: ", "Modification: "], english.Select(Label));
         Assert.Equal(["Τίτλος: ", "Δημιουργός: ", "Πηγή: ", "Άδεια: ", "Τροποποίηση: "], greek.Select(Label));
-        Assert.Equal("Modification: The sound that plays in the game is part of the original sound.", english[4]);
-        Assert.Equal(5, English.Instance.AboutSceneSoundsPhoenixInfo.Split("\r\n\r\n").Length);
+        Assert.Equal("Title: bomb_start, explosion", english[0]);
+        Assert.Equal("Creator: Norvell", english[1]);
+        Assert.Contains("synthesised in code", english[2], StringComparison.Ordinal);
+        Assert.Equal(4, English.Instance.AboutSceneSoundsPhoenixInfo.Split("\r\n\r\n").Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Credits_name_what_the_app_really_uses(string name)
+    {
+        var credits = Of(name).AboutSceneCreditsInfo;
+
+        Assert.All(["Norvell", "raylib", "Raylib-cs", "zlib", "DejaVu", "Bitstream Vera", "Urs Hostettler"],
+            word => Assert.Contains(word, credits, StringComparison.Ordinal));
+        Assert.DoesNotContain("Fata Morgana", credits, StringComparison.Ordinal);
+        Assert.Contains(Delvora.Utils.BuildSettings.FeedbackEmail, Of(name).AboutSceneContactInfo, StringComparison.Ordinal);
     }
 
     private static string Label(string paragraph) => paragraph.Contains(": ") ? paragraph[..(paragraph.IndexOf(": ", StringComparison.Ordinal) + 2)] : paragraph;

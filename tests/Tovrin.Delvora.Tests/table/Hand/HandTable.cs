@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Scenes.Gaming.PhoenixAliasTransformInfoGivers;
 using Tovrin.Delvora.Scenes.Gaming.Hand;
 using Tovrin.Delvora.Scenes.Gaming.SceneObjectWrappers;
 using Tovrin.DelvoraCore.Cards;
@@ -45,6 +46,7 @@ internal sealed class HandTable
             var ghost = Child(scene.Canvas, "GhostPhoenix", Vector2.Zero, new Vector2(93.84f, 143f));
             Ghost = ghost.AddComponent<GhostPalm>();
             ghost.SetActive(false);
+            Controller.Selection = new HandCardSelection(Controller, new PhoenixPlacement(Controller.MyCardsContainer, Ghost));
         });
         App.Step();
     }
@@ -113,7 +115,17 @@ internal sealed class HandTable
 
         public int InstantLayouts { get; private set; }
 
-        public void OnCardClicked(SceneObject cardObject, ICard? card) => Clicked.Add((cardObject, card));
+        public HandCardSelection Selection { get; set; } = null!;
+
+        public List<bool> WishListShown { get; } = [];
+
+        public void OnCardClicked(SceneObject cardObject, ICard? card)
+        {
+            Clicked.Add((cardObject, card));
+            Selection.OnCardClicked(cardObject, card);
+        }
+
+        public void SetMahjongListActive(bool active) => WishListShown.Add(active);
 
         public bool IsGiveButtonActive() => GiveButtonShown;
 
@@ -123,6 +135,7 @@ internal sealed class HandTable
         {
             Assert.Equal(MessageType.NumOfCards, messageType);
             NumOfCardsSent.Add(((NumOfCardsMessage)body).numOfCards);
+            onSuccess(new ServerResponse());
         }
 
         public void AnimateMyCardsSlot() => MyCardsContainer.DoTheNewAnimation();

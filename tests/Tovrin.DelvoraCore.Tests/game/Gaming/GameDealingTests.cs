@@ -79,20 +79,23 @@ public class GameDealingTests
         Assert.Null(game.CurrentPlayer);
     }
 
-    [Fact]
-    public void A_round_start_after_the_game_is_over_starts_a_new_game_at_the_same_target()
+    [Theory]
+    [InlineData(500, 500)]
+    [InlineData(1, 1000)]
+    public void A_round_start_after_the_game_is_over_starts_a_new_game_at_zero_at_the_target_of_the_moment(int target, int nextTarget)
     {
-        var (game, _) = TrickPhaseGame.Dealt(winPointsThreshold: 500);
+        var (game, _) = TrickPhaseGame.Dealt(winPointsThreshold: target);
         game.MyGamePoints!.Value = 600;
-        game.Me.NumOfCards = 0;
-        game.Op.NumOfCards = 0;
+        game.OtherTeamGamePoints!.Value = 55;
+        TrickPhaseGame.EndRoundWithOneTwo(game);
         Assert.True(game.IsGameOver);
+        game.SetWinPointsThreshold(nextTarget);
 
         game.StartNewRound(TestCards.Of(string.Join(' ', FirstEight)));
 
-        Assert.Equal(0, game.MyGamePoints!.Value);
+        Assert.Equal((0, 0), (game.MyGamePoints!.Value, game.OtherTeamGamePoints!.Value));
         Assert.Equal(1, game.CurrentRound!.RoundId);
-        Assert.Equal(500, game.WinPointsThreshold);
+        Assert.Equal(nextTarget, game.WinPointsThreshold);
         Assert.True(game.IsGameOn);
     }
 

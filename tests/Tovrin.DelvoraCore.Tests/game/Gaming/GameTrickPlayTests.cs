@@ -219,19 +219,33 @@ public class GameTrickPlayTests
     }
 
     [Theory]
-    [InlineData(1000, 1000, false)]
-    [InlineData(1005, 1000, true)]
-    [InlineData(1, 1, false)]
-    [InlineData(2, 1, true)]
-    public void The_game_is_won_strictly_above_the_target(int gamePoints, int threshold, bool over)
+    [InlineData(800, 1000, false)]
+    [InlineData(805, 1000, true)]
+    [InlineData(-199, 1, false)]
+    [InlineData(-198, 1, true)]
+    public void The_game_is_won_strictly_above_the_target(int pointsBeforeTheOneTwo, int threshold, bool over)
     {
         var (game, _) = TrickPhaseGame.Dealt(winPointsThreshold: threshold);
-        game.Me.NumOfCards = 0;
-        game.Op.NumOfCards = 0;
-        game.MyGamePoints!.Value = gamePoints;
+        game.MyGamePoints!.Value = pointsBeforeTheOneTwo;
+
+        TrickPhaseGame.EndRoundWithOneTwo(game);
 
         Assert.True(game.IsRoundOver);
         Assert.Equal(over, game.IsGameOver);
+    }
+
+    [Fact]
+    public void A_new_target_after_the_game_s_end_leaves_it_over()
+    {
+        var (game, listener) = TrickPhaseGame.Dealt(winPointsThreshold: 1);
+        TrickPhaseGame.EndRoundWithOneTwo(game);
+
+        game.SetWinPointsThreshold(1000);
+
+        Assert.True(game.IsGameOver);
+        Assert.False(game.IsGameOn);
+        Assert.Single(listener.Events, happened => happened.StartsWith("GameOver", StringComparison.Ordinal));
+        Assert.Equal("Game is over.", Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of("6b"), "p3")).Message);
     }
 
     [Fact]
@@ -240,14 +254,8 @@ public class GameTrickPlayTests
         var (game, listener) = TrickPhaseGame.Dealt("2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG MJ", 500);
         game.MyGamePoints!.Value = 500;
         game.OtherTeamGamePoints!.Value = 700;
-        game.SetWhoHasMahjong("p3");
-        game.Op.NumOfCards = 1;
-        game.Right.NumOfCards = 13;
-        game.Left.NumOfCards = 13;
-        game.CurrentRound!.PlayersRowThatCameOut.Add(game.Me);
-        game.Me.NumOfCards = 0;
 
-        game.CardsPlayed(TestCards.Of("5b"), "p3");
+        TrickPhaseGame.EndRoundWithOneTwo(game);
 
         var result = listener.LastGameEnd!;
         Assert.Equal(GameEndedInfo.EndType.Tie, result.Type);

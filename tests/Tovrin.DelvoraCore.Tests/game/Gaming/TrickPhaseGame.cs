@@ -36,4 +36,16 @@ internal static class TrickPhaseGame
         game.RegisterGameEventListener(listener);
         return (game, listener);
     }
+
+    /// <summary>Ends the round with a one-two of my team, worth 200 to it: I am out already and my partner plays his last card.</summary>
+    public static void EndRoundWithOneTwo(Game<Player> game)
+    {
+        game.SetWhoHasMahjong("p3");
+        game.Op.NumOfCards = 1;
+        game.Right.NumOfCards = 13;
+        game.Left.NumOfCards = 13;
+        game.CurrentRound!.PlayersRowThatCameOut.Add(game.Me);
+        game.Me.NumOfCards = 0;
+        game.CardsPlayed(TestCards.Of("5b"), "p3");
+    }
 }

@@ -1,0 +1,22 @@
+using Tovrin.Delvora.Scenes.MainMenu.Components;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Tree;
+
+namespace Tovrin.Delvora.Scenes.MainMenu.DataHolders;
+
+public sealed class MainMenuGeneralDataHolder(
+    Label onlineUserCountLabelText, Label onlineUserCountText, Image profilePicImage, Label welcomeText,
+    VerifyEmailContainer verifyEmailContainer, SceneObject onlineGameScoreMenu)
+{
+    public Label OnlineUserCountLabelText { get; } = onlineUserCountLabelText;
+
+    public Label OnlineUserCountText { get; } = onlineUserCountText;
+
+    public Image ProfilePicImage { get; } = profilePicImage;
+
+    public Label WelcomeText { get; } = welcomeText;
+
+    public VerifyEmailContainer VerifyEmailContainer { get; } = verifyEmailContainer;
+
+    public SceneObject OnlineGameScoreMenu { get; } = onlineGameScoreMenu;
+}

@@ -1,0 +1,27 @@
+using Tovrin.Delvora.Scenes.Gaming.SceneObjectLoaders;
+using Tovrin.Engine.Tree;
+using Tovrin.Engine.Widgets;
+
+namespace Tovrin.Delvora.Scenes.Gaming.SceneObjectWrappers;
+
+/// <summary>The options opened on another seat's picture: change seat, view the profile, ask for friendship.</summary>
+public sealed class InteractiveOptionsGoWrapper(SceneObject root, Button changeSeat, Button viewProfile, Button addFriend)
+{
+    public SceneObject Root { get; } = root;
+
+    public Button ChangeSeat { get; } = changeSeat;
+
+    public Button ViewProfile { get; } = viewProfile;
+
+    public Button AddFriend { get; } = addFriend;
+
+    public static InteractiveOptionsGoWrapper From(SceneObject root, TableSceneActions actions)
+    {
+        var options = new InteractiveOptionsGoWrapper(
+            root, SceneLookups.Get<Button>(root, "ChangeSeat"), SceneLookups.Get<Button>(root, "ViewProfile"), SceneLookups.Get<Button>(root, "FriendRequest"));
+        options.ChangeSeat.Clicked.AddListener(actions.ChangeSeat);
+        options.ViewProfile.Clicked.AddListener(actions.ViewProfile);
+        options.AddFriend.Clicked.AddListener(actions.FriendRequest);
+        return options;
+    }
+}

@@ -1,0 +1,106 @@
+using Tovrin.Delvora.Scenes.Gaming.ReceivedMessageHandlers;
+using Tovrin.Delvora.Tests.foundation.Log;
+using Tovrin.Delvora.Utils;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Elements.Messages;
+
+namespace Tovrin.Delvora.Tests.table.Model.ReceivedMessageHandlers;
+
+[Collection(GlobalLogCollection.Name)]
+public class ReceivedMessageHandlerTests
+{
+    private readonly MessageTable _table = new();
+
+    [Theory]
+    [InlineData(MessageType.StartPressed, typeof(StartPressedMessageHandler))]
+    [InlineData(MessageType.ContinuePressed, typeof(ContinuePressedMessageHandler))]
+    [InlineData(MessageType.GrandPressed, typeof(GrandPressedMessageHandler))]
+    [InlineData(MessageType.TichuPressed, typeof(TichuPressedMessageHandler))]
+    [InlineData(MessageType.NumOfCards, typeof(NumOfCardsMessageHandler))]
+    [InlineData(MessageType.ReadyToGive, typeof(ReadyToGiveMessageHandler))]
+    [InlineData(MessageType.ThreeCardsExchange, typeof(ThreeCardsExchangeMessageHandler))]
+    [InlineData(MessageType.CollectPressed, typeof(TakePressedMessageHandler))]
+    [InlineData(MessageType.MahjongOwner, typeof(MahjongHolderMessageHandler))]
+    [InlineData(MessageType.Play, typeof(PlayReceivedMessageHandler))]
+    [InlineData(MessageType.Pass, typeof(PassReceivedMessageHandler))]
+    [InlineData(MessageType.Dragon, typeof(DragonMessageHandler))]
+    [InlineData(MessageType.WillThrowBomb, typeof(WillThrowBombMessageHandler))]
+    [InlineData(MessageType.DistributionFirst8, typeof(DistributionFirst8MessageHandler))]
+    [InlineData(MessageType.DistributionLast6, typeof(DistributionLast6MessageHandler))]
+    public void Each_kind_of_message_gets_a_new_handler_of_its_own(MessageType type, Type handler)
+    {
+        var first = AllReceivedMessageHandlers.Create(type, _table.Receiver);
+
+        Assert.IsType(handler, first);
+        Assert.NotSame(first, AllReceivedMessageHandlers.Create(type, _table.Receiver));
+    }
+
+    [Theory]
+    [InlineData(14, "GiveTakeLate")]
+    [InlineData(15, "WinPointsThreshold")]
+    [InlineData(99, "99")]
+    public void The_kinds_only_the_table_reads_have_no_handler(int type, string message)
+    {
+        var error = Assert.Throws<UnimplementedMessageTypeException>(() => AllReceivedMessageHandlers.Create((MessageType)type, _table.Receiver));
+
+        Assert.Equal(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(13)]
+    public void A_seats_card_count_shows_the_number_exactly_as_sent(byte count)
+    {
+        Handle(new Message(MessageType.NumOfCards, "left", new NumOfCardsMessage(count)));
+
+        Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), _table.Seat("left").CardsCount.Content);
+    }
+
+    [Fact]
+    public void Another_seats_readiness_reaches_the_controller_and_its_collect_ends_its_exchange()
+    {
+        Handle(new Message(MessageType.ReadyToGive, "op", new ReadyToGiveMessage(true)));
+        Handle(new Message(MessageType.CollectPressed, "right"));
+        Handle(new Message(MessageType.StartPressed, "left"));
+
+        Assert.Equal(["ReadyToGive op True", "Collected3Cards right", "StartPressedFrom left"], _table.Receiver.Calls);
+        Assert.Equal("14", _table.Seat("right").CardsCount.Content);
+    }
+
+    [Fact]
+    public void A_Dragon_gift_from_a_player_who_is_not_the_current_player_is_logged_and_dropped()
+    {
+        using var log = new LogCapture();
+
+        Handle(new Message(MessageType.Dragon, "right", new DragonMessage("left")));
+
+        Assert.Contains(log.Lines, line => line.Contains("Dragon gift from a player who is not the current player", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_first_eight_cards_go_into_the_model_at_once_and_into_the_hand_once_the_last_round_end_is_over()
+    {
+        _table.Receiver.State.YouCanShowEight = false;
+        var first8 = Card.CardFactory.GetCopy().Where(card => card.Value is >= 2 and <= 9 && card.Color == CardColor.Blue).Cast<ICard>().ToList();
+
+        Handle(new Message(MessageType.DistributionFirst8, "server", new DistributionMessage(first8)));
+        _table.App.Advance(1f);
+        Assert.Equal([nameof(IGameMessageReceiver.DoStartNewRound)], _table.Receiver.Calls);
+        Assert.Equal(8, _table.Game.GetFirst8Cards().Count);
+
+        _table.Receiver.State.YouCanShowEight = true;
+        _table.App.Advance(0.1f);
+
+        Assert.Equal(
+            [
+                nameof(IGameMessageReceiver.DoStartNewRound), nameof(IGameMessageReceiver.ShowContinueAndGrandButtons),
+                nameof(IGameMessageReceiver.ShowEight), nameof(IGameMessageReceiver.ListenToCurrentGameRoundMessages),
+                nameof(IGameMessageReceiver.ListenToCurrentGameRoundThreeCardExchange),
+            ],
+            _table.Receiver.Calls);
+        Assert.Equal(first8.Select(card => card.Id).Order(), _table.Receiver.Shown.Select(card => card.Id).Order());
+        Assert.False(_table.Receiver.State.YouCanShowEight);
+    }
+
+    private void Handle(Message message) => AllReceivedMessageHandlers.Create(message.type, _table.Receiver).Handle(message);
+}
