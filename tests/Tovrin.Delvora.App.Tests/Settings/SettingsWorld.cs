@@ -31,11 +31,7 @@ internal sealed class SettingsWorld : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-settings", Guid.NewGuid().ToString("N"));
 
-    private SettingsWorld(HeadlessApp app)
-    {
-        App = app;
-        Directory.CreateDirectory(_folder);
-    }
+    private SettingsWorld(HeadlessApp app) => App = app;
 
     public HeadlessApp App { get; }
 
@@ -43,6 +39,18 @@ internal sealed class SettingsWorld : IDisposable
 
     /// <summary>The menu of a new anonymous user, or of a new e-mail account when an address is given.</summary>
     public static SettingsWorld Start(string? email = null, ILanguage? language = null)
+    {
+        var app = new HeadlessApp();
+        var world = new SettingsWorld(app);
+        PrepareDevice(email, language, world._folder);
+        RegisterScenes(app.Host);
+        app.LoadScene(AllGamesScenes.MainMenu);
+        world.StepUntil(() => CurrentUserDetails.CurrentUserInstance.IsPresent() && !world.Manager.IsSpinnerShown, "the user's record");
+        return world;
+    }
+
+    /// <summary>A fresh device: nobody signed in, sound on, terms accepted, the language stored; an e-mail account registered and verified when given.</summary>
+    public static void PrepareDevice(string? email, ILanguage? language, string cacheFolder)
     {
         _ = MenuStandIn.Backend;
         MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(300);
@@ -64,16 +72,24 @@ internal sealed class SettingsWorld : IDisposable
             Verify(email, logIn);
             PreferencesHelper.SetLastLoggedInMethod(LogInMethod.Email);
         }
+        Directory.CreateDirectory(cacheFolder);
+        MainMenuManager.PersistenceFolder = () => cacheFolder;
+    }
 
-        var app = new HeadlessApp();
-        var world = new SettingsWorld(app);
-        MainMenuManager.PersistenceFolder = () => world._folder;
-        FoundationTemplates.Register(app.Host.Resources);
-        MainMenuScene.Register(app.Host.Scenes);
-        SmallScenesRegistry.Register(app.Host);
-        app.LoadScene(AllGamesScenes.MainMenu);
-        world.StepUntil(() => CurrentUserDetails.CurrentUserInstance.IsPresent() && !world.Manager.IsSpinnerShown, "the user's record");
-        return world;
+    public static void RegisterScenes(Engine.Hosting.EngineHost host)
+    {
+        FoundationTemplates.Register(host.Resources);
+        MainMenuScene.Register(host.Scenes);
+        SmallScenesRegistry.Register(host);
+    }
+
+    /// <summary>Sets the user's names on the server, as the details form would.</summary>
+    public static void SaveNames(MainMenuManager manager, string username, string name)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        manager.UsersActions.UpdateCurrentUserDetails(new UserDetailsUpdateBody(username, name), done.SetResult,
+            error => done.SetException(new Exception(error.ToString())));
+        done.Task.Within().GetAwaiter().GetResult();
     }
 
     public CurrentUserDetails User => CurrentUserDetails.CurrentUserInstance.Get();
@@ -98,10 +114,7 @@ internal sealed class SettingsWorld : IDisposable
     public string GiveNames(string name)
     {
         var username = NewUsername();
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Manager.UsersActions.UpdateCurrentUserDetails(new UserDetailsUpdateBody(username, name), done.SetResult,
-            error => done.SetException(new Exception(error.ToString())));
-        done.Task.Within().GetAwaiter().GetResult();
+        SaveNames(Manager, username, name);
         StepUntil(() => User.Username == username && User.Name == name, "the names in the record");
         // An unverified address gets the verification reminder; neither is what these tests look at.
         foreach (var form in App.FindAll(obj => obj.Name is SetUserDetailsAfterLoginComponent.RootPath or "VerifyEmailRootPanel"))
