@@ -2,6 +2,7 @@ using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.menus;
 using Tovrin.Bench.SelfPlay;
+using Tovrin.Bench.table;
 
 namespace Tovrin.Bench;
 
@@ -12,6 +13,12 @@ public static class Program
         if (args.Length > 0 && args[0] == "selfplay")
         {
             SelfPlayCommand.Run(args[1..]);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "online")
+        {
+            Online.OnlineTableLatencyCommand.Run(args[1..]).GetAwaiter().GetResult();
             return;
         }
 
@@ -30,6 +37,12 @@ public static class Program
         if (args.Length > 0 && args[0] == MenuStartupRun.Command)
         {
             MenuStartupRun.Run(args[1..]);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "tableframes")
+        {
+            TableFramesCommand.Run(args[1..]);
             return;
         }
 

@@ -14,6 +14,8 @@ namespace Tovrin.Delvora.Tests.online.Support;
 /// </summary>
 public sealed class StandIn : LoopbackBackend, IAsyncLifetime
 {
+    private readonly ConcurrentBag<BackendService> _clients = [];
+
     public ConcurrentQueue<(string Function, string? Data)> Calls { get; } = new();
 
     public async Task InitializeAsync()
@@ -22,7 +24,24 @@ public sealed class StandIn : LoopbackBackend, IAsyncLifetime
         App.Services.GetRequiredService<FunctionRegistry>().Called += (name, data) => Calls.Enqueue((name, data?.ToJsonString()));
     }
 
-    public Task DisposeAsync() => Stop();
+    /// <summary>The clients go first: a client left connected would reconnect, and log so, after the stand-in is gone.</summary>
+    public async Task DisposeAsync()
+    {
+        foreach (var client in _clients)
+        {
+            await client.Auth.SignOutAsync();
+        }
+
+        await Stop();
+    }
+
+    /// <summary>A new app instance with its own profile folder, signed out when the stand-in stops.</summary>
+    public new BackendService NewClient(string? profile = null)
+    {
+        var client = base.NewClient(profile);
+        _clients.Add(client);
+        return client;
+    }
 
     /// <summary>A new app instance signed in anonymously.</summary>
     public async Task<BackendService> SignedIn()
