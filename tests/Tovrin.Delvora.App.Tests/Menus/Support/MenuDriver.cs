@@ -78,6 +78,8 @@ public sealed class MenuDriver
           + string.Join(",", data.SeatToFriend.OrderBy(e => e.Key.Array).Select(e => e.Key.Local + "=" + e.Value.username))
         : "";
 
+    public int HandedScore => (int)GameManager.OnlineScoreSet;
+
     public string HandedTableId => GameManager.GameRequestAcceptanceResponse?.tableId ?? "";
 
     /// <summary>Makes the signed-in user's record that many days old, as an account made earlier would be.</summary>
