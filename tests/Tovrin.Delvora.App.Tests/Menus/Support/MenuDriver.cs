@@ -101,6 +101,15 @@ public sealed class MenuDriver
             ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
     }
 
+    /// <summary>Accepts an invitation as the same user's other device would, behind this instance's back.</summary>
+    public void AcceptGameRequestElsewhere(string inviterId)
+    {
+        using var done = new ManualResetEventSlim();
+        Tovrin.Delvora.CloudFunctions.AcceptGameRequestCloudFunction.Accept(inviterId, true, _ => done.Set(), _ => done.Set(),
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
+        done.Wait(TimeSpan.FromSeconds(10));
+    }
+
     /// <summary>As while the record has not arrived yet after a sign-in.</summary>
     public void ClearUserRecord() => CurrentUserDetails.ClearInstance();
 
