@@ -83,7 +83,7 @@ public sealed class OnlinePlayerDriver
             return true;
         }
 
-        _app.Step();
+        _player.Idle();
         return false;
     }
 
@@ -129,6 +129,17 @@ public sealed class OnlinePlayerDriver
     }
 
     public string[] LogTail => _log.Tail;
+
+    /// <summary>What the screen shows now, in one line, for a test that waited in vain.</summary>
+    public string Describe()
+    {
+        var m = Manager;
+        if (m is null)
+            return "no table";
+        return $"seat {MySeat}, seats {SeatsShown}, hand {HandCount}, start shown {m.Buttons.StartButton.SceneObject.ActiveInHierarchy} "
+            + $"usable {m.Buttons.StartButton.Button.Interactable}, win score {m.WinScore}, game on {m.CurrentGame.IsGameOn}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, "
+            + $"model players {m.CurrentGame.Players.Count}";
+    }
 
     private static void SignIn(IConfiguration configuration, string username)
     {
