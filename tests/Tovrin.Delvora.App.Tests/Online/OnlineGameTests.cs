@@ -10,47 +10,46 @@ namespace Tovrin.Delvora.App.Tests.Online;
 public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) : IClassFixture<StandIn>
 {
     private const int PlayerQuit = 3;
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     [Fact]
     public void Four_instances_chat_play_a_whole_game_change_a_seat_and_a_quitter_ends_the_next_game_for_the_others_with_cause_3()
     {
-        var players = Enumerable.Range(1, 3).Select(i => new TableInstance(standIn, "p" + i, targetScore: 500, games: 2)).ToList();
-        var leaver = new TableInstance(standIn, "p4", targetScore: 500, games: 1);
+        var players = new[] { "ann", "bea", "cid" }.Select(name => new TableInstance(standIn, name, targetScore: 500, games: 2)).ToList();
+        var leaver = new TableInstance(standIn, "dee", targetScore: 500, games: 1);
         players.Add(leaver);
         foreach (var player in players)
         {
             player.Open();
-            Until(players, () => player.Driver.SeatsShown >= 1, "the seat of " + player.Name);
+            OnlineTable.Until(players, () => player.Driver.SeatsShown >= 1, "the seat of " + player.Name);
         }
 
-        Until(players, () => players.All(player => player.Driver.SeatsShown == 4), "four seats on every screen");
+        OnlineTable.Until(players, () => players.All(player => player.Driver.SeatsShown == 4), "four seats on every screen");
         players[0].Driver.Chat("Καλή τύχη");
-        Until(players, () => players.Skip(1).All(player => player.Driver.ShowsText("Καλή τύχη")), "the chat line on the three other screens");
+        OnlineTable.Until(players, () => players.Skip(1).All(player => player.Driver.ShowsText("Καλή τύχη")), "the chat line on the three other screens");
 
-        Until(players, () => players.All(player => player.Driver.GamesFinished >= 1) && leaver.Driver.Done, "the first game to its end screen", acting: true);
+        OnlineTable.Until(players, () => players.All(player => player.Driver.GamesFinished >= 1) && leaver.Driver.Done, "the first game to its end screen", acting: true);
         Report(players, "first game");
         Assert.All(players, player => Assert.Empty((string[])player.Driver.Faults));
 
         var stayers = players.Take(3).ToList();
         var freed = (int)leaver.Driver.MySeat;
-        Until(stayers, () => stayers.All(player => player.Driver.SeatsShown == 3), "the leaver's seat empty on the three screens");
+        OnlineTable.Until(stayers, () => stayers.All(player => player.Driver.SeatsShown == 3), "the leaver's seat empty on the three screens");
         var mover = stayers[0];
         var before = (int)mover.Driver.MySeat;
         mover.Driver.TapEmptySeat(((freed - before + 4) % 4) + 1);
-        Until(stayers, () => (int)mover.Driver.MySeat == freed, "the mover in the freed seat");
+        OnlineTable.Until(stayers, () => (int)mover.Driver.MySeat == freed, "the mover in the freed seat");
 
-        var newcomer = new TableInstance(standIn, "p5", targetScore: 500, games: 1);
+        var newcomer = new TableInstance(standIn, "eve", targetScore: 500, games: 1);
         newcomer.Open();
         var second = stayers.Append(newcomer).ToList();
-        Until(second, () => second.All(player => player.Driver.SeatsShown == 4), "four seats again");
+        OnlineTable.Until(second, () => second.All(player => player.Driver.SeatsShown == 4), "four seats again");
         Assert.Equal(before, (int)newcomer.Driver.MySeat);
 
-        Until(second, () => second.All(player => player.Driver.HandCount >= 14), "the second game dealt", acting: true);
+        OnlineTable.Until(second, () => second.All(player => player.Driver.HandCount >= 14), "the second game dealt", acting: true);
         var quitter = second[1];
         quitter.Driver.Quit();
         var others = second.Where(player => player != quitter).ToList();
-        Until(others, () => others.All(player => player.Driver.EndCause == PlayerQuit), "the end with cause 3 on the three other screens");
+        OnlineTable.Until(others, () => others.All(player => player.Driver.EndCause == PlayerQuit), "the end with cause 3 on the three other screens");
         Report(second, "second game");
         Assert.All(others, player => Assert.Empty((string[])player.Driver.Faults));
     }
@@ -61,38 +60,6 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
         {
             var errors = (string[])player.Driver.Errors;
             output.WriteLine(what + ", " + player.Name + ": " + errors.Length + " error lines" + (errors.Length == 0 ? "" : ", first: " + string.Join(" / ", errors[0].Split('\n').Take(4))));
-        }
-    }
-
-    private static void Until(List<TableInstance> players, Func<bool> condition, string what, bool acting = false)
-    {
-        var deadline = DateTime.UtcNow + Limit;
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new TimeoutException("Still not true: " + what + Environment.NewLine
-                    + string.Join(Environment.NewLine, players.Select(player => player.Name + " " + (string)player.Driver.Describe())) + Environment.NewLine
-                    + string.Join(Environment.NewLine, players.SelectMany(player => ((string[])player.Driver.LogTail).TakeLast(15).Select(line => player.Name + ": " + line))));
-            }
-
-            var acted = false;
-            foreach (var player in players.Where(player => !(bool)player.Driver.Done))
-            {
-                if (acting)
-                {
-                    acted |= (bool)player.Driver.Tick();
-                }
-                else
-                {
-                    player.Driver.Step();
-                }
-            }
-
-            if (!acted)
-            {
-                Thread.Sleep(2);
-            }
         }
     }
 }
