@@ -10,7 +10,7 @@ using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
-using EnginePadding = Tovrin.Engine.Layout.Padding;
+using Tovrin.Engine.Layout;
 
 namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 
@@ -41,15 +41,17 @@ public static partial class SettingsComponent
             ShowSettings(manager, next);
         }
 
-        CBU.CreateImageButton(root, BackArrowSprite, true).WithAnchor(0f, 1f, 0f, 1f).WithPivot(0f, 1f)
-            .SizeDelta(BackButtonWidth, BackButtonHeight).WithAnchorPosition(BackButtonInset, -BackButtonInset).OnClick(root.Destroy);
+        // The dark arrow sits on a light plate: on the green table alone it could hardly be found.
+        var plate = CBU.CreateObject(root, "BackPlate").WithAnchor(0f, 1f, 0f, 1f).WithPivot(0f, 1f)
+            .SizeDelta(BackButtonWidth, BackButtonHeight).WithAnchorPosition(BackButtonInset, -BackButtonInset).ColouredImage(SettingsLook.Plate);
+        CBU.CreateImageButton(plate, BackArrowSprite, true).Stretched(8f, 8f, 20f, 20f).OnClick(root.Destroy);
 
         var settings = CBU.CreateObject(root, PanelName).WhiteImage()
-            .VerticallyLayedout(true, true, true, true, 0f, new EnginePadding(5f, 5f, 5f, 5f), Alignment.MiddleCenter);
-        CBU.CreateText(settings, "General", language.MainMenuSettingsGeneralTitle, null, Alignment.MiddleLeft, true, FontStyle.Bold);
-        CBU.CreateSettingsToggleItem(settings, language.MainMenuSettingsSound, new SettingsSoundToggleAction(manager).Act, !Gaming.Managers.SoundManager.Mute);
-        CBU.CreateSettingsButton(settings, language.LanguageName, new LanguageSelectionButtonAction(manager, () => Refresh(user)).Act, true);
-        CBU.CreateText(settings, "Account", language.MainMenuSettingsAccountTitle, null, Alignment.MiddleLeft, true, FontStyle.Bold);
+            .VerticallyLayedout(true, true, true, true, SettingsLook.RowSpacing, SettingsLook.PanelPadding, Alignment.MiddleCenter);
+        Title(settings, "General", language.MainMenuSettingsGeneralTitle);
+        ToggleRow(settings, language.MainMenuSettingsSound, new SettingsSoundToggleAction(manager).Act, !Gaming.Managers.SoundManager.Mute);
+        ButtonRow(settings, language.LanguageName, new LanguageSelectionButtonAction(manager, () => Refresh(user)).Act, true);
+        Title(settings, "Account", language.MainMenuSettingsAccountTitle);
 
         var logIn = manager.LogInManager;
         var current = logIn.IsLoggedIn() ? logIn.GetCurrentUser() : null;
@@ -77,7 +79,7 @@ public static partial class SettingsComponent
         var method = PreferencesHelper.GetLastLoggedInMethod();
         var email = user?.Email ?? manager.LogInManager.GetCurrentUser().MapOr(signedIn => signedIn.Email, null);
         if (method.IsPresent() && method.Get() == LogInMethod.Email)
-            CBU.CreateText(settings, "Email", email ?? "", null, Alignment.MiddleCenter, true, FontStyle.Normal);
+            CBU.CreateText(settings, "Email", email ?? "", null, Alignment.MiddleCenter, true, FontStyle.Normal).GetComponent<Label>()!.MaxSize = SettingsLook.RowTextSize;
 
         if (user is null)
             // Only what the sign-in knows until the record comes; then the panel shows the account's own rows.
@@ -89,26 +91,26 @@ public static partial class SettingsComponent
                 AddPrivacyRows(settings, manager, saved, language);
         }
 
-        CBU.CreateSettingsButton(settings, language.MainMenuSettingsChangePassword, new ChangePasswordSettingsButtonAction(manager, email).Act, true);
-        CBU.CreateSettingsButton(settings, language.MainMenuSettingsLogOut, new LogOutButtonAction(manager, () => manager.AddToQueue(() =>
+        ButtonRow(settings, language.MainMenuSettingsChangePassword, new ChangePasswordSettingsButtonAction(manager, email).Act, true);
+        ButtonRow(settings, language.MainMenuSettingsLogOut, new LogOutButtonAction(manager, () => manager.AddToQueue(() =>
         {
             refresh(null);
             CBU.CreateInfoPanel(LanguageConfig.GetConfiguredLanguage().MainMenuSettingsLogOutSuccessMessage);
         })).Act, true);
-        CBU.CreateSettingsButton(settings, language.MainMenuSettingsDeleteAccount, new DeleteAccountButtonAction(manager).Act, true);
+        ButtonRow(settings, language.MainMenuSettingsDeleteAccount, new DeleteAccountButtonAction(manager).Act, true);
     }
 
     private static void AddNameRows(SceneObject settings, MainMenuManager manager, CurrentUserDetails user)
     {
         if (user.Username is { } username)
         {
-            var label = CBU.CreateText(settings, "Username", "@" + username, null, Alignment.MiddleCenter, true, FontStyle.Normal).Button(true);
+            var label = EditableText(settings, "Username", "@" + username);
             label.OnClick(new EditableUsernameClickAction(manager, username,
                 changed => manager.AddToQueue(() => label.GetComponent<Label>()!.Content = "@" + changed)).Act);
         }
         if (user.Name is { } name)
         {
-            var label = CBU.CreateText(settings, "Name", name, null, Alignment.MiddleCenter, true, FontStyle.Normal).Button(true);
+            var label = EditableText(settings, "Name", name);
             label.OnClick(new EditableNameClickAction(manager, name,
                 changed => manager.AddToQueue(() => label.GetComponent<Label>()!.Content = changed)).Act);
         }
@@ -125,14 +127,14 @@ public static partial class SettingsComponent
                 save.Interactable = !copy.Equals(saved);
         }
 
-        CBU.CreateSettingsToggleItem(settings, language.MainMenuSettingsPublicProfile,
+        ToggleRow(settings, language.MainMenuSettingsPublicProfile,
             on => Changed(() => copy.ProfileVisibility = on ? ProfileVisibility.PUBLIC : ProfileVisibility.PRIVATE), copy.ProfileVisibility == ProfileVisibility.PUBLIC);
-        CBU.CreateSettingsToggleItem(settings, language.MainMenuSettingsAllowFriendRequests,
+        ToggleRow(settings, language.MainMenuSettingsAllowFriendRequests,
             on => Changed(() => copy.AllowFriendRequests = on), copy.AllowFriendRequests);
-        CBU.CreateSettingsToggleItem(settings, language.MainMenuSettingsAllowGameInvites,
+        ToggleRow(settings, language.MainMenuSettingsAllowGameInvites,
             on => Changed(() => copy.AllowGameInvites = on), copy.AllowGameInvites);
 
-        var saveRow = CBU.CreateSettingsButton(settings, language.Save, () =>
+        var saveRow = ButtonRow(settings, language.Save, () =>
         {
             var sent = Models.Settings.CopyFrom(copy);
             SaveSettingsCloudFunction.Save(new SaveSettingsRequestDTO(sent.ProfileVisibility, sent.AllowFriendRequests, sent.AllowGameInvites), manager.Backend)
@@ -147,6 +149,39 @@ public static partial class SettingsComponent
                 }), TaskScheduler.Default);
         }, false);
         state.SaveButton = saveRow.GetComponentInChildren<Button>();
+    }
+
+    /// <summary>A name the user can tap to change, in the clickable blue.</summary>
+    private static SceneObject EditableText(SceneObject settings, string name, string text)
+    {
+        var obj = CBU.CreateText(settings, name, text, CBU.BlueTextClickable, Alignment.MiddleCenter, true, FontStyle.Normal).Button(true);
+        obj.GetComponent<Label>()!.MaxSize = SettingsLook.RowTextSize;
+        return obj;
+    }
+
+    private static void Title(SceneObject settings, string name, string text) =>
+        CBU.CreateText(settings, name, text, SettingsLook.TitleColour, Alignment.MiddleLeft, true, FontStyle.Bold).GetComponent<Label>()!.MaxSize = SettingsLook.TitleSize;
+
+    /// <summary>A settings row whose switch keeps to a square box at the end, on a grey that shows against the panel.</summary>
+    private static SceneObject ToggleRow(SceneObject settings, string text, Action<bool> changed, bool on)
+    {
+        var row = CBU.CreateSettingsToggleItem(settings, text, changed, on);
+        row.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = false;
+        var label = row.FindChild("ref")!.FlexibleWidth(1f).GetComponent<Label>()!;
+        (label.Alignment, label.MaxSize) = (Alignment.MiddleLeft, SettingsLook.RowTextSize);
+        var toggle = row.FindChild("toggle-obj")!.AsLayoutElement(preferredWidth: SettingsLook.ToggleSize, flexibleWidth: 0f);
+        toggle.FindChild("background")!.Stretched(SettingsLook.ToggleInset, SettingsLook.ToggleInset, 0f, 0f).GetComponent<Image>()!.Color = SettingsLook.ToggleBox;
+        return row;
+    }
+
+    /// <summary>A settings row whose button reads as one: a tinted plate with a margin, its caption no larger than the rows' text.</summary>
+    private static SceneObject ButtonRow(SceneObject settings, string text, Action click, bool interactable)
+    {
+        var row = CBU.CreateSettingsButton(settings, text, click, interactable).Padding(0f, 0f, SettingsLook.ButtonInset, SettingsLook.ButtonInset);
+        var button = row.GetComponentInChildren<Button>()!;
+        button.SceneObject.GetComponent<Image>()!.Color = SettingsLook.ButtonPlate;
+        button.SceneObject.GetComponentInChildren<Label>()!.MaxSize = SettingsLook.RowTextSize;
+        return row;
     }
 
     private static void RebuildWhenARecordArrives(MainMenuManager manager, SceneObject root, Action<CurrentUserDetails?> refresh)

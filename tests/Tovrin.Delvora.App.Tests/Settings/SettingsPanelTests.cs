@@ -155,9 +155,9 @@ public sealed class SettingsPanelTests
 
         SetText(world, field, username + "x");
         world.App.Click(submit.SceneObject);
-        world.StepUntil(() => world.User.Username == username + "x", "the new username");
-        world.App.Step();
-        Assert.Equal(["@" + username + "x"], world.Rows().Where(row => row.StartsWith('@')));
+        world.StepUntil(() => world.Rows().Contains("@" + username + "x"), "the new username in its row");
+        Assert.Equal(username + "x", world.User.Username);
+        Assert.Single(world.Rows(), row => row.StartsWith('@'));
         Assert.Empty(world.App.FindAll(obj => obj.Name == Delvora.UI.CBU.SingleInputFormName));
     }
 
@@ -172,11 +172,9 @@ public sealed class SettingsPanelTests
         var field = world.App.Find("Canvas/" + Delvora.UI.CBU.SingleInputFormName + "/Panel/" + Delvora.UI.CBU.InputFieldName);
         SetText(world, field, "Anna Maria");
         world.App.Click(world.App.FindByText("Update name"));
-        world.StepUntil(() => world.User.Name != "Ann Smith", "the new name");
-        world.App.Step();
+        world.StepUntil(() => world.Rows().Contains("Anna Maria"), "the new name in its row");
 
         Assert.Equal("Anna Maria", world.User.Name);
-        Assert.Contains("Anna Maria", world.Rows());
         world.StepUntil(() => ServerNameOf(world.User.Id) == "Anna Maria", "the name in the user's document");
     }
 

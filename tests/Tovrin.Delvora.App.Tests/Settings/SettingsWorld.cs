@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Languages;
@@ -38,8 +40,20 @@ internal sealed class SettingsWorld : IDisposable
     /// <summary>The menu of a new anonymous user, or of a new e-mail account when an address is given.</summary>
     public static SettingsWorld Start(string? email = null, ILanguage? language = null)
     {
+        var app = new HeadlessApp();
+        var world = new SettingsWorld(app);
+        PrepareDevice(email, language, world._folder);
+        RegisterScenes(app.Host);
+        app.LoadScene(AllGamesScenes.MainMenu);
+        world.StepUntil(() => CurrentUserDetails.CurrentUserInstance.IsPresent() && !world.Manager.IsSpinnerShown, "the user's record");
+        return world;
+    }
+
+    /// <summary>A fresh device: nobody signed in, sound on, terms accepted, the language stored; an e-mail account registered and verified when given.</summary>
+    public static void PrepareDevice(string? email, ILanguage? language, string cacheFolder)
+    {
         _ = MenuStandIn.Backend;
-        MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(50);
+        MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(300);
         NetworkReachability.Instance = NetworkReachability.Answering(() => true);
         var logIn = ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetAuthManager();
         if (logIn.IsLoggedIn())
@@ -55,21 +69,42 @@ internal sealed class SettingsWorld : IDisposable
         if (email is not null)
         {
             logIn.RegisterEmail(email, Password).Within().GetAwaiter().GetResult();
+            Verify(email, logIn);
             PreferencesHelper.SetLastLoggedInMethod(LogInMethod.Email);
         }
+        Directory.CreateDirectory(cacheFolder);
+        MainMenuManager.PersistenceFolder = () => cacheFolder;
+    }
 
-        var app = new HeadlessApp();
-        var world = new SettingsWorld(app);
-        MainMenuManager.PersistenceFolder = () => world._folder;
-        FoundationTemplates.Register(app.Host.Resources);
-        MainMenuScene.Register(app.Host.Scenes);
-        SmallScenesRegistry.Register(app.Host);
-        app.LoadScene(AllGamesScenes.MainMenu);
-        world.StepUntil(() => CurrentUserDetails.CurrentUserInstance.IsPresent() && !world.Manager.IsSpinnerShown, "the user's record");
-        return world;
+    public static void RegisterScenes(Engine.Hosting.EngineHost host)
+    {
+        FoundationTemplates.Register(host.Resources);
+        MainMenuScene.Register(host.Scenes);
+        SmallScenesRegistry.Register(host);
+    }
+
+    /// <summary>Sets the user's names on the server, as the details form would.</summary>
+    public static void SaveNames(MainMenuManager manager, string username, string name)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        manager.UsersActions.UpdateCurrentUserDetails(new UserDetailsUpdateBody(username, name), done.SetResult,
+            error => done.SetException(new Exception(error.ToString())));
+        done.Task.Within().GetAwaiter().GetResult();
     }
 
     public CurrentUserDetails User => CurrentUserDetails.CurrentUserInstance.Get();
+
+    /// <summary>Follows the verification link from the stand-in's outbox, as the user would from the mail.</summary>
+    private static void Verify(string email, Authentication.ILogInManager logIn)
+    {
+        var outbox = MenuStandIn.Backend.App.Services.GetRequiredService<MailOutbox>();
+        if (outbox.LinksFor(email, MailOutbox.VerifyKind).Count == 0)
+            logIn.SendVerificationEmail();
+        Eventually.True(() => outbox.LinksFor(email, MailOutbox.VerifyKind).Count > 0, "the verification mail").Within().GetAwaiter().GetResult();
+        using var http = new HttpClient();
+        http.GetAsync(outbox.LinksFor(email, MailOutbox.VerifyKind)[^1]).Within().GetAwaiter().GetResult().EnsureSuccessStatusCode();
+        logIn.ReloadCurrentUserAsync().Within().GetAwaiter().GetResult();
+    }
 
     public static string NewEmail() => "settings-" + Guid.NewGuid().ToString("N")[..10] + "@example.com";
 
@@ -79,12 +114,10 @@ internal sealed class SettingsWorld : IDisposable
     public string GiveNames(string name)
     {
         var username = NewUsername();
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Manager.UsersActions.UpdateCurrentUserDetails(new UserDetailsUpdateBody(username, name), done.SetResult,
-            error => done.SetException(new Exception(error.ToString())));
-        done.Task.Within().GetAwaiter().GetResult();
+        SaveNames(Manager, username, name);
         StepUntil(() => User.Username == username && User.Name == name, "the names in the record");
-        foreach (var form in App.FindAll(obj => obj.Name == SetUserDetailsAfterLoginComponent.RootPath))
+        // An unverified address gets the verification reminder; neither is what these tests look at.
+        foreach (var form in App.FindAll(obj => obj.Name is SetUserDetailsAfterLoginComponent.RootPath or "VerifyEmailRootPanel"))
             form.SetActive(false);
         return username;
     }
@@ -93,10 +126,21 @@ internal sealed class SettingsWorld : IDisposable
 
     public SceneObject? Panel => App.Host.Scenes.Find(SettingsComponent.RootPath + "/" + SettingsComponent.PanelName);
 
+    /// <summary>A new account without names gets the details form first; these tests leave it for later.</summary>
+    public void LeaveTheDetailsForm()
+    {
+        foreach (var form in App.FindAll(obj => obj.Name == SetUserDetailsAfterLoginComponent.RootPath))
+            form.SetActive(false);
+    }
+
     public void OpenSettings()
     {
+        LeaveTheDetailsForm();
         App.Click(App.Find(AllMainMenuDataLoader.CanvasPath + "/" + MainMenuButtonsLoader.SettingsButtonPath));
         App.Step();
+        if (Panel is null)
+            throw new InvalidOperationException("The settings did not open over: " + string.Join(", ",
+                App.Canvas.Children.Where(child => child.ActiveSelf).Select(child => child.Name)));
     }
 
     /// <summary>The panel's rows, top to bottom, as the texts they show.</summary>

@@ -2,6 +2,7 @@ using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.MainMenu.ButtonActions.SignIn;
+using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Log;
@@ -32,7 +33,9 @@ public sealed class ChangePasswordSettingsButtonAction(MainMenuManager manager, 
     {
         var language = LanguageConfig.GetConfiguredLanguage();
         var root = CBU.CreateObject(Manager.Canvas, CBU.NoName).WithClickableBlurryBackground();
-        var form = CBU.CreateObject(root, FormName).CommonSmallStretched().WhiteImage().VerticallyLayedout(true, true, true, true, 0f);
+        // A light plate on the white panel, with white fields on it: white on white showed neither form nor fields.
+        var form = CBU.CreateObject(root, FormName).CommonSmallStretched().ColouredImage(SettingsLook.Plate)
+            .VerticallyLayedout(true, true, true, true, 10f, SettingsLook.FormPadding);
         form.AddComponent<ClickAbsorber>();
         string current = "", next = "", confirmation = "";
         Button? save = null;
@@ -43,21 +46,22 @@ public sealed class ChangePasswordSettingsButtonAction(MainMenuManager manager, 
                 save.Interactable = current.Length > 0 && next.Length > 0 && string.Equals(next, confirmation, StringComparison.Ordinal);
         }
 
-        CBU.CreateText(form, "CurrentPassword", language.CurrentPassword, null, Alignment.MiddleLeft, false, FontStyle.Normal, 30);
+        CBU.CreateText(form, "CurrentPassword", language.CurrentPassword, null, Alignment.MiddleLeft, false, FontStyle.Normal, SettingsLook.FormLabelSize);
         CBU.CreateInputField(form, ContentType.Password, language.CurrentPassword, text => Changed(() => current = text), "", true, true);
-        CBU.CreateText(form, "ForgotPassword", language.MainMenuForgotPassword, CBU.BlueTextClickable, Alignment.MiddleCenter, false, FontStyle.Normal, 25)
+        CBU.CreateText(form, "ForgotPassword", language.MainMenuForgotPassword, CBU.BlueTextClickable, Alignment.MiddleCenter, false, FontStyle.Normal, SettingsLook.FormLinkSize)
             .Button(true).OnClick(() =>
             {
                 root.Destroy();
                 new ForgotPasswordButtonAction(Manager, Email).Act();
             });
-        CBU.CreateText(form, "NewPassword", language.NewPassword, null, Alignment.MiddleLeft, false, FontStyle.Normal, 30);
+        CBU.CreateText(form, "NewPassword", language.NewPassword, null, Alignment.MiddleLeft, false, FontStyle.Normal, SettingsLook.FormLabelSize);
         CBU.CreateInputField(form, ContentType.Password, language.NewPassword, text => Changed(() => next = text), "", true, true);
         CBU.CreateInputField(form, ContentType.Password, language.ConfirmNewPassword, text => Changed(() => confirmation = text), "", true, true);
-        var error = CBU.CreateText(form, CBU.ErrorTextName, "", ErrorRed, Alignment.MiddleCenter, false, FontStyle.Normal, 30);
+        var error = CBU.CreateText(form, CBU.ErrorTextName, "", ErrorRed, Alignment.MiddleCenter, false, FontStyle.Normal, SettingsLook.FormLabelSize);
         error.SetActive(false);
         var buttons = CBU.CreateObject(form, "Buttons").HorizontallyLayedout(true, true, true, true, 0f);
-        save = CBU.CreateButton(buttons, language.Save, () => _ = Save(root, error, current, next), false).GetComponent<Button>();
+        save = CBU.CreateColoredButton(buttons, language.Save, CBU.SubmitButtonColor, CBU.SubmitButtonTextColor, () => _ = Save(root, error, current, next), false)
+            .GetComponent<Button>();
     }
 
     private async Task Save(SceneObject root, SceneObject error, string currentPassword, string newPassword)

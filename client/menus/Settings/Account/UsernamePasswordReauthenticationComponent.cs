@@ -9,7 +9,6 @@ using Tovrin.Engine.Logging;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
-using EnginePadding = Tovrin.Engine.Layout.Padding;
 
 namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 
@@ -38,8 +37,8 @@ public sealed class UsernamePasswordReauthenticationComponent
     {
         var language = LanguageConfig.GetConfiguredLanguage();
         var component = new UsernamePasswordReauthenticationComponent();
-        var root = CBU.CreateObject(canvas, RootName).Stretched(400f, 400f, 50f, 50f).WhiteImage()
-            .VerticallyLayedout(true, true, true, true, 0f, new EnginePadding(20f, 20f, 20f, 20f));
+        var root = CBU.CreateObject(canvas, RootName).Stretched(400f, 400f, 50f, 50f).ColouredImage(SettingsLook.Plate)
+            .VerticallyLayedout(true, true, true, true, 10f, SettingsLook.FormPadding);
         root.AddComponent<ClickAbsorber>();
         root.AddComponent<SettingsComponent.SettingsBehaviour>().PreDestroy = () => component._password = null;
 
@@ -51,7 +50,8 @@ public sealed class UsernamePasswordReauthenticationComponent
         CBU.CreateInputField(root, ContentType.Password, language.Password, text => component._password = text, "", true, true);
         var buttons = CBU.CreateObject(root, CBU.NoName).HorizontallyLayedout(true, true, true, true, 10f);
         CBU.CreateButton(buttons, language.CancelButton, root.Destroy, true);
-        CBU.CreateButton(buttons, language.ContinueButton, () => component.Continue(manager, root, error, email, onUserVerified), true);
+        CBU.CreateColoredButton(buttons, language.ContinueButton, CBU.SubmitButtonColor, CBU.SubmitButtonTextColor,
+            () => component.Continue(manager, root, error, email, onUserVerified));
         return component;
     }
 

@@ -55,8 +55,9 @@ public static class UserProfileScene
         var picture = CBU.CreateObject(pictureFrame, "ProfilePic").Stretched(12f, 12f, 12f, 12f).Image(DefaultPictureSprite, true);
 
         const float textLeft = 40f + PictureSize + 40f;
-        var friendlyName = Text(Box(card, "FriendlyName", textLeft, -50f, 560f, 90f), HeadingTextSize + 8, Ink, Alignment.MiddleLeft, FontStyle.Bold);
-        var username = Text(Box(card, "Username", textLeft, -145f, 560f, 70f), BodyTextSize + 4, Heading, Alignment.MiddleLeft, FontStyle.Normal);
+        // A long name (two words of Greek easily) shrinks onto up to two lines rather than losing its end.
+        var friendlyName = Fitting(Text(Box(card, "FriendlyName", textLeft, -30f, 600f, 120f), HeadingTextSize + 8, Ink, Alignment.MiddleLeft, FontStyle.Bold), 30);
+        var username = Fitting(Text(Box(card, "Username", textLeft, -150f, 600f, 70f), BodyTextSize + 4, Heading, Alignment.MiddleLeft, FontStyle.Normal), 26);
         var power = Box(card, "Power", textLeft, -240f, 560f, 80f).HorizontallyLayedout(true, true, true, false, 16f);
         Text(CBU.CreateObject(power, "PowerLabel"), BodyTextSize, Ink, Alignment.MiddleLeft, FontStyle.Normal).Content = language.PlayerProfilePower;
         var powerRating = Text(CBU.CreateObject(power, "PowerRating"), BodyTextSize + 4, Ink, Alignment.MiddleLeft, FontStyle.Bold);
@@ -87,6 +88,12 @@ public static class UserProfileScene
 
     private static Label Text(SceneObject obj, int size, Color color, Alignment alignment, FontStyle style) =>
         SmallScenePage.Text(obj, "", size, color, alignment, style).GetComponent<Label>()!;
+
+    private static Label Fitting(Label label, int smallest)
+    {
+        (label.BestFit, label.MinSize, label.MaxSize) = (true, smallest, label.FontSize);
+        return label;
+    }
 
     private static EngineImage Ring(SceneObject parent, string name, Color color)
     {
