@@ -14,7 +14,7 @@ internal static class MainMenuLook
     public const float ProfileSize = 170f;
     public const float SettingsSize = 130f;
     public const float WelcomeHeight = 170f;
-    public const float OnlineUsersHeight = 60f;
+    public const float OnlineUsersHeight = 70f;
     public const float OnlineUsersTop = 230f;
 
     public const float MenuWidth = 680f;

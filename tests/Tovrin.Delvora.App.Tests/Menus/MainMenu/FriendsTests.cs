@@ -12,28 +12,46 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
     private const string Form = "create-game-with-friends/no-name";
 
     [Fact]
-    public void Two_users_befriend_each_other_see_each_others_profile_and_sit_at_a_table_with_friends()
+    public void An_invitation_answered_elsewhere_is_refused_here_and_leaves_the_list()
     {
-        var annaName = "anna_" + Guid.NewGuid().ToString("N")[..6];
-        var bobName = "bob_" + Guid.NewGuid().ToString("N")[..6];
         using var anna = new AppInstance(standIn, "anna");
         using var bob = new AppInstance(standIn, "bob");
+        var (annaId, bobId, bobName) = Befriend(anna, bob);
+        anna.Click(Menu.WithFriends);
+        anna.StepUntil(() => anna.Shows(Form), "the with-friends form");
+        anna.Click(Form + "/Right Player/buttons/Select player button");
+        anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob offered");
+        anna.Click(FriendRows + "/" + bobId);
+        anna.Click(Form + "/main-buttons/Create");
+        anna.Driver.CreateHandedFriendsTable();
+        bob.StepUntil(() => bob.Shows("GameRequests/Badge"), "Bob's game-request badge");
+        bob.Click(Menu.GameRequests);
+        bob.StepUntil(() => bob.Shows(GameRows + "/" + annaId), "the invitation in Bob's list");
+
+        bob.Driver.AcceptGameRequestElsewhere(annaId);
+        bob.Click(GameRows + "/" + annaId + "/buttons/Accept");
+        bob.StepUntil(() => !bob.Shows(GameRows + "/" + annaId), "the refused invitation leaving the list");
+
+        Assert.Equal("main_menu", (string)bob.Driver.SceneName);
+        Assert.Contains(bob.Log, line => line.Contains("There is no game request from " + annaId, StringComparison.Ordinal));
+        Assert.Equal("1 Right=" + bobName, (string)anna.Driver.HandedFriendsTable);
+    }
+
+    /// <summary>Both sign in anonymously with usernames; Anna asks Bob by username, from the friends list's "+", and Bob accepts.</summary>
+    private static (string AnnaId, string BobId, string BobName) Befriend(AppInstance anna, AppInstance bob)
+    {
+        var bobName = "bob_" + Guid.NewGuid().ToString("N")[..6];
         anna.StartAnonymous();
-        anna.SaveDetails(annaName, "Anna Apostolou");
+        anna.SaveDetails("anna_" + Guid.NewGuid().ToString("N")[..6], "Anna Apostolou");
         bob.StartAnonymous();
         bob.SaveDetails(bobName, "Bob Baker");
         string annaId = anna.Driver.UserId;
-        string bobId = bob.Driver.UserId;
-
-        // Anna asks Bob by his username, from the friends list's "+".
         anna.Click(Menu.Friends);
         anna.StepUntil(() => anna.Shows("friends/buttons/+"), "Anna's friends list");
         anna.Click("friends/buttons/+");
         anna.Type("AddFriendPanel/input-field", bobName);
         anna.ClickText("Add");
         Assert.False(anna.Shows("AddFriendPanel"));
-
-        // Bob's badge counts the request; his list shows it, and he accepts.
         bob.StepUntil(() => bob.Shows("FriendRequests/Badge"), "Bob's friend-request badge");
         Assert.Equal("1", bob.Text("FriendRequests/Badge"));
         bob.Click(Menu.FriendRequests);
@@ -42,9 +60,19 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         bob.Click(RequestRows + "/" + annaId + "/buttons/Accept");
         bob.StepUntil(() => !bob.Shows(RequestRows + "/" + annaId), "the accepted request leaving the list");
         bob.Click("friendRequests/buttons/OK");
+        anna.StepUntil(() => anna.Shows("Friends/Badge"), "Anna's friend badge");
+        return (annaId, bob.Driver.UserId, bobName);
+    }
+
+    [Fact]
+    public void Two_users_befriend_each_other_see_each_others_profile_and_sit_at_a_table_with_friends()
+    {
+        using var anna = new AppInstance(standIn, "anna");
+        using var bob = new AppInstance(standIn, "bob");
+        var (annaId, bobId, bobName) = Befriend(anna, bob);
+        string annaName = anna.Driver.Username;
 
         // Anna hears of the acceptance and finds Bob among her friends, with his profile.
-        anna.StepUntil(() => anna.Shows("Friends/Badge"), "Anna's friend badge");
         anna.Click(Menu.Friends);
         anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob in Anna's friends list");
         anna.Click(FriendRows + "/" + bobId);

@@ -78,6 +78,8 @@ public sealed class MenuDriver
           + string.Join(",", data.SeatToFriend.OrderBy(e => e.Key.Array).Select(e => e.Key.Local + "=" + e.Value.username))
         : "";
 
+    public int HandedScore => (int)GameManager.OnlineScoreSet;
+
     public string HandedTableId => GameManager.GameRequestAcceptanceResponse?.tableId ?? "";
 
     /// <summary>Makes the signed-in user's record that many days old, as an account made earlier would be.</summary>
@@ -97,6 +99,15 @@ public sealed class MenuDriver
         Tovrin.Delvora.CloudFunctions.CreateTableWithFriendsCloudFunction.CreateTableWithFriends(
             new Tovrin.DelvoraCore.Server.GameConfig(data.Score, data.SeatToFriend), _ => { },
             ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
+    }
+
+    /// <summary>Accepts an invitation as the same user's other device would, behind this instance's back.</summary>
+    public void AcceptGameRequestElsewhere(string inviterId)
+    {
+        using var done = new ManualResetEventSlim();
+        Tovrin.Delvora.CloudFunctions.AcceptGameRequestCloudFunction.Accept(inviterId, true, _ => done.Set(), _ => done.Set(),
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
+        done.Wait(TimeSpan.FromSeconds(10));
     }
 
     /// <summary>As while the record has not arrived yet after a sign-in.</summary>
