@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
+using Tovrin.Bench.menus;
 using Tovrin.Bench.SelfPlay;
 using Tovrin.Bench.Soak;
 using Tovrin.Bench.table;
@@ -22,9 +23,27 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "online")
+        {
+            Online.OnlineTableLatencyCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "load")
         {
             LoadCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "menus")
+        {
+            MenuStartupCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == MenuStartupRun.Command)
+        {
+            MenuStartupRun.Run(args[1..]);
             return;
         }
 

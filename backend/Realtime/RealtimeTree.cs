@@ -144,6 +144,15 @@ public sealed class RealtimeTree
         }
     }
 
+    /// <summary>The listeners of every connection at or under the path, e.g. a table's; for tests of the clients' clean-up.</summary>
+    public int ListenerCount(string path)
+    {
+        lock (_lock)
+        {
+            return _subscriptions.CountAtOrUnder(path);
+        }
+    }
+
     public void Unsubscribe(TreeSubscription subscription)
     {
         lock (_lock)

@@ -4,6 +4,7 @@ using Tovrin.Delvora.Managers;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
+using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.Scenes.MainMenu.DataHolders;
 using Tovrin.Delvora.Scenes.MainMenu.Loaders;
 using Tovrin.Delvora.UI;
@@ -22,6 +23,11 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
     private readonly ActionsQueue<MainMenuManager> _queue = new();
     private readonly SpinnerHolder _spinner = new();
     private EventHandler<CurrentUserDetails>? _onCurrentUserFetchedAfterLogin;
+    private static volatile MainMenuManager? _onScreen;
+    private bool _firstFrameDrawn;
+
+    /// <summary>The menu shown now, if any.</summary>
+    public static MainMenuManager? OnScreen => _onScreen;
 
     public SceneObject Canvas { get; private set; } = null!;
 
@@ -65,9 +71,15 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         var auth = SceneData.AuthData.AuthRootPanel;
         auth.SetActive();
         auth.ShowOnTop();
+        KeepFirstRunOnTop();
     }
 
-    public void HideAuthRootPanel() => SceneData.AuthData.AuthRootPanel.SetContainerInactive();
+    /// <summary>A typed password does not outlive the panel.</summary>
+    public void HideAuthRootPanel()
+    {
+        SceneData.AuthData.MailPasswordInputField.Text = "";
+        SceneData.AuthData.AuthRootPanel.SetContainerInactive();
+    }
 
     public void UnshowSpinnerAndAuthContainerAsync() => AddToQueue("UnshowSpinnerAndAuthContainer", manager =>
     {
@@ -80,6 +92,7 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         var form = SceneData.UpdateUserDetailsNew;
         form.SetActive(true);
         form.Root.SetAsLastSibling();
+        KeepFirstRunOnTop();
     }
 
     public void ShowPopUp(string text) => CBU.CreateInfoPanel(text);
@@ -91,6 +104,7 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         var container = manager.SceneData.General.VerifyEmailContainer;
         container.SetActive(true);
         container.Container.SetAsLastSibling();
+        manager.KeepFirstRunOnTop();
     });
 
     /// <summary>Writes every text of the menu in the configured language.</summary>
@@ -102,22 +116,34 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
 
     public void ExitApp() => Host.RequestQuit();
 
-    protected override void OnSetUp()
-    {
-        Canvas = SceneUtils.GetSceneObject(AllMainMenuDataLoader.CanvasPath);
-        ToastManager.Start(this);
-        SceneData = new AllMainMenuDataLoader().LoadData();
-        ButtonActionAssigner.AssignActionsToButtons(this);
-        ApplyLanguage();
-        ShowTermsUnlessAccepted();
-    }
+    protected override void OnSetUp() => StartUp();
 
-    protected override void OnUpdate() => _queue.TryProcess(this);
+    protected override void OnUpdate()
+    {
+        if (!_firstFrameDrawn)
+        {
+            _firstFrameDrawn = true;
+            ScreenSleep.KeepAwake();
+        }
+        _queue.TryProcess(this);
+    }
 
     protected override void OnDestroyed()
     {
+        CurrentMenuController.Destroyed(this);
+        Interlocked.CompareExchange(ref _onScreen, null, this);
         ToastManager.Stop();
         HideSpinner();
+    }
+
+    /// <summary>
+    /// The first-run questions stay above every panel the start-up opens later: the terms first, then the language,
+    /// since the panels are written in the language chosen.
+    /// </summary>
+    private void KeepFirstRunOnTop()
+    {
+        Canvas.FindChild(LanguageSelectionListComponent.PanelName)?.SetAsLastSibling();
+        Canvas.FindChild(TermsAndConditionsComponent.ScreenName)?.SetAsLastSibling();
     }
 
     internal void RaiseCurrentUserFetched(CurrentUserDetails user)

@@ -24,6 +24,15 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
+        BuildCanvas(scene);
+        var controller = new SceneObject(ControllerName);
+        scene.AddRoot(controller);
+        controller.AddComponent<MainMenuManager>();
+    }
+
+    /// <summary>The scene's objects alone, without the controller that starts the menu.</summary>
+    public static void BuildCanvas(Scene scene)
+    {
         var canvas = scene.Canvas;
         BuildBackground(canvas);
         BuildOnlineUsers(canvas);
@@ -35,10 +44,6 @@ public static class MainMenuScene
         BuildVerifyEmail(canvas);
         BuildLogIn(canvas);
         BuildUserDetailsForm(canvas);
-
-        var controller = new SceneObject(ControllerName);
-        scene.AddRoot(controller);
-        controller.AddComponent<MainMenuManager>();
     }
 
     private static void BuildBackground(SceneObject canvas) =>
@@ -48,9 +53,9 @@ public static class MainMenuScene
     {
         var panel = Place(CBU.CreateObject(canvas, "OnlineUsersPanel"), new Vector2(0.5f, 1f), new Vector2(0f, -OnlineUsersTop), new Vector2(MenuWidth, OnlineUsersHeight))
             .HorizontallyLayedout(true, true, true, true, 12f);
-        Text(panel, "Label", "Online users:", SmallTextSize, Cream, Alignment.MiddleRight).FlexibleWidth(3f);
+        Text(panel, "Label", "Online users:", BodyTextSize, Cream, Alignment.MiddleRight).FlexibleWidth(3f);
         var container = CBU.CreateObject(panel, "OnlineUsersContainer").FlexibleWidth(1f);
-        Text(container, "OnlineUsersCounter", "-", SmallTextSize, Gold, Alignment.MiddleLeft);
+        Text(container, "OnlineUsersCounter", "-", BodyTextSize, Gold, Alignment.MiddleLeft);
     }
 
     private static void BuildProfileAndWelcome(SceneObject canvas)
