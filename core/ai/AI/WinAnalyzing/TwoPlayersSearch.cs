@@ -71,6 +71,12 @@ internal sealed class TwoPlayersSearch
             return analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
         }
 
+        // Most calls are the leaves, where the depth has run out: nothing to look up or keep.
+        if (SearchDepth.IsExhausted(depth))
+        {
+            return WinAnalysis.NotSure;
+        }
+
         if (!TryRecall(own, myCards, opponentCards, null, withDogsYouPlayAgain, depth, out var key, out var analysis))
         {
             analysis = own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this);
@@ -91,6 +97,11 @@ internal sealed class TwoPlayersSearch
         if (analyzer is not TwoPlayersSpecificPlayWinAnalyzer own || currentPlayInfo is not PlayInfo play)
         {
             return analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+        }
+
+        if (SearchDepth.IsExhausted(depth))
+        {
+            return WinAnalysis.NotSure;
         }
 
         if (!TryRecall(own, myCards, opponentCards, play, withDogsYouPlayAgain, depth, out var key, out var analysis))

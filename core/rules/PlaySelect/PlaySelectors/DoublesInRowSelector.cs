@@ -80,9 +80,9 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
     }
 
     /// <summary>
-    /// A run needs two neighbouring values that each hold a pair, or just a card where the Phoenix may complete
-    /// one; most hands fail that, and the test spares listing every pair. A value the row search would take for a
-    /// Phoenix, or one beyond the bits, always passes.
+    /// A run needs two neighbouring values that each hold a pair, or one a pair and the other just a card where the
+    /// Phoenix may complete it; most hands fail that, and the test spares listing every pair. A value the row search
+    /// would take for a Phoenix, or one beyond the bits, always passes.
     /// </summary>
     private static bool MayHoldRunOfPairs(IReadOnlyList<ICard> cards)
     {
@@ -108,8 +108,9 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
             }
         }
 
-        var held = withPhoenix ? once : twice;
-        return (held & (held >> 1)) != 0;
+        // The Phoenix completes one pair at most, so beside it the run still needs a real pair.
+        var neighbours = withPhoenix ? (twice & (once >> 1)) | (once & (twice >> 1)) : twice & (twice >> 1);
+        return neighbours != 0;
     }
 
     private List<List<ICard>> RowsOfPairs(List<List<ICard>> doubles, int numOfDoubles, int greaterThan)
