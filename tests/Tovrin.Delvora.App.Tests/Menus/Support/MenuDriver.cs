@@ -30,10 +30,22 @@ public sealed class MenuDriver
 
     public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod)
     {
+        // The instance's backend is made from the environment once, here; the process's own values go back at once,
+        // so that other tests in the process, in other contexts, never see this instance's.
+        var url = Environment.GetEnvironmentVariable(BackendClientSettings.BackendUrlVariable);
+        var profile = Environment.GetEnvironmentVariable(BackendClientSettings.ProfileVariable);
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
+        try
+        {
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, url);
+            Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
+        }
         var folders = AppFolders.Under(profileFolder);
-        ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService();
         LogManager.SetTaggedLog(_log);
         var settings = new FileSettingsStore(folders.ConfigFolder);
         if (language is not null)
