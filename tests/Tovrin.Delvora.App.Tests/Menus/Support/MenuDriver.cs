@@ -28,8 +28,11 @@ public sealed class MenuDriver
     private volatile bool _networkUp = true;
     private HeadlessApp _app = null!;
 
-    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod)
+    private readonly bool _realTable;
+
+    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod, bool realTable)
     {
+        _realTable = realTable;
         // The instance's backend is made from the environment once, here; the process's own values go back at once,
         // so that other tests in the process, in other contexts, never see this instance's.
         var url = Environment.GetEnvironmentVariable(BackendClientSettings.BackendUrlVariable);
@@ -90,6 +93,9 @@ public sealed class MenuDriver
           + string.Join(",", data.SeatToFriend.OrderBy(e => e.Key.Array).Select(e => e.Key.Local + "=" + e.Value.username))
         : "";
 
+    /// <summary>The table the user's record says the user sits at.</summary>
+    public string CurrentTableId => CurrentUserDetails.CurrentUserInstance.MapOr(user => user.CurrentTable?.Id ?? "", "");
+
     public int HandedScore => (int)GameManager.OnlineScoreSet;
 
     public string HandedTableId => GameManager.GameRequestAcceptanceResponse?.tableId ?? "";
@@ -137,6 +143,8 @@ public sealed class MenuDriver
         MainMenuScene.Register(_app.Host.Scenes);
         foreach (var name in OtherScenes)
             _app.Host.Scenes.Register(name, _ => { });
+        if (_realTable)
+            GameScene.Register(_app.Host, () => new GameManager());
         _app.LoadScene(AllGamesScenes.MainMenu);
         Step(1);
     }
