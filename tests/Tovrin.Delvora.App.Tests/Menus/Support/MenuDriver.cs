@@ -194,6 +194,8 @@ public sealed class MenuDriver
         _app.Type(Under(path), text);
     }
 
+    public void ClearField(string path) => Under(path).GetComponent<InputField>()!.Text = "";
+
     public string FieldText(string path) => Under(path).GetComponent<InputField>()!.Text;
 
     public string[] ChildNames(string path) => [.. Under(path).Children.Select(c => c.Name)];
