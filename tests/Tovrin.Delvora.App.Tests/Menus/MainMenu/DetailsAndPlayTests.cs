@@ -103,6 +103,30 @@ public sealed class DetailsAndPlayTests(StandIn standIn) : IClassFixture<StandIn
     }
 
     [Fact]
+    public async Task A_verification_check_that_cannot_reload_the_user_counts_as_not_verified_and_hides_its_spinner()
+    {
+        var own = new StandIn();
+        await own.InitializeAsync();
+        using var app = new AppInstance(own, "unreachable");
+        app.StartAnonymous();
+        app.SaveDetails(NewUsername("gone"), "Gone Player");
+        app.Driver.SetCreatedDaysAgo(4.0);
+        app.Click(Menu.Play);
+        app.StepUntil(() => app.Shows(LogInPanel.Root), "the log-in panel");
+        app.SignUp("gone-" + Guid.NewGuid().ToString("N")[..8] + "@example.com", "secret-42");
+        app.StepUntil(() => app.Shows(Menu.VerifyEmail), "the verification request after the sign-up");
+        app.Click("VerifyEmailRootPanel/Panel/OkButton");
+        await own.DisposeAsync();
+
+        app.Click(Menu.Play);
+        app.StepUntil(() => app.Shows(Menu.VerifyEmail), "the verification request when the reload fails");
+
+        Assert.False((bool)app.Driver.SpinnerShown);
+        Assert.False(app.Shows(Menu.ScoreChooser));
+        Assert.Contains(app.Log, line => line.Contains("Reloading the user failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Offline_play_needs_neither_network_nor_sign_in()
     {
         using var app = new AppInstance(standIn, "offline", storedMethod: "Email");

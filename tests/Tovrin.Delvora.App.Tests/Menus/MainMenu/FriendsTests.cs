@@ -37,6 +37,32 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         Assert.Equal("1 Right=" + bobName, (string)anna.Driver.HandedFriendsTable);
     }
 
+    [Fact]
+    public void The_invited_friend_sits_at_the_table_the_creator_opened()
+    {
+        using var anna = new AppInstance(standIn, "anna", realTable: true);
+        using var bob = new AppInstance(standIn, "bob", realTable: true);
+        var (annaId, bobId, _) = Befriend(anna, bob);
+        anna.Click(Menu.WithFriends);
+        anna.StepUntil(() => anna.Shows(Form), "the with-friends form");
+        anna.Click(Form + "/Team Player/buttons/Select player button");
+        anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob offered");
+        anna.Click(FriendRows + "/" + bobId);
+        anna.Click(Form + "/main-buttons/Create");
+        anna.StepUntil(() => (string)anna.Driver.CurrentTableId != "", "Anna seated at her new table");
+
+        bob.StepUntil(() => bob.Shows("GameRequests/Badge"), "Bob's game-request badge");
+        bob.Click(Menu.GameRequests);
+        bob.StepUntil(() => bob.Shows(GameRows + "/" + annaId), "the invitation in Bob's list");
+        bob.Click(GameRows + "/" + annaId + "/buttons/Accept");
+        bob.StepUntil(() => (string)bob.Driver.CurrentTableId != "" && (string)bob.Driver.SceneName == "online_game", "Bob seated at a table");
+        bob.Step(30);
+        anna.Step(30);
+
+        Assert.Equal((string)anna.Driver.CurrentTableId, (string)bob.Driver.CurrentTableId);
+        Assert.Equal(("online_game", "online_game"), ((string)anna.Driver.SceneName, (string)bob.Driver.SceneName));
+    }
+
     /// <summary>Both sign in anonymously with usernames; Anna asks Bob by username, from the friends list's "+", and Bob accepts.</summary>
     private static (string AnnaId, string BobId, string BobName) Befriend(AppInstance anna, AppInstance bob)
     {

@@ -76,6 +76,36 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     }
 
     [Fact]
+    public void Too_many_failed_attempts_still_read_as_a_failed_log_in()
+    {
+        using var app = OldAnonymousAtLogIn(standIn, "hammer");
+        var email = NewEmail("nobody");
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            app.Driver.ClearField(LogInPanel.Email);
+            app.Driver.ClearField(LogInPanel.Password);
+            app.LogIn(email, "wrong-" + attempt);
+            app.StepUntil(() => app.ShowsText(English.Instance.LogInFailedPleaseTryWithDifferentCredentials), "failed log-in " + attempt);
+            app.Driver.ClickTopmost(Tovrin.Delvora.UI.CBU.OkText);
+        }
+
+        Assert.Contains(app.Log, line => line.Contains("Too many failed attempts", StringComparison.Ordinal));
+        Assert.True(app.Shows(LogInPanel.Root));
+    }
+
+    [Fact]
+    public void A_password_too_weak_signs_nobody_up()
+    {
+        using var app = OldAnonymousAtLogIn(standIn, "weak");
+        app.SignUp(NewEmail("weak"), "12345");
+        app.Step(10);
+
+        Assert.True(app.Shows(LogInPanel.Root));
+        Assert.False((bool)app.Driver.SpinnerShown);
+        Assert.Equal("Anonimously", (string)app.Driver.StoredMethod);
+    }
+
+    [Fact]
     public void Logging_in_drops_the_anonymous_user_first_and_takes_the_accounts_record()
     {
         var email = NewEmail("returning");

@@ -9,13 +9,13 @@ public sealed class AppInstance : IDisposable
 
     public AppInstance(
         StandIn standIn, string name, string? language = "English", bool termsAccepted = true, string? storedMethod = null,
-        string? profile = null, Uri? backend = null)
+        string? profile = null, Uri? backend = null, bool realTable = false)
     {
         var context = new InstanceContext(name);
         var assembly = context.LoadFromAssemblyPath(typeof(AppInstance).Assembly.Location);
         var type = assembly.GetType(typeof(MenuDriver).FullName!)!;
         Profile = profile ?? standIn.NewProfile(name);
-        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod)!;
+        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod, realTable)!;
         DriverType = type;
     }
 

@@ -28,12 +28,27 @@ public sealed class MenuDriver
     private volatile bool _networkUp = true;
     private HeadlessApp _app = null!;
 
-    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod)
+    private readonly bool _realTable;
+
+    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod, bool realTable)
     {
+        _realTable = realTable;
+        // The instance's backend is made from the environment once, here; the process's own values go back at once,
+        // so that other tests in the process, in other contexts, never see this instance's.
+        var url = Environment.GetEnvironmentVariable(BackendClientSettings.BackendUrlVariable);
+        var profile = Environment.GetEnvironmentVariable(BackendClientSettings.ProfileVariable);
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
+        try
+        {
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, url);
+            Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
+        }
         var folders = AppFolders.Under(profileFolder);
-        ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService();
         LogManager.SetTaggedLog(_log);
         var settings = new FileSettingsStore(folders.ConfigFolder);
         if (language is not null)
@@ -77,6 +92,9 @@ public sealed class MenuDriver
         ? ((int)data.Score).ToString(System.Globalization.CultureInfo.InvariantCulture) + " "
           + string.Join(",", data.SeatToFriend.OrderBy(e => e.Key.Array).Select(e => e.Key.Local + "=" + e.Value.username))
         : "";
+
+    /// <summary>The table the user's record says the user sits at.</summary>
+    public string CurrentTableId => CurrentUserDetails.CurrentUserInstance.MapOr(user => user.CurrentTable?.Id ?? "", "");
 
     public int HandedScore => (int)GameManager.OnlineScoreSet;
 
@@ -125,6 +143,8 @@ public sealed class MenuDriver
         MainMenuScene.Register(_app.Host.Scenes);
         foreach (var name in OtherScenes)
             _app.Host.Scenes.Register(name, _ => { });
+        if (_realTable)
+            GameScene.Register(_app.Host, () => new GameManager());
         _app.LoadScene(AllGamesScenes.MainMenu);
         Step(1);
     }
@@ -173,6 +193,8 @@ public sealed class MenuDriver
         _app.Host.MakeCurrent();
         _app.Type(Under(path), text);
     }
+
+    public void ClearField(string path) => Under(path).GetComponent<InputField>()!.Text = "";
 
     public string FieldText(string path) => Under(path).GetComponent<InputField>()!.Text;
 
