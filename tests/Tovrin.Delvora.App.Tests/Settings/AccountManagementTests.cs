@@ -1,4 +1,5 @@
 using Tovrin.Delvora.Authentication;
+using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Models;
@@ -65,21 +66,28 @@ public sealed class AccountManagementTests
     }
 
     [Fact]
-    public void Too_many_wrong_current_passwords_block_the_device_for_a_while()
+    public void Wrong_current_passwords_past_the_free_ones_show_too_many_requests_until_the_wait_is_over()
     {
+        const string slowedDown = "All requests have been blocked from this device due to unusual activity. Try again later.";
         using var world = SettingsWorld.Start(SettingsWorld.NewEmail());
         world.OpenSettings();
         world.App.Click(world.Row("Change password"));
         FillPasswordForm(world, "wrong-pass9", "new-pass22", "new-pass22");
 
-        for (var attempt = 0; attempt < 8 && HeadlessApp.TextOf(ErrorLine(world)) != "All requests have been blocked from this device due to unusual activity. Try again later."; attempt++)
-        {
-            var before = world.App.Host.Time.FrameCount;
-            world.App.Click(Save(world));
-            world.StepUntil(() => !world.Manager.IsSpinnerShown && world.App.Host.Time.FrameCount > before + 3, "an answer");
-        }
+        // Each wrong password past the free ones doubles the wait, so one that came after a slow wait still counts.
+        var shown = new List<string>();
+        while (shown.Count < SignInThrottle.FreeFailures + 3 && !shown.Contains(slowedDown))
+            shown.Add(SaveAndRead(world));
+        Assert.Equal(Enumerable.Repeat("Incorrect password", SignInThrottle.FreeFailures), shown.Take(SignInThrottle.FreeFailures));
+        Assert.Equal(slowedDown, shown[^1]);
 
-        Assert.Equal("All requests have been blocked from this device due to unusual activity. Try again later.", HeadlessApp.TextOf(ErrorLine(world)));
+        var wrongAfterFree = shown.Count(text => text == "Incorrect password") - SignInThrottle.FreeFailures;
+        Thread.Sleep(MenuStandIn.Backend.Settings.WrongPasswordDelay * (1 << wrongAfterFree) + TimeSpan.FromMilliseconds(200));
+        Retype(world, Fields(world)[0], SettingsWorld.Password);
+        world.App.Click(Save(world));
+        world.StepUntil(() => world.App.FindAll(obj => obj.Name == "InfoPanel").Any(), "the success message");
+
+        Assert.Equal("Password changed successfully!", HeadlessApp.TextOf(world.App.FindAll(obj => obj.Name == "InfoPanel")[0]));
     }
 
     [Fact]
@@ -239,6 +247,23 @@ public sealed class AccountManagementTests
         world.App.Type(fields[0].SceneObject, current);
         world.App.Type(fields[1].SceneObject, next);
         world.App.Type(fields[2].SceneObject, confirmation);
+    }
+
+    /// <summary>Saves the form and reads the line it shows once the answer is in.</summary>
+    private static string SaveAndRead(SettingsWorld world)
+    {
+        var before = world.App.Host.Time.FrameCount;
+        world.App.Click(Save(world));
+        world.StepUntil(() => !world.Manager.IsSpinnerShown && world.App.Host.Time.FrameCount > before + 3, "an answer");
+        return HeadlessApp.TextOf(ErrorLine(world));
+    }
+
+    private static void Retype(SettingsWorld world, InputField field, string text)
+    {
+        world.App.Type(field.SceneObject, "");
+        for (var i = field.Text.Length; i > 0; i--)
+            world.App.Key(Engine.Input.Key.Backspace);
+        world.App.Type(field.SceneObject, text);
     }
 
     private static List<InputField> Fields(SettingsWorld world) =>

@@ -1,3 +1,5 @@
+using Tovrin.Delvora.App.Tests.Menus.Support;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services;
 
@@ -11,7 +13,7 @@ internal static class MenuStandIn
 {
     private static readonly Lazy<LoopbackBackend> Started = new(() =>
     {
-        var backend = new LoopbackBackend();
+        var backend = new TestProcessBackend();
         backend.Start().GetAwaiter().GetResult();
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backend.App.Address.ToString());
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, "app-tests-" + Guid.NewGuid().ToString("N"));
@@ -20,4 +22,10 @@ internal static class MenuStandIn
     });
 
     public static LoopbackBackend Backend => Started.Value;
+}
+
+/// <summary>The stand-in with limits per client address that fit a whole test process.</summary>
+internal sealed class TestProcessBackend : LoopbackBackend
+{
+    protected override BackendSettings Adjust(BackendSettings settings) => TestProcessLimits.Widened(settings);
 }

@@ -16,7 +16,8 @@ public sealed class StandIn : IAsyncLifetime
     public string Folder => _folder;
 
     public async Task InitializeAsync() =>
-        _app = await BackendApp.StartAsync(new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 });
+        _app = await BackendApp.StartAsync(TestProcessLimits.Widened(
+            new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 }));
 
     public async Task DisposeAsync()
     {
