@@ -21,6 +21,7 @@ public sealed partial class GameManager
     private long _lastSuccessfulSentMessageTicks;
     private Timer? _heartbeatTimer;
     private CancellationTokenSource? _activenessCheckCancellationTokenSource;
+    private volatile bool _tableJoined;
     private int _checkForPlayersActivenessTaskIsRunning;
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
@@ -46,11 +47,17 @@ public sealed partial class GameManager
         if (GameRequestAcceptanceResponse is { } answer)
         {
             _tableActions.JoinTable(user.Id, answer, listener);
-            return;
+            _tableJoined = true;
         }
-
-        var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
-        _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
+        else
+        {
+            var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
+            _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
+            _tableJoined = true;
+            // A score chosen while the table was being made reaches it now.
+            if (!_isOnline && (int)score != _winThreshold)
+                AddToQueue("Send the score chosen while joining", m => m.OnWinPointsThresholdChange(m._winThreshold));
+        }
     }
 
     /// <summary>Timer thread: only when no table message has been accepted in the last minute.</summary>
