@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.SelfPlay;
+using Tovrin.Bench.table;
 
 namespace Tovrin.Bench;
 
@@ -17,6 +18,12 @@ public static class Program
         if (args.Length > 0 && args[0] == "load")
         {
             LoadCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "tableframes")
+        {
+            TableFramesCommand.Run(args[1..]);
             return;
         }
 
