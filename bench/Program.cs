@@ -21,6 +21,12 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "online")
+        {
+            Online.OnlineTableLatencyCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "load")
         {
             LoadCommand.Run(args[1..]).GetAwaiter().GetResult();
