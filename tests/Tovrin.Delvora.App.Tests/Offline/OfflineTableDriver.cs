@@ -6,6 +6,7 @@ using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
 
@@ -191,11 +192,18 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
             return ClickCard(m, toggle.Obj);
         if (wish is { } number && m.State.SelectedMustNumber != number && m.GameSceneData.MahjongList.ActiveInHierarchy)
             return Click(m.GameSceneData.MahjongList.FindChild("List")!.Children[14 - number]);
-        var before = game.Me.NumOfCards;
+        // A refused play shows its reason; a hint still up from before is no refusal of this play.
+        var hintBefore = Hint(m);
         Click(m.Buttons.PlayButton.SceneObject);
-        if (game.Me.NumOfCards == before && m.GameSceneData.MainCanvas.FindChild("MainTableBackground/WhatToPlayImage")!.ActiveSelf)
-            Faults.Add("The advised play was refused: " + string.Join(", ", wanted));
+        if (Hint(m) is { } hint && hint != hintBefore)
+            Faults.Add("The advised play was refused (\"" + hint + "\"): " + string.Join(", ", wanted));
         return true;
+    }
+
+    private static string? Hint(GameManager m)
+    {
+        var hint = m.GameSceneData.MainCanvas.FindChild("MainTableBackground/WhatToPlayImage")!;
+        return hint.ActiveSelf ? HeadlessApp.TextOf(hint) : null;
     }
 
     /// <summary>The advised cards, or, after an announced bomb, the hand's highest bomb; none for a pass.</summary>
