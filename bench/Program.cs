@@ -33,6 +33,12 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "offline")
+        {
+            offline.OfflineGameCommand.Run(args[1..]);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "tableframes")
         {
             TableFramesCommand.Run(args[1..]);
