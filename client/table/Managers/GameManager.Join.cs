@@ -12,8 +12,6 @@ namespace Tovrin.Delvora.Scenes.Gaming.Managers;
 // Joining the table on a worker, the online heartbeat and activeness check, and leaving.
 public sealed partial class GameManager
 {
-    public const string MainMenuSceneName = "main_menu";
-
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ActivenessCheckPeriod = TimeSpan.FromMilliseconds(120_000);
     private static readonly CallingMethod ActivenessMethod =
@@ -119,8 +117,8 @@ public sealed partial class GameManager
 
     private void LeaveScene()
     {
-        if (Host.Scenes.IsRegistered(MainMenuSceneName))
-            Host.Scenes.Load(MainMenuSceneName);
+        if (Host.Scenes.IsRegistered(AllGamesScenes.MainMenu))
+            Host.Scenes.Load(AllGamesScenes.MainMenu);
         else
             Host.RequestQuit();
     }
