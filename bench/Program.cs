@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
+using Tovrin.Bench.menus;
 using Tovrin.Bench.SelfPlay;
+using Tovrin.Bench.Soak;
 using Tovrin.Bench.table;
 
 namespace Tovrin.Bench;
@@ -39,9 +41,27 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "menus")
+        {
+            MenuStartupCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == MenuStartupRun.Command)
+        {
+            MenuStartupRun.Run(args[1..]);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "tableframes")
         {
             TableFramesCommand.Run(args[1..]);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "soak")
+        {
+            SoakCommand.Run(args[1..]).GetAwaiter().GetResult();
             return;
         }
 

@@ -5,8 +5,8 @@ using System.Text.RegularExpressions;
 namespace Tovrin.Bench.offline;
 
 /// <summary>
-/// The app's start-up, as the app reports it ("first frame was drawn N ms after the process started"), and the
-/// run command's, from starting the script to that line; nothing is rebuilt when nothing changed.
+/// The app's start-up to its first drawn frame, as the app reports it ("first frame was drawn N ms after the process
+/// started"), and the run command's, from starting the script to that line; nothing is rebuilt when nothing changed.
 /// </summary>
 internal static partial class StartUp
 {
