@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Elements;
+using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Testing;
 using Xunit.Abstractions;
 
@@ -31,6 +32,35 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
         Assert.Equal(games, driver.GamesFinished);
         Assert.True(app.Host.QuitRequested, "Quit on the end screen closes the app while it has no main menu");
         Assert.Equal(target, GameManager.Instance!.WinScore);
+        Assert.Empty(errors.Lines);
+    }
+
+    [Fact]
+    public void Pass_pressed_before_the_users_turn_colours_the_button_and_is_made_or_released_by_the_table()
+    {
+        using var errors = new ErrorLines(OfflineTableWorld.UserId);
+        var app = new HeadlessApp();
+        OfflineTableWorld.Open(app.Host, 7, QuietPeriod);
+        var pressedColours = new List<Color>();
+        var releasedAfterwards = false;
+        OfflineTableDriver? driver = null;
+        driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(TargetScore: 1, PassAheadOnce: true, AfterFrame: m =>
+        {
+            if (!driver!.PassedAhead)
+                return;
+            if (m.State.PassIsPressed)
+                pressedColours.Add(m.Buttons.PassButton.Button.Colors.Normal);
+            else if (pressedColours.Count > 0)
+                releasedAfterwards = m.Buttons.PassButton.Button.Colors.Normal == Color.White;
+        }));
+
+        driver.Play(maxFrames: 100_000, maxTime: TimeSpan.FromMinutes(1));
+
+        Assert.True(driver.PassedAhead, "the game gave no chance to pass ahead");
+        Assert.NotEmpty(pressedColours);
+        Assert.All(pressedColours, colour => Assert.Equal(new Color(0f, 1f, 1f, 1f), colour));
+        Assert.True(releasedAfterwards, "the pass pressed ahead is made when the turn comes or released when a trick is taken");
+        Assert.Empty(driver.Faults);
         Assert.Empty(errors.Lines);
     }
 

@@ -27,7 +27,12 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
     private long _handledBefore;
     private int? _roundOnScreen;
 
-    public sealed record Options(bool CallGrand = false, int Games = 1, int TargetScore = 1000, Action<string>? Moment = null, Action<GameManager>? AfterFrame = null);
+    public sealed record Options(
+        bool CallGrand = false, int Games = 1, int TargetScore = 1000, Action<string>? Moment = null, Action<GameManager>? AfterFrame = null,
+        bool PassAheadOnce = false);
+
+    /// <summary>Set once the Pass button has been pressed before the user's turn.</summary>
+    public bool PassedAhead { get; private set; }
 
     public int Frames { get; private set; }
 
@@ -117,6 +122,12 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         var game = m.CurrentGame;
         if (game.IsGameOn && game.CurrentPlayer == game.Me && game.Me.CanPlay && IsUsable(buttons.PlayButton.Button))
             return PlayTurn(m);
+        if (options.PassAheadOnce && !PassedAhead && game.IsGameOn && game.CurrentPlayer != game.Me && IsUsable(buttons.PassButton.Button))
+        {
+            PassedAhead = true;
+            return Click(buttons.PassButton.SceneObject);
+        }
+
         return false;
     }
 
