@@ -16,14 +16,16 @@ host=${host_port%:*}
 port=${host_port##*:}
 [ "$port" = "$host_port" ] && port=80
 app_dll=app/bin/Release/net10.0/Tovrin.Delvora.App.dll
+# Written after each build made here: the app's own assembly keeps its old time when only a library changed.
+built_stamp=app/bin/Release/net10.0/.built-by-run-sh
 
 answers() { (exec 3<>"/dev/tcp/$host/$port") 2>/dev/null; }
 
-# Anything the app is built from that is newer than the app's own build output.
+# Anything the app is built from that is newer than its last build here.
 app_is_stale() {
-    [ -f "$app_dll" ] || return 0
+    [ -f "$app_dll" ] && [ -f "$built_stamp" ] || return 0
     [ -n "$(find app client common core engine Directory.Build.props Directory.Packages.props \
-        \( -name bin -o -name obj \) -prune -o -type f -newer "$app_dll" -print -quit)" ]
+        \( -name bin -o -name obj \) -prune -o -type f -newer "$built_stamp" -print -quit)" ]
 }
 
 start_backend() {
@@ -39,6 +41,7 @@ start_backend() {
 if app_is_stale; then
     echo "Building the app (a source changed since its last build)..."
     dotnet build app -c Release -v quiet -nologo -clp:NoSummary
+    touch "$built_stamp"
 fi
 # After the app's build, so that the two builds never write the shared projects at once.
 case $host in

@@ -35,6 +35,12 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "offline")
+        {
+            offline.OfflineGameCommand.Run(args[1..]);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "menus")
         {
             MenuStartupCommand.Run(args[1..]).GetAwaiter().GetResult();

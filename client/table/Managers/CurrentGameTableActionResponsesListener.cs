@@ -3,6 +3,7 @@ using System.Reflection;
 using Tovrin.Common;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.Delvora.DatabaseActions;
+using Tovrin.Delvora.Imaging;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.DelvoraCore.Elements;
@@ -154,6 +155,7 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
             var povSeat = PovSeatOf(globalSeat, me.GlobalSeat);
             var seated = OtherGamePlayer.CreateAndLoad(player.User, globalSeat, povSeat, manager.UiManager.OtherGamePlayerSceneData[povSeat]);
             seated.Root.SetActive(true);
+            LoadPicture(manager, seated);
             players.Add(seated);
         }
 
@@ -174,6 +176,7 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
         player.Root.SetActive(true);
         player.ResetWhiteFadingAnimation();
         manager.TablePlayers.Add(player.Id, player);
+        LoadPicture(manager, player);
         if (manager.TablePlayers.Count == 4)
             manager.OnAllPlayersIn();
         else
@@ -194,6 +197,13 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
     }
 
     private const string PersonGreySprite = "person_grey";
+
+    /// <summary>A picture that does not load leaves the seat's picture as it was.</summary>
+    private static void LoadPicture(GameManager manager, OtherGamePlayer player)
+    {
+        if (!string.IsNullOrEmpty(player.User.Details.pic))
+            manager.StartRoutine(ImageUtils.LoadImage(player.User.Details.pic, sprite => player.ProfilePic.Sprite = sprite, () => { }));
+    }
 
     private static PovSeat PovSeatOf(byte globalSeat, byte myGlobalSeat) =>
         PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(globalSeat, myGlobalSeat));

@@ -34,6 +34,10 @@ public sealed class SpriteSheets : IDisposable
         (int Width, int Height)[] sizes = [.. images.Select(image => (image.Width, image.Height))];
         var places = ShelfPacker.Pack(sizes, Width, Height, Padding).ToArray();
         var textures = new RaylibTexture[places.Length == 0 ? 0 : places.Max(place => place.Sheet) + 1];
+        // Spreading each picture's colour is most of the start-up's work and touches only its own copy: done side
+        // by side, it leaves the window's first frame waiting for the slowest picture rather than for all of them.
+        var bled = new Image[images.Count];
+        Parallel.For(0, images.Count, i => bled[i] = Bled(images[i]));
         for (var sheet = 0; sheet < textures.Length; sheet++)
         {
             var indices = Enumerable.Range(0, images.Count).Where(i => places[i].Sheet == sheet).ToArray();
@@ -41,20 +45,41 @@ public sealed class SpriteSheets : IDisposable
             // Empty room is white, as the font's own atlas is, so that glyph edges fade to their own colour.
             var canvas = Rl.GenImageColor(Width, used, new Raylib_cs.Color(255, 255, 255, 0));
             foreach (var i in indices)
-                CopyInto(ref canvas, images[i], places[i]);
+                CopyInto(ref canvas, bled[i], places[i]);
             textures[sheet] = new RaylibTexture(Rl.LoadTextureFromImage(canvas));
             Rl.UnloadImage(canvas);
         }
+        foreach (var copy in bled)
+            Rl.UnloadImage(copy);
         return new SpriteSheets(textures, places, sizes);
     }
 
     // Pixels are copied as they are, invisible ones too, after their colour has been spread to the edges.
-    private static unsafe void CopyInto(ref Image canvas, Image image, SheetPlace place)
+    private static unsafe Image Bled(Image image)
     {
         var copy = Rl.ImageCopy(image);
         Rl.ImageFormat(ref copy, PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new Span<byte>(copy.Data, copy.Width * copy.Height * 4);
+        // A picture of one colour (a font's atlas: white, with its glyphs in the alpha) has nothing to spread.
+        if (!IsOneColour(pixels))
+            EdgeBleed.Spread(pixels, copy.Width, copy.Height, BleedPasses);
+        return copy;
+    }
+
+    private static bool IsOneColour(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 4; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != rgba[0] || rgba[i + 1] != rgba[1] || rgba[i + 2] != rgba[2])
+                return false;
+        }
+
+        return true;
+    }
+
+    private static unsafe void CopyInto(ref Image canvas, Image copy, SheetPlace place)
+    {
         var source = new Span<byte>(copy.Data, copy.Width * copy.Height * 4);
-        EdgeBleed.Spread(source, copy.Width, copy.Height, BleedPasses);
         var target = new Span<byte>(canvas.Data, canvas.Width * canvas.Height * 4);
         var rowBytes = copy.Width * 4;
         for (var row = 0; row < copy.Height; row++)
@@ -62,7 +87,6 @@ public sealed class SpriteSheets : IDisposable
             var start = ((place.Y + row) * canvas.Width + place.X) * 4;
             source.Slice(row * rowBytes, rowBytes).CopyTo(target.Slice(start, rowBytes));
         }
-        Rl.UnloadImage(copy);
     }
 
     public RaylibTexture TextureOf(int image) => _textures[_places[image].Sheet];
