@@ -8,8 +8,10 @@ using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming.SceneData;
+using Tovrin.Delvora.Scenes.Gaming.SceneObjectLoaders;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Delvora.Services;
+using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
@@ -148,6 +150,33 @@ public sealed class OnlinePlayerDriver
         App.Step(2);
     }
 
+    /// <summary>Taps the picture of the player seated there, seen from this seat; the options that open, by name.</summary>
+    public string TapPicture(int localSeat)
+    {
+        App.Host.MakeCurrent();
+        App.Click(App.Canvas.FindChild(localSeat.ToString(System.Globalization.CultureInfo.InvariantCulture) + OtherGamePlayerSceneDataLoader.RootSuffix + "/"
+            + OtherGamePlayerSceneDataLoader.InteractiveButtonPath)!);
+        App.Step(2);
+        var options = Manager!.GameSceneData.InteractiveOptions;
+        var shown = new[] { options.ChangeSeat, options.ViewProfile, options.AddFriend }
+            .Where(button => options.Root.ActiveInHierarchy && button.SceneObject.ActiveInHierarchy)
+            .Select(button => button.SceneObject.Name);
+        return string.Join(",", shown);
+    }
+
+    /// <summary>Opens the profile of the player whose options are open; whether a profile pop-up came up with the name.</summary>
+    public bool ViewProfileShows(string name)
+    {
+        App.Host.MakeCurrent();
+        App.Click(Manager!.GameSceneData.InteractiveOptions.ViewProfile.SceneObject);
+        App.Step(2);
+        var shown = !Manager.GameSceneData.InteractiveOptions.Root.ActiveInHierarchy && ShowsText(name);
+        // Closed again with its OK, as a person goes back to the table.
+        App.Click(CBU.OkText);
+        App.Step(2);
+        return shown;
+    }
+
     public int MySeat => Manager?.Me?.GlobalSeat ?? 0;
 
     /// <summary>Quits the table through its Quit button and the confirmation, as a person leaves in a game.</summary>
@@ -171,7 +200,10 @@ public sealed class OnlinePlayerDriver
             return "no table";
         return $"seat {MySeat}, seats {SeatsShown}, hand {HandCount}, start shown {m.Buttons.StartButton.SceneObject.ActiveInHierarchy} "
             + $"usable {m.Buttons.StartButton.Button.Interactable}, win score {m.WinScore}, game on {m.CurrentGame.IsGameOn}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, "
-            + $"model players {m.CurrentGame.Players.Count}";
+            + $"model players {m.CurrentGame.Players.Count}, me {UserId}, current {m.CurrentGame.CurrentPlayer?.Id}, can play {(m.CurrentGame.Players.Count == 4 && m.CurrentGame.Me.CanPlay)}, "
+            + $"play usable {m.Buttons.PlayButton.SceneObject.ActiveInHierarchy && m.Buttons.PlayButton.Button.Interactable}, "
+            + $"pass usable {m.Buttons.PassButton.SceneObject.ActiveInHierarchy && m.Buttons.PassButton.Button.Interactable}, "
+            + $"on table {m.CurrentRound?.CurrentPlayInfo}, faults {string.Join(" | ", _player.Faults.TakeLast(2))}";
     }
 
     private (OfflineTableDriver, string) Seat(
