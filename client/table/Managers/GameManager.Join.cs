@@ -12,8 +12,6 @@ namespace Tovrin.Delvora.Scenes.Gaming.Managers;
 // Joining the table on a worker, the online heartbeat and activeness check, and leaving.
 public sealed partial class GameManager
 {
-    public const string MainMenuSceneName = "main_menu";
-
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ActivenessCheckPeriod = TimeSpan.FromMilliseconds(120_000);
     private static readonly CallingMethod ActivenessMethod =
@@ -23,6 +21,7 @@ public sealed partial class GameManager
     private long _lastSuccessfulSentMessageTicks;
     private Timer? _heartbeatTimer;
     private CancellationTokenSource? _activenessCheckCancellationTokenSource;
+    private volatile bool _tableJoined;
     private int _checkForPlayersActivenessTaskIsRunning;
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
@@ -42,6 +41,7 @@ public sealed partial class GameManager
             if (GameRequestAcceptanceResponse is { } answer)
             {
                 _tableActions.JoinTable(user.Id, answer, listener);
+                _tableJoined = true;
                 return;
             }
 
@@ -49,11 +49,16 @@ public sealed partial class GameManager
             {
                 CreateGameWithFriendsData = null;
                 _tableActions.JoinTable(user.Id, new GameConfig(friends.Score, friends.SeatToFriend), listener);
+                _tableJoined = true;
                 return;
             }
 
             var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
             _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
+            _tableJoined = true;
+            // A score chosen while the table was being made reaches it now.
+            if (!_isOnline && (int)score != _winThreshold)
+                AddToQueue("Send the score chosen while joining", m => m.OnWinPointsThresholdChange(m._winThreshold));
         }
         catch (Exception exception)
         {
@@ -112,8 +117,8 @@ public sealed partial class GameManager
 
     private void LeaveScene()
     {
-        if (Host.Scenes.IsRegistered(MainMenuSceneName))
-            Host.Scenes.Load(MainMenuSceneName);
+        if (Host.Scenes.IsRegistered(AllGamesScenes.MainMenu))
+            Host.Scenes.Load(AllGamesScenes.MainMenu);
         else
             Host.RequestQuit();
     }

@@ -6,6 +6,7 @@ using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
 
@@ -20,12 +21,13 @@ namespace Tovrin.Delvora.App.Tests.Offline;
 public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.Options options)
 {
     private readonly HashSet<string> _momentsSeen = [];
+    private readonly List<(string Name, int Frame)> _pendingMoments = [];
     private int _gamesFinished;
     private int _roundOfLastBomb = -1;
     private long _handledBefore;
     private int? _roundOnScreen;
 
-    public sealed record Options(bool CallGrand = false, int Games = 1, int TargetScore = 1000, Action<string>? Moment = null);
+    public sealed record Options(bool CallGrand = false, int Games = 1, int TargetScore = 1000, Action<string>? Moment = null, Action<GameManager>? AfterFrame = null);
 
     public int Frames { get; private set; }
 
@@ -47,7 +49,11 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         while (!QuitClicked)
         {
             if (Frames > maxFrames || DateTime.UtcNow > deadline)
-                throw new TimeoutException($"The game did not end within {Frames} frames; last faults: {string.Join("; ", Faults.Take(5))}");
+            {
+                Moment("stuck");
+                Step();
+                throw new TimeoutException($"The game did not end within {Frames} frames ({Describe()}); faults: {string.Join("; ", Faults.Take(5))}");
+            }
             if (!ActOnce())
             {
                 // The computer players think on their own threads, in real time.
@@ -57,22 +63,42 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         }
     }
 
+    /// <summary>What a person would see of the table's state, for a game that does not end.</summary>
+    private string Describe()
+    {
+        var m = M;
+        var game = m.CurrentGame;
+        var shown = new[] { m.Buttons.StartButton, m.Buttons.ContinueButton, m.Buttons.GiveButton, m.Buttons.TakeButton, m.Buttons.PlayButton, m.Buttons.PassButton, m.Buttons.BombButton }
+            .Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => b.SceneObject.Name + (b.Button.Interactable ? "" : " (off)"));
+        return $"round {m.CurrentRound?.RoundId}, current {game.CurrentPlayer?.Id}, my cards {game.MyCards.Count}, shown: {string.Join(", ", shown)}, "
+               + $"dragon arrows {m.GameSceneData.DragonButtons.ActiveInHierarchy}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, games finished {_gamesFinished}";
+    }
+
     /// <summary>One frame of watching the table, checked as every other frame is.</summary>
     public void Idle() => Step();
 
     /// <summary>One thing a person would do now, if anything.</summary>
     public bool ActOnce()
     {
+        // A person looks at the moment before moving on.
+        if (_pendingMoments.Count > 0)
+            return false;
         var m = M;
         var buttons = m.Buttons;
         if (m.GameSceneData.EndGameScreen.ActiveInHierarchy)
-            return OnEndScreen(m);
+        {
+            Moment("end-screen", 30);
+            return _pendingMoments.Count == 0 && OnEndScreen(m);
+        }
         if (IsUsable(buttons.StartButton.Button))
             return m.WinScore == options.TargetScore ? Click(buttons.StartButton.SceneObject) : ChooseTargetScore(m);
         if (IsUsable(buttons.ContinueButton.Button))
         {
             _roundOnScreen = m.CurrentRound?.RoundId;
-            Moment("deal8");
+            Moment("deal8", 12);
+            if (_pendingMoments.Count > 0)
+                return false;
             return Click(options.CallGrand ? buttons.GrandButton.SceneObject : buttons.ContinueButton.SceneObject);
         }
 
@@ -107,7 +133,6 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
 
     private bool OnEndScreen(GameManager m)
     {
-        Moment("end-screen");
         var choices = m.GameSceneData.EndGameScreen.FindChild("Choices")!;
         _gamesFinished++;
         if (_gamesFinished < options.Games)
@@ -123,8 +148,8 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         var empty = new[] { slots.Right, slots.Left, slots.Coop }.FirstOrDefault(slot => slot.Children.Count == 0);
         if (empty is null)
         {
-            Moment("exchange");
-            return Click(m.Buttons.GiveButton.SceneObject);
+            Moment("exchange", 2);
+            return _pendingMoments.Count == 0 && Click(m.Buttons.GiveButton.SceneObject);
         }
 
         var card = HandCards(m).OrderBy(c => c.Card.Value).First();
@@ -170,10 +195,11 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
             return ClickCard(m, toggle.Obj);
         if (wish is { } number && m.State.SelectedMustNumber != number && m.GameSceneData.MahjongList.ActiveInHierarchy)
             return Click(m.GameSceneData.MahjongList.FindChild("List")!.Children[14 - number]);
-        var before = game.Me.NumOfCards;
+        // A refused play shows its reason; a hint still up from before is no refusal of this play.
+        var hintBefore = Hint(m);
         Click(m.Buttons.PlayButton.SceneObject);
-        if (game.Me.NumOfCards == before && IsUsable(m.Buttons.PlayButton.Button))
-            Faults.Add("The advised play was refused: " + string.Join(", ", wanted));
+        if (Hint(m) is { } hint && hint != hintBefore)
+            Faults.Add("The advised play was refused (\"" + hint + "\"): " + string.Join(", ", wanted));
         return true;
     }
 
@@ -187,6 +213,12 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         if (play is null || play.NumOfCards != 1 || play.MustNumber == 0)
             return null;
         return m.MyCards.FirstOrDefault(card => card.Value == play.MustNumber && card.Value > play.Max);
+    }
+
+    private static string? Hint(GameManager m)
+    {
+        var hint = m.GameSceneData.MainCanvas.FindChild("MainTableBackground/WhatToPlayImage")!;
+        return hint.ActiveSelf ? HeadlessApp.TextOf(hint) : null;
     }
 
     /// <summary>The advised cards, or, after an announced bomb, the hand's highest bomb; none for a pass.</summary>
@@ -257,14 +289,25 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
 
     private static bool IsUsable(Button button) => button.SceneObject.ActiveInHierarchy && button.Interactable;
 
-    private void Moment(string name)
+    /// <summary>Told once per name, after the frames that let the moment show (a fade, a flight under way).</summary>
+    private void Moment(string name, int afterFrames = 0)
     {
         if (_momentsSeen.Add(name))
-            options.Moment?.Invoke(name);
+            _pendingMoments.Add((name, Frames + afterFrames));
+    }
+
+    private void TellDueMoments()
+    {
+        foreach (var due in _pendingMoments.Where(moment => moment.Frame <= Frames).ToArray())
+        {
+            _pendingMoments.Remove(due);
+            options.Moment?.Invoke(due.Name);
+        }
     }
 
     private void Step()
     {
+        TellDueMoments();
         frames.Step();
         Frames++;
         CheckFrame();
@@ -275,6 +318,7 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         var m = GameManager.Instance;
         if (m is null || !m.HasStarted)
             return;
+        options.AfterFrame?.Invoke(m);
         var handled = m.HandledMessageCount;
         if (handled - _handledBefore > 1)
             Faults.Add($"{handled - _handledBefore} table messages were handled in frame {frames.Host.Time.FrameCount}");
@@ -283,9 +327,9 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
             RoundStarts.Add((round.RoundId, Frames, DateTime.UtcNow));
         var data = m.GameSceneData;
         if (data.Bomb.ActiveInHierarchy)
-            Moment("bomb");
-        if (data.NewRoundAnimationGo.ActiveInHierarchy)
-            Moment("round-end");
+            Moment("bomb", 5);
+        if (m.CurrentGame.IsGameOn && m.CurrentGame.IsRoundOver)
+            Moment("round-end", 30);
         if (!data.GiveTable.ActiveSelf && m.GivePanel is var slots && slots.Left.Children.Count + slots.Right.Children.Count + slots.Coop.Children.Count > 0)
             Faults.Add("A card stayed under GiveTable after Take in frame " + frames.Host.Time.FrameCount);
         CheckHand(m);

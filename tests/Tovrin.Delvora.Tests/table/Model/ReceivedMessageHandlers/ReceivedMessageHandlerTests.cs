@@ -102,5 +102,32 @@ public class ReceivedMessageHandlerTests
         Assert.False(_table.Receiver.State.YouCanShowEight);
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(0, 0)]
+    [InlineData(7, 7)]
+    public void A_play_of_the_Mahjong_with_no_wish_or_a_wish_of_0_leaves_the_round_without_a_wish(int? mustNumber, int wish)
+    {
+        DealPastTheExchange();
+        _table.Game.SetWhoHasMahjong(_table.Game.GetPlayerById("right"));
+        var mahjong = new List<ICard> { Card.CardFactory.CreateById("mahjong") };
+
+        Handle(new Message(MessageType.Play, "right", PlayMessage.CreateFromCards(mahjong, mustNumber)));
+
+        Assert.Equal(wish, _table.Game.CurrentRound!.MahjongMustNumber);
+        Assert.Same(_table.Game.GetPlayerById("op"), _table.Game.CurrentPlayer);
+    }
+
+    /// <summary>The user holds no Mahjong; all four have their fourteen cards and have taken what they were given.</summary>
+    private void DealPastTheExchange()
+    {
+        var hand = Card.CardFactory.GetCopy().Where(card => card.Color == CardColor.Blue || card.IsDragon).Cast<ICard>().Take(14).ToList();
+        _table.Game.StartGame(hand.Take(8).ToList());
+        _table.Game.CollectMyLast6Cards(hand.Skip(8).ToList());
+        foreach (var id in new[] { "right", "op", "left" })
+            _table.Game.CollectedNext6Cards(id);
+        _table.Game.Players.ForEach(_table.Game.ThreeCardsCollected);
+    }
+
     private void Handle(Message message) => AllReceivedMessageHandlers.Create(message.type, _table.Receiver).Handle(message);
 }
