@@ -1,7 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tovrin.Delvora.Persistence;
+using Tovrin.Delvora.Scenes;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.Scenes.MainMenu;
+using Tovrin.Delvora.Scenes.SmallScenes;
+using Tovrin.Delvora.Services;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
+using Tovrin.Engine.Storage;
 
 namespace Tovrin.Delvora.App;
 
@@ -23,7 +30,7 @@ public static class Program
         {
             var host = new EngineHost(window.Services);
             window.AddResourcesTo(host.Resources);
-            OfflineTable.Open(host);
+            Open(host);
             window.Run(host, frame =>
             {
                 if (frame == 1)
@@ -33,10 +40,23 @@ public static class Program
         return 0;
     }
 
-    /// <summary>How long the window took to show the table, for whoever times the start-up.</summary>
+    /// <summary>
+    /// The instance's stored settings come from its profile (DELVORA_PROFILE), so that instances side by side keep
+    /// apart; every scene is registered and the app opens at the main menu.
+    /// </summary>
+    public static void Open(EngineHost host)
+    {
+        PreferencesHelper.SetStore(new FileSettingsStore(BackendClientSettings.FromEnvironment().Folders.ConfigFolder));
+        MainMenuScene.Register(host.Scenes);
+        GameScene.Register(host, () => new GameManager());
+        SmallScenesRegistry.Register(host);
+        host.Scenes.Load(AllGamesScenes.MainMenu);
+    }
+
+    /// <summary>How long the window took to show the menu, for whoever times the start-up.</summary>
     private static void ReportFirstFrame()
     {
         var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Delvora: the table's first frame was drawn {0:0} ms after the process started", elapsed.TotalMilliseconds));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Delvora: the menu's first frame was drawn {0:0} ms after the process started", elapsed.TotalMilliseconds));
     }
 }

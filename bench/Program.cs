@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
+using Tovrin.Bench.menus;
 using Tovrin.Bench.SelfPlay;
 using Tovrin.Bench.table;
 
@@ -36,6 +37,18 @@ public static class Program
         if (args.Length > 0 && args[0] == "offline")
         {
             offline.OfflineGameCommand.Run(args[1..]);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "menus")
+        {
+            MenuStartupCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == MenuStartupRun.Command)
+        {
+            MenuStartupRun.Run(args[1..]);
             return;
         }
 

@@ -14,7 +14,7 @@ internal static class MainMenuLook
     public const float ProfileSize = 170f;
     public const float SettingsSize = 130f;
     public const float WelcomeHeight = 170f;
-    public const float OnlineUsersHeight = 60f;
+    public const float OnlineUsersHeight = 70f;
     public const float OnlineUsersTop = 230f;
 
     public const float MenuWidth = 680f;
@@ -22,8 +22,8 @@ internal static class MainMenuLook
     public const float MenuSpacing = 26f;
     public const float MenuCentreY = 60f;
 
-    public const float SocialButtonHeight = 150f;
-    public const float SocialBottom = 80f;
+    public const float SocialButtonHeight = 140f;
+    public const float SocialBottom = 24f;
     public const float SocialSpacing = 24f;
     public const float BadgeSize = 64f;
 
@@ -52,4 +52,9 @@ internal static class MainMenuLook
     public static readonly Color ErrorRed = new(0.85f, 0.1f, 0.1f, 1f);
     public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
     public static readonly Color FieldGrey = new(0.92f, 0.92f, 0.92f, 1f);
+
+    /// <summary>Behind the code-built panels, so that their white rows and buttons stand out.</summary>
+    public static readonly Color PanelGrey = new(0.86f, 0.87f, 0.85f, 1f);
+
+    public const float PersonRowHeight = 150f;
 }

@@ -77,6 +77,8 @@ public sealed partial class MainMenuManager
         LogStep("Start-up 11: controls");
         ButtonActionAssigner.AssignActionsToButtons(this);
         LogStep("Start-up 12: sign-in check");
+        if (CurrentUserDetails.CurrentUserInstance.IsPresent() && PlayOfflineButtonAction.IsLocalStandIn(CurrentUserDetails.CurrentUserInstance.Get()))
+            CurrentUserDetails.ClearInstance();
         CheckLogIn();
         LogStep("Start-up 13: language");
         ApplyLanguage();

@@ -4,6 +4,7 @@ using Tovrin.Delvora.Managers;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
+using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.Scenes.MainMenu.DataHolders;
 using Tovrin.Delvora.Scenes.MainMenu.Loaders;
 using Tovrin.Delvora.UI;
@@ -70,6 +71,7 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         var auth = SceneData.AuthData.AuthRootPanel;
         auth.SetActive();
         auth.ShowOnTop();
+        KeepFirstRunOnTop();
     }
 
     /// <summary>A typed password does not outlive the panel.</summary>
@@ -90,6 +92,7 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         var form = SceneData.UpdateUserDetailsNew;
         form.SetActive(true);
         form.Root.SetAsLastSibling();
+        KeepFirstRunOnTop();
     }
 
     public void ShowPopUp(string text) => CBU.CreateInfoPanel(text);
@@ -101,6 +104,7 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         var container = manager.SceneData.General.VerifyEmailContainer;
         container.SetActive(true);
         container.Container.SetAsLastSibling();
+        manager.KeepFirstRunOnTop();
     });
 
     /// <summary>Writes every text of the menu in the configured language.</summary>
@@ -130,6 +134,16 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         Interlocked.CompareExchange(ref _onScreen, null, this);
         ToastManager.Stop();
         HideSpinner();
+    }
+
+    /// <summary>
+    /// The first-run questions stay above every panel the start-up opens later: the terms first, then the language,
+    /// since the panels are written in the language chosen.
+    /// </summary>
+    private void KeepFirstRunOnTop()
+    {
+        Canvas.FindChild(LanguageSelectionListComponent.PanelName)?.SetAsLastSibling();
+        Canvas.FindChild(TermsAndConditionsComponent.ScreenName)?.SetAsLastSibling();
     }
 
     internal void RaiseCurrentUserFetched(CurrentUserDetails user)

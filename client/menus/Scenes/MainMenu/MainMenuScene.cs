@@ -53,9 +53,9 @@ public static class MainMenuScene
     {
         var panel = Place(CBU.CreateObject(canvas, "OnlineUsersPanel"), new Vector2(0.5f, 1f), new Vector2(0f, -OnlineUsersTop), new Vector2(MenuWidth, OnlineUsersHeight))
             .HorizontallyLayedout(true, true, true, true, 12f);
-        Text(panel, "Label", "Online users:", SmallTextSize, Cream, Alignment.MiddleRight).FlexibleWidth(3f);
+        Text(panel, "Label", "Online users:", BodyTextSize, Cream, Alignment.MiddleRight).FlexibleWidth(3f);
         var container = CBU.CreateObject(panel, "OnlineUsersContainer").FlexibleWidth(1f);
-        Text(container, "OnlineUsersCounter", "-", SmallTextSize, Gold, Alignment.MiddleLeft);
+        Text(container, "OnlineUsersCounter", "-", BodyTextSize, Gold, Alignment.MiddleLeft);
     }
 
     private static void BuildProfileAndWelcome(SceneObject canvas)

@@ -55,6 +55,12 @@ public sealed class AuthClient
         {
             _session.Set(null);
         }
+        catch (AuthException exception) when (exception.ErrorCode == BackendHttp.NetworkFailureCode && _session.User is { } stored)
+        {
+            // As a hosted service's client keeps its user while offline: the last known account stays signed in,
+            // so that the menu can start from the cached record.
+            SetUser(BackendUser.From(stored));
+        }
     }
 
     public Task<BackendUser> SignInAnonymouslyAsync() => SignInAsync("auth/anonymous", null);
@@ -69,8 +75,16 @@ public sealed class AuthClient
     public async Task<BackendUser> LinkWithEmailCredentialAsync(string email, string password) =>
         SetUser(BackendUser.From((await Post("auth/link", Credentials(email, password)).ConfigureAwait(false))!["user"]!));
 
-    public async Task ReloadAsync() =>
-        SetUser(BackendUser.From((await Post("auth/user", null).ConfigureAwait(false))!["user"]!));
+    public async Task ReloadAsync()
+    {
+        var user = (await Post("auth/user", null).ConfigureAwait(false))!["user"]!;
+        if (_session.Token is { } token)
+        {
+            _session.Set(token, user);
+        }
+
+        SetUser(BackendUser.From(user));
+    }
 
     public Task SendEmailVerificationAsync() => Post("auth/send-verification", null);
 
@@ -115,7 +129,7 @@ public sealed class AuthClient
         var answer = (await Post(path, body).ConfigureAwait(false))!;
         var user = BackendUser.From(answer["user"]!);
         var switched = CurrentUser?.UserId != user.UserId;
-        _session.Set(answer["token"]!.GetValue<string>());
+        _session.Set(answer["token"]!.GetValue<string>(), answer["user"]);
         if (switched)
         {
             _onSessionChanged();

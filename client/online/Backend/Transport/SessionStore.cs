@@ -11,6 +11,7 @@ internal sealed class SessionStore
     private readonly string _file;
     private readonly Lock _lock = new();
     private string? _token;
+    private JsonNode? _user;
 
     public SessionStore(string profileFolder)
     {
@@ -18,7 +19,9 @@ internal sealed class SessionStore
         _file = Path.Combine(profileFolder, "backend-session.json");
         if (File.Exists(_file))
         {
-            _token = JsonNode.Parse(File.ReadAllText(_file))?["token"]?.GetValue<string>();
+            var stored = JsonNode.Parse(File.ReadAllText(_file));
+            _token = stored?["token"]?.GetValue<string>();
+            _user = stored?["user"]?.DeepClone();
         }
     }
 
@@ -33,11 +36,26 @@ internal sealed class SessionStore
         }
     }
 
-    public void Set(string? token)
+    /// <summary>The account as the service last described it, for a start while the service cannot be reached.</summary>
+    public JsonNode? User
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _user?.DeepClone();
+            }
+        }
+    }
+
+    public void Set(string? token) => Set(token, token is null ? null : User);
+
+    public void Set(string? token, JsonNode? user)
     {
         lock (_lock)
         {
             _token = token;
+            _user = token is null ? null : user?.DeepClone();
             if (token is null)
             {
                 File.Delete(_file);
@@ -51,7 +69,7 @@ internal sealed class SessionStore
             }
 
             using var writer = new StreamWriter(_file, System.Text.Encoding.UTF8, options);
-            writer.Write(new JsonObject { ["token"] = token }.ToJsonString());
+            writer.Write(new JsonObject { ["token"] = token, ["user"] = _user?.DeepClone() }.ToJsonString());
         }
     }
 }

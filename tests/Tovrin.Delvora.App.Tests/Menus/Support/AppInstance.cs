@@ -7,14 +7,23 @@ public sealed class AppInstance : IDisposable
 
     private readonly dynamic _driver;
 
-    public AppInstance(StandIn standIn, string name, string? language = "English", bool termsAccepted = true)
+    public AppInstance(
+        StandIn standIn, string name, string? language = "English", bool termsAccepted = true, string? storedMethod = null,
+        string? profile = null, Uri? backend = null, bool realTable = false)
     {
         var context = new InstanceContext(name);
         var assembly = context.LoadFromAssemblyPath(typeof(AppInstance).Assembly.Location);
         var type = assembly.GetType(typeof(MenuDriver).FullName!)!;
-        _driver = Activator.CreateInstance(type, standIn.Address.ToString(), standIn.NewProfile(name), language, termsAccepted)!;
+        Profile = profile ?? standIn.NewProfile(name);
+        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod, realTable)!;
         DriverType = type;
     }
+
+    /// <summary>The instance's profile folder; a later instance on the same folder is the same app started again.</summary>
+    public string Profile { get; }
+
+    /// <summary>How long this instance waits before each try for the user's record.</summary>
+    public void SetUserRecordDelay(int milliseconds) => DriverType.GetMethod(nameof(MenuDriver.SetUserRecordDelay))!.Invoke(null, [milliseconds]);
 
     /// <summary>The driver's type in the instance's own context, for its static settings.</summary>
     public System.Type DriverType { get; }
@@ -34,6 +43,40 @@ public sealed class AppInstance : IDisposable
     public void Type(string path, string text) => _driver.Type(path, text);
 
     public string[] Log => _driver.LogLines;
+
+    public bool ShowsText(string text) => _driver.ShowsText(text);
+
+    public void ClickText(string text) => _driver.ClickText(text);
+
+    /// <summary>Starts and waits for the anonymous user's record and the details form it asks for.</summary>
+    public void StartAnonymous()
+    {
+        Start();
+        StepUntil(() => Shows("UserDetailsSettingsRootPanel"), "the details form of a new user");
+    }
+
+    /// <summary>Fills the details form and waits until the backend has taken the pair.</summary>
+    public void SaveDetails(string username, string name)
+    {
+        Type(DetailsForm.Username, username);
+        Type(DetailsForm.Name, name);
+        Click(DetailsForm.Save);
+        StepUntil(() => (string)_driver.Username == username && !(bool)_driver.SpinnerShown, "the details saved");
+    }
+
+    public void SignUp(string email, string password)
+    {
+        Type(LogInPanel.Email, email);
+        Type(LogInPanel.Password, password);
+        Click(LogInPanel.Register);
+    }
+
+    public void LogIn(string email, string password)
+    {
+        Type(LogInPanel.Email, email);
+        Type(LogInPanel.Password, password);
+        Click(LogInPanel.Login);
+    }
 
     /// <summary>Steps frames, with real time for the network between them, until the condition holds.</summary>
     public void StepUntil(Func<bool> condition, string what)

@@ -3,6 +3,7 @@ using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.UI;
@@ -27,18 +28,35 @@ public sealed class MenuDriver
     private volatile bool _networkUp = true;
     private HeadlessApp _app = null!;
 
-    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted)
+    private readonly bool _realTable;
+
+    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod, bool realTable)
     {
+        _realTable = realTable;
+        // The instance's backend is made from the environment once, here; the process's own values go back at once,
+        // so that other tests in the process, in other contexts, never see this instance's.
+        var url = Environment.GetEnvironmentVariable(BackendClientSettings.BackendUrlVariable);
+        var profile = Environment.GetEnvironmentVariable(BackendClientSettings.ProfileVariable);
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
+        try
+        {
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, url);
+            Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
+        }
         var folders = AppFolders.Under(profileFolder);
-        ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService();
         LogManager.SetTaggedLog(_log);
         var settings = new FileSettingsStore(folders.ConfigFolder);
         if (language is not null)
             settings.SetString(nameof(PreferenceKeys.LANGUAGE), language);
         if (termsAccepted)
             settings.SetString(nameof(PreferenceKeys.TERMS_AND_CONDITIONS_ACCEPTED), "True");
+        if (storedMethod is not null)
+            settings.SetString(nameof(PreferenceKeys.LAST_LOGGED_IN_METHOD), storedMethod);
         PreferencesHelper.SetStore(settings);
         MainMenuManager.PersistenceFolder = () => folders.DataFolder;
         NetworkReachability.Instance = NetworkReachability.Answering(() => _networkUp);
@@ -63,6 +81,56 @@ public sealed class MenuDriver
         }
     }
 
+    public string Mode => ConfigurationSupplier.IsOnline ? "Online" : "Simulated";
+
+    public string StoredMethod => PreferencesHelper.GetString(PreferenceKeys.LAST_LOGGED_IN_METHOD) ?? "";
+
+    public string Setting(string key) => PreferencesHelper.Store.GetString(key) ?? "";
+
+    /// <summary>The friends table handed to the table scene: the score, then each chosen seat and friend.</summary>
+    public string HandedFriendsTable => GameManager.CreateGameWithFriendsData is { } data
+        ? ((int)data.Score).ToString(System.Globalization.CultureInfo.InvariantCulture) + " "
+          + string.Join(",", data.SeatToFriend.OrderBy(e => e.Key.Array).Select(e => e.Key.Local + "=" + e.Value.username))
+        : "";
+
+    /// <summary>The table the user's record says the user sits at.</summary>
+    public string CurrentTableId => CurrentUserDetails.CurrentUserInstance.MapOr(user => user.CurrentTable?.Id ?? "", "");
+
+    public int HandedScore => (int)GameManager.OnlineScoreSet;
+
+    public string HandedTableId => GameManager.GameRequestAcceptanceResponse?.tableId ?? "";
+
+    /// <summary>Makes the signed-in user's record that many days old, as an account made earlier would be.</summary>
+    public void SetCreatedDaysAgo(double days)
+    {
+        var user = CurrentUserDetails.CurrentUserInstance.Get();
+        CurrentUserDetails.SetNewInstance(new CurrentUserDetails(user.Id, user.Username, user.Name, user.Power, user.Level, user.PlayerStats,
+            user.Email, user.Pic, user.Settings, DateTime.UtcNow.AddDays(-days), user.CurrentTable));
+    }
+
+    /// <summary>
+    /// What the table scene does with the handed friends table: creates it at the backend, which invites the friends.
+    /// </summary>
+    public void CreateHandedFriendsTable()
+    {
+        var data = GameManager.CreateGameWithFriendsData!;
+        Tovrin.Delvora.CloudFunctions.CreateTableWithFriendsCloudFunction.CreateTableWithFriends(
+            new Tovrin.DelvoraCore.Server.GameConfig(data.Score, data.SeatToFriend), _ => { },
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
+    }
+
+    /// <summary>Accepts an invitation as the same user's other device would, behind this instance's back.</summary>
+    public void AcceptGameRequestElsewhere(string inviterId)
+    {
+        using var done = new ManualResetEventSlim();
+        Tovrin.Delvora.CloudFunctions.AcceptGameRequestCloudFunction.Accept(inviterId, true, _ => done.Set(), _ => done.Set(),
+            ConfigurationSupplier.GetConfiguration(ConfigurationType.Online).GetBackendService());
+        done.Wait(TimeSpan.FromSeconds(10));
+    }
+
+    /// <summary>As while the record has not arrived yet after a sign-in.</summary>
+    public void ClearUserRecord() => CurrentUserDetails.ClearInstance();
+
     public static void SetUserRecordDelay(int milliseconds) => MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(milliseconds);
 
     public void SetNetwork(bool up) => _networkUp = up;
@@ -75,6 +143,8 @@ public sealed class MenuDriver
         MainMenuScene.Register(_app.Host.Scenes);
         foreach (var name in OtherScenes)
             _app.Host.Scenes.Register(name, _ => { });
+        if (_realTable)
+            GameScene.Register(_app.Host, () => new GameManager());
         _app.LoadScene(AllGamesScenes.MainMenu);
         Step(1);
     }
@@ -111,11 +181,20 @@ public sealed class MenuDriver
         _app.Click(text);
     }
 
+    /// <summary>Of several labels with the text, the one drawn last, on top.</summary>
+    public void ClickTopmost(string text)
+    {
+        _app.Host.MakeCurrent();
+        _app.Click(_app.FindAll(o => o.GetComponent<Label>() is { Enabled: true } label && label.Content == text)[^1]);
+    }
+
     public void Type(string path, string text)
     {
         _app.Host.MakeCurrent();
         _app.Type(Under(path), text);
     }
+
+    public void ClearField(string path) => Under(path).GetComponent<InputField>()!.Text = "";
 
     public string FieldText(string path) => Under(path).GetComponent<InputField>()!.Text;
 

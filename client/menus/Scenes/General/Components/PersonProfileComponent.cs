@@ -26,7 +26,7 @@ public static class PersonProfileComponent
     public static SceneObject CreateFromCanvas(ISceneManager? sceneManager, SceneObject canvas, Person player, Action<SceneObject>? delete)
     {
         var language = LanguageConfig.GetConfiguredLanguage();
-        var root = CBU.CreateObject(canvas, CBU.NoName).WhiteImage().Stretched(300f, 200f, 50f, 50f)
+        var root = CBU.CreateObject(canvas, CBU.NoName).ColouredImage(MainMenu.MainMenuLook.PanelGrey).Stretched(300f, 200f, 50f, 50f)
             .VerticallyLayedout(true, true, true, true, 0f);
         root.AddComponent<ClickAbsorber>();
 
@@ -45,7 +45,7 @@ public static class PersonProfileComponent
         foreach (var item in PlayerStatsListWithNames.GetFrom(player.Stats ?? new DelvoraCore.Evolution.PlayerStats(), language))
             CreateStatItem(stats, item.Name, item.Value.ToString(CultureInfo.InvariantCulture));
 
-        var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 0f).PreferredHeight(100f);
+        var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 8f).PreferredHeight(100f).Padding(8f, 8f, 8f, 8f);
         if (delete is not null)
             CBU.CreateColoredButton(buttons, language.Delete, DeleteRed, DeleteText, () => delete(root));
         CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true);

@@ -32,6 +32,7 @@ public static class ButtonActionAssigner
         Bind(buttons.FriendsButton.Button, new ShowFriendsButtonAction(manager));
         Bind(buttons.FriendRequestsButton.Button, new ShowFriendRequestsButtonAction(manager));
         Bind(buttons.GameRequestsButton.Button, new ShowGameRequestsButtonAction(manager));
+        Bind(buttons.SettingsButton, new SettingsButtonAction(manager));
 
         data.General.VerifyEmailContainer.SetOnResendClickListener(new ResendEmailVerificationButtonAction(manager).Act);
     }

@@ -9,6 +9,6 @@ public sealed class PlayOnlineButtonAction(MainMenuManager manager) : PlayOnline
         ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
         var chooser = Manager.SceneData.General.OnlineGameScoreMenu;
         chooser.SetActive(true);
-        chooser.SetAsLastSibling();
+        chooser.SceneObject.SetAsLastSibling();
     }
 }

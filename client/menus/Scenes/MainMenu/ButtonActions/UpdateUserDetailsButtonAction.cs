@@ -38,7 +38,8 @@ public sealed class UpdateUserDetailsButtonAction(MainMenuManager manager) : IBu
             }));
     }
 
-    private static void ShowRefusal(Components.SetUserDetailsAfterLoginComponent form, GameServerError error, ILanguage language)
+    /// <summary>The refusal next to the field it concerns; any refusal without a field of its own as a general error.</summary>
+    public static void ShowRefusal(Components.SetUserDetailsAfterLoginComponent form, GameServerError error, ILanguage language)
     {
         switch (error.code)
         {

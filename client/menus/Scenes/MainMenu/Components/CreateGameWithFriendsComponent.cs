@@ -28,7 +28,7 @@ public sealed class CreateGameWithFriendsComponent(SceneObject root, IReadOnlyDi
     {
         var root = CBU.CreateObject(canvas, RootName).Stretched(0f, 0f, 0f, 0f);
         root.AddComponent<ClickAbsorber>();
-        var panel = CBU.CreateObject(root, CBU.NoName).CommonStretched().WhiteImage()
+        var panel = CBU.CreateObject(root, CBU.NoName).CommonStretched().ColouredImage(MainMenuLook.PanelGrey)
             .VerticallyLayedout(true, true, true, true, 10f, new EnginePadding(2f, 2f, 2f, 2f));
 
         CBU.CreateText(panel, "create-game-with-friends-title", Title, null, Alignment.MiddleCenter, true, FontStyle.Normal).PreferredHeight(100f)
@@ -49,7 +49,8 @@ public sealed class CreateGameWithFriendsComponent(SceneObject root, IReadOnlyDi
         CBU.CreateButton(buttons, "Close", root.Destroy, true).Name = "Close";
         CBU.CreateColoredButton(buttons, "Create", CBU.SubmitButtonColor, CBU.SubmitButtonTextColor, onCreateGame).Name = "Create";
 
-        panel.ScaledNormal().StretchAccordingToChildCount(MaxChildCount, 0f);
+        // The height follows the rows; the sides keep a margin from the window's edges.
+        panel.ScaledNormal().StretchAccordingToChildCount(MaxChildCount, 0f).WithOffset(left: 30f, right: 30f);
         return new CreateGameWithFriendsComponent(root, seats);
     }
 

@@ -17,7 +17,7 @@ public static class FriendItemComponent
             .Button(true).OnClick(() => click(friend));
         CBU.CreateImgDefaultPerson(row).AsLayoutElement(preferredHeight: 0f, preferredWidth: 0f);
         CreateDetailsPanel(row, friend.name, friend.username);
-        return row.PreferredHeight(0f).ScaledNormal();
+        return row.RectTransformed(MainMenuLook.PersonRowHeight).PreferredHeight(0f).ScaledNormal();
     }
 
     /// <summary>The name above the at-sign username, as every person row shows them.</summary>

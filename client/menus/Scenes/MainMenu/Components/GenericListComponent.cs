@@ -148,17 +148,18 @@ public class GenericListComponent<T> : Behaviour
 
     protected override void OnSetUp()
     {
-        var root = SceneObject.CommonStretched().WhiteImage().VerticallyLayedout(true, true, true, true, 0f);
+        var root = SceneObject.CommonStretched().ColouredImage(MainMenuLook.PanelGrey).VerticallyLayedout(true, true, true, true, 6f, new EnginePadding(8f, 8f, 8f, 8f));
         if (_init.SearchEnabled)
         {
             var search = CBU.CreateInputField(root, ContentType.Standard, _init.SearchPlaceholder, OnSearchChange, "", true, true);
             search.GetComponent<InputField>()!.Validator = SearchCharacter;
         }
         var scroll = CBU.CreateScrollableView(root, ScrollViewName, false, false, false);
+        scroll.ScrollView.GetComponent<Tovrin.Engine.Graphics.Image>()!.Color = MainMenuLook.PanelGrey;
         _content = scroll.Content.VerticallyLayedout(false, true, false, true, 5f, new EnginePadding(5f, 5f, 5f, 5f));
         scroll.ScrollView.FlexibleHeight(10f);
 
-        var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 0f).FlexibleHeight(1f);
+        var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 8f).FlexibleHeight(1f);
         CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true).Name = CBU.OkText;
         foreach (var (label, action) in _init.ExtraBottomButtons?.Invoke(root) ?? [])
             CBU.CreateButton(buttons, label, action, true).Name = label;

@@ -46,5 +46,6 @@ public static class MainMenuDataTextAssigner
 
         data.General.OnlineUserCountLabelText.Content = language.MainMenuSceneOnlineUsersText;
         data.General.WelcomeText.Content = language.MainMenuSceneWelcomeText;
+        data.General.OnlineGameScoreMenu.UpdateTextUsingLanguage(language);
     }
 }

@@ -1,12 +1,12 @@
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Engine.Graphics;
-using Tovrin.Engine.Tree;
+using Tovrin.Delvora.Scenes.Gaming.SceneObjectWrappers;
 
 namespace Tovrin.Delvora.Scenes.MainMenu.DataHolders;
 
 public sealed class MainMenuGeneralDataHolder(
     Label onlineUserCountLabelText, Label onlineUserCountText, Image profilePicImage, Label welcomeText,
-    VerifyEmailContainer verifyEmailContainer, SceneObject onlineGameScoreMenu)
+    VerifyEmailContainer verifyEmailContainer, OnlineGameScoreMenu onlineGameScoreMenu)
 {
     public Label OnlineUserCountLabelText { get; } = onlineUserCountLabelText;
 
@@ -18,5 +18,5 @@ public sealed class MainMenuGeneralDataHolder(
 
     public VerifyEmailContainer VerifyEmailContainer { get; } = verifyEmailContainer;
 
-    public SceneObject OnlineGameScoreMenu { get; } = onlineGameScoreMenu;
+    public OnlineGameScoreMenu OnlineGameScoreMenu { get; } = onlineGameScoreMenu;
 }

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Scenes.Gaming.SceneObjectWrappers;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.Scenes.MainMenu.DataHolders;
 using Tovrin.Delvora.Utils;
@@ -24,6 +25,6 @@ public sealed class GeneralMainMenuDataLoader
             SceneObjectUtils.GetFrom(canvas, UserProfilePicPath).GetComponent<Image>()!,
             SceneObjectUtils.GetFrom(canvas, WelcomeText).GetComponent<Label>()!,
             new VerifyEmailContainer(SceneObjectUtils.GetFrom(canvas, EmailVerificationContainerPath)),
-            SceneObjectUtils.GetFrom(canvas, ChooseOnlineScorePanelPath));
+            OnlineGameScoreMenu.SetUp(SceneObjectUtils.GetFrom(canvas, ChooseOnlineScorePanelPath)));
     }
 }
