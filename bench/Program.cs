@@ -2,6 +2,7 @@ using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.menus;
 using Tovrin.Bench.SelfPlay;
+using Tovrin.Bench.Soak;
 using Tovrin.Bench.table;
 
 namespace Tovrin.Bench;
@@ -55,6 +56,12 @@ public static class Program
         if (args.Length > 0 && args[0] == "tableframes")
         {
             TableFramesCommand.Run(args[1..]);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "soak")
+        {
+            SoakCommand.Run(args[1..]).GetAwaiter().GetResult();
             return;
         }
 

@@ -15,26 +15,29 @@ public static class AuthEndpoints
 
     public static void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/auth/anonymous", (AuthService auth) => Handle(() => SignedInAnswer(auth.SignInAnonymously())));
+        routes.MapPost("/auth/anonymous", (HttpRequest request, AuthService auth) =>
+            Handle(() => SignedInAnswer(auth.SignInAnonymously(RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/signup", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
         {
-            var signedIn = auth.SignUp(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"));
+            var signedIn = auth.SignUp(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request));
             return SignedInAnswer(signedIn);
         }));
         routes.MapPost("/auth/signin", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
-            SignedInAnswer(auth.SignIn(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            SignedInAnswer(auth.SignIn(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/link", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            UserAnswer(auth.Link(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            UserAnswer(auth.Link(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"),
+                RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/user", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
             Handle(() => UserAnswer(auth.Existing(identity.UidOf(request)))));
         routes.MapPost("/auth/send-verification", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
-            Handle(() => Done(() => auth.SendVerification(identity.UidOf(request)))));
+            Handle(() => Done(() => auth.SendVerification(identity.UidOf(request), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/send-password-reset", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
-            Done(() => auth.SendPasswordReset(HttpJson.RequiredText(body, "email")))));
+            Done(() => auth.SendPasswordReset(HttpJson.RequiredText(body, "email"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/reauthenticate", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            Done(() => auth.Reauthenticate(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            Done(() => auth.Reauthenticate(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password"),
+                RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/update-password", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            Done(() => auth.UpdatePassword(identity.SessionOf(request), HttpJson.RequiredText(body, "password")))));
+            Done(() => auth.UpdatePassword(identity.SessionOf(request), HttpJson.RequiredText(body, "password"), RateLimiters.ClientOf(request)))));
         routes.MapPost("/auth/delete", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
             Handle(() => Done(() => auth.Delete(identity.SessionOf(request)))));
         routes.MapPost("/auth/signout", (HttpRequest request, AuthService auth) =>
@@ -44,8 +47,14 @@ public static class AuthEndpoints
         routes.MapGet("/auth/reset", (string? code) => Results.Content(ResetPage(code ?? ""), "text/html"));
         routes.MapPost("/auth/reset", async (HttpRequest request, AuthService auth) => await HttpJson.Guarded(async () =>
         {
+            if (!request.HasFormContentType)
+            {
+                throw new BadRequest("Expected the form of the reset page, with code and password");
+            }
+
+            HttpJson.LimitBody(request, HttpJson.SmallBodyBytes);
             var form = await request.ReadFormAsync();
-            var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString());
+            var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString(), RateLimiters.ClientOf(request));
             return Results.Text(reset ? "Your password is changed." : "This link is not valid any more.");
         }));
     }
@@ -53,7 +62,7 @@ public static class AuthEndpoints
     private static Task<IResult> Handle(Func<IResult> handler) => HttpJson.Guarded(() => Task.FromResult(handler()));
 
     private static Task<IResult> HandleBody(HttpRequest request, Func<JsonNode?, IResult> handler) =>
-        HttpJson.Guarded(async () => handler(await HttpJson.ReadBody(request)));
+        HttpJson.Guarded(async () => handler(await HttpJson.ReadBody(request, HttpJson.SmallBodyBytes)));
 
     private static IResult Done(Action action)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Documents;
 using Tovrin.Delvora.Backend.Hosting;
@@ -16,7 +17,8 @@ public sealed class AuthService(
     UserDocuments documents,
     MailOutbox mails,
     PasswordHasher hasher,
-    SlidingWindowLimiter throttle,
+    SignInThrottle throttle,
+    RateLimiters limiters,
     BackendSettings settings,
     TimeProvider clock,
     IEnumerable<ISessionClosing> closings,
@@ -30,11 +32,16 @@ public sealed class AuthService(
     // Sign-in checks an unknown address against this hash, so that it costs what a wrong password costs.
     private readonly PasswordHash _stranger = hasher.Hash(SecretTokens.NewToken());
 
-    public SignedIn SignInAnonymously() => Create(null, null);
+    public SignedIn SignInAnonymously(string client)
+    {
+        Limit(limiters.AnonymousSignInsPerClient, client);
+        return Create(null, null);
+    }
 
-    public SignedIn SignUp(string email, string password)
+    public SignedIn SignUp(string email, string password, string client)
     {
         CheckCredentials(email, password);
+        Limit(limiters.PasswordHashesPerClient, client);
         if (accounts.ByEmail(email) is not null)
         {
             throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
@@ -43,9 +50,10 @@ public sealed class AuthService(
         return Create(email, hasher.Hash(password));
     }
 
-    public SignedIn SignIn(string email, string password)
+    public SignedIn SignIn(string email, string password, string client)
     {
         CheckEmail(email);
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = accounts.ByEmail(email);
         CheckPassword(account, email, password);
         var token = SecretTokens.NewToken();
@@ -55,9 +63,10 @@ public sealed class AuthService(
     }
 
     /// <summary>Gives an anonymous account an e-mail and a password; the uid, and so the document, stay.</summary>
-    public Account Link(Session session, string email, string password)
+    public Account Link(Session session, string email, string password, string client)
     {
         CheckCredentials(email, password);
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = Existing(session.Uid);
         if (!account.IsAnonymous)
         {
@@ -79,18 +88,24 @@ public sealed class AuthService(
     public Account Existing(string uid) =>
         accounts.ByUid(uid) ?? throw new AuthFailure(AuthErrorCode.UserNotFound, "There is no user record for this identifier");
 
-    public void SendVerification(string uid)
+    public void SendVerification(string uid, string client)
     {
         var account = Existing(uid);
         if (account.Email is not null)
         {
+            LimitMails(account.Email, client);
             mails.Send(uid, account.Email, MailOutbox.VerifyKind);
         }
     }
 
-    /// <summary>Says nothing of whether the address has an account, so that the form cannot be used to probe for them.</summary>
-    public void SendPasswordReset(string email)
+    /// <summary>
+    /// Says nothing of whether the address has an account, so that the form cannot be used to probe for them: even its
+    /// limits count alike for both.
+    /// </summary>
+    public void SendPasswordReset(string email, string client)
     {
+        CheckEmail(email);
+        LimitMails(email, client);
         var account = accounts.ByEmail(email);
         if (account is not null)
         {
@@ -110,9 +125,10 @@ public sealed class AuthService(
     });
 
     /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
-    public bool ResetPassword(string code, string password)
+    public bool ResetPassword(string code, string password, string client)
     {
         CheckPassword(password);
+        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
         var ended = database.InTransaction((connection, transaction) =>
         {
@@ -129,8 +145,9 @@ public sealed class AuthService(
         return ended is not null;
     }
 
-    public void Reauthenticate(Session session, string email, string password)
+    public void Reauthenticate(Session session, string email, string password, string client)
     {
+        Limit(limiters.PasswordHashesPerClient, client);
         var account = Existing(session.Uid);
         if (!string.Equals(account.Email, email, StringComparison.OrdinalIgnoreCase))
         {
@@ -142,11 +159,12 @@ public sealed class AuthService(
     }
 
     /// <summary>Needs a recent sign-in; every other session of the account ends, this one stays.</summary>
-    public void UpdatePassword(Session session, string password)
+    public void UpdatePassword(Session session, string password, string client)
     {
         CheckPassword(password);
         Existing(session.Uid);
         RequireRecentSignIn(session);
+        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
         Close(database.InTransaction((connection, transaction) =>
         {
@@ -191,6 +209,20 @@ public sealed class AuthService(
         documents.Announce(uid);
     }
 
+    private void LimitMails(string email, string client)
+    {
+        Limit(limiters.MailsPerClient, client);
+        Limit(limiters.MailsPerAddress, email);
+    }
+
+    private static void Limit(RateLimiter limiter, string key)
+    {
+        if (!limiter.TryTake(key))
+        {
+            throw new AuthFailure(AuthErrorCode.TooManyRequests, "We have blocked all requests from this device due to unusual activity. Try again later.");
+        }
+    }
+
     private void RequireRecentSignIn(Session session)
     {
         if (session.Authenticated is not { } proved || clock.GetUtcNow() - proved > settings.RecentSignInLimit)
@@ -214,19 +246,20 @@ public sealed class AuthService(
     /// </summary>
     private void CheckPassword(Account? account, string email, string password)
     {
-        if (throttle.IsOver(email))
+        if (throttle.WaitFor(email) is { } wait)
         {
-            throw new AuthFailure(AuthErrorCode.TooManyRequests, "Too many failed attempts; try again later");
+            throw new AuthFailure(AuthErrorCode.TooManyRequests,
+                "Too many failed attempts; try again in " + Math.Ceiling(wait.TotalSeconds).ToString(CultureInfo.InvariantCulture) + " s");
         }
 
         var matches = PasswordHasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
         if (!matches)
         {
-            throttle.Record(email);
+            throttle.Failed(email);
             throw new AuthFailure(AuthErrorCode.WrongPassword, "The password is invalid or the user does not have a password");
         }
 
-        throttle.Clear(email);
+        throttle.Succeeded(email);
     }
 
     private SignedIn Create(string? email, PasswordHash? password)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Storage;
@@ -7,36 +8,57 @@ using Tovrin.DelvoraCore.Log;
 namespace Tovrin.Delvora.Backend.Auth;
 
 /// <summary>
-/// Verification and reset mails. Nothing is sent: each mail is a row and a log line naming the address only; the
-/// link, which is a secret, stays in the outbox for the person (or test) that reads it.
+/// Verification and reset mails. Nothing is sent: each mail is a line of the outbox file beside the database,
+/// readable by its owner only, and a log line naming the address only. The database keeps only the hash of a link's
+/// code, as a mail service keeps no copy of the mails it delivered.
 /// </summary>
-public sealed class MailOutbox(SqliteDatabase database, TimeProvider clock, TimeSpan linkLifetime, ServerAddress address)
+public sealed class MailOutbox(SqliteDatabase database, TimeProvider clock, BackendSettings settings, ServerAddress address)
 {
     public const string VerifyKind = "verify";
     public const string ResetKind = "reset";
+    public const string FileName = "mail-outbox.jsonl";
+
+    private readonly Lock _lock = new();
+
+    private string OutboxFile => Path.Combine(settings.DataFolder, FileName);
 
     public void Send(string uid, string email, string kind)
     {
         var code = SecretTokens.NewToken();
         var path = kind == VerifyKind ? "auth/verify" : "auth/reset";
         var link = new Uri(address.Base, path + "?code=" + code).ToString();
-        database.InTransaction((connection, transaction) =>
+        using (var connection = database.Open())
         {
-            connection.Run(transaction, "INSERT INTO mail_links (code_hash, uid, kind, expires) VALUES ($hash, $uid, $kind, $expires)",
+            connection.Run(null, "INSERT INTO mail_links (code_hash, uid, kind, expires) VALUES ($hash, $uid, $kind, $expires)",
                 ("$hash", SecretTokens.HashOf(code)), ("$uid", uid), ("$kind", kind),
-                ("$expires", (clock.GetUtcNow() + linkLifetime).ToString("O", CultureInfo.InvariantCulture)));
-            connection.Run(transaction, "INSERT INTO mail_outbox (email, kind, link, created) VALUES ($email, $kind, $link, $created)",
-                ("$email", email), ("$kind", kind), ("$link", link), ("$created", clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture)));
-        });
+                ("$expires", (clock.GetUtcNow() + settings.MailLinkLifetime).ToString("O", CultureInfo.InvariantCulture)));
+        }
+
+        var line = new JsonObject
+        {
+            ["email"] = email, ["kind"] = kind, ["link"] = link, ["created"] = clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture),
+        };
+        lock (_lock)
+        {
+            using var writer = new StreamWriter(OwnerOnlyFile.OpenToAppend(OutboxFile));
+            writer.WriteLine(line.ToJsonString());
+        }
+
         Logger.Info(CallingMethod.Current(), "A " + kind + " mail is in the outbox for " + email);
     }
 
     /// <summary>The links mailed to an address, newest last.</summary>
     public List<string> LinksFor(string email, string kind)
     {
-        using var connection = database.Open();
-        return connection.Query(null, "SELECT link FROM mail_outbox WHERE email = $email AND kind = $kind ORDER BY id",
-            reader => reader.GetString(0), ("$email", email), ("$kind", kind));
+        lock (_lock)
+        {
+            return !File.Exists(OutboxFile)
+                ? []
+                : File.ReadLines(OutboxFile).Select(line => JsonNode.Parse(line)!)
+                    .Where(mail => string.Equals(mail["email"]!.GetValue<string>(), email, StringComparison.OrdinalIgnoreCase)
+                                   && mail["kind"]!.GetValue<string>() == kind)
+                    .Select(mail => mail["link"]!.GetValue<string>()).ToList();
+        }
     }
 
     /// <summary>Uses up a link: the user it names when it is known, unexpired and of that kind; it never works twice.</summary>

@@ -13,7 +13,19 @@ public sealed class UserDocuments(SqliteDatabase database, TimeProvider clock) :
     public const string Collection = "users";
 
     private readonly Lock _lock = new();
-    private readonly List<(string Uid, Action<string?> Report)> _listeners = [];
+    private readonly Dictionary<string, List<Action<string?>>> _listeners = [];
+
+    /// <summary>How many document listeners are registered, over all connections.</summary>
+    public int ListenerCount
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _listeners.Values.Sum(listeners => listeners.Count);
+            }
+        }
+    }
 
     public JsonObject NewDocument(string? email) => new()
     {
@@ -74,10 +86,14 @@ public sealed class UserDocuments(SqliteDatabase database, TimeProvider clock) :
 
     public Action Listen(string uid, Action<string?> report)
     {
-        var entry = (uid, report);
         lock (_lock)
         {
-            _listeners.Add(entry);
+            if (!_listeners.TryGetValue(uid, out var ofUser))
+            {
+                _listeners[uid] = ofUser = [];
+            }
+
+            ofUser.Add(report);
             var current = Get(uid);
             if (current is not null)
             {
@@ -89,7 +105,10 @@ public sealed class UserDocuments(SqliteDatabase database, TimeProvider clock) :
         {
             lock (_lock)
             {
-                _listeners.Remove(entry);
+                if (_listeners.TryGetValue(uid, out var ofUser) && ofUser.Remove(report) && ofUser.Count == 0)
+                {
+                    _listeners.Remove(uid);
+                }
             }
         };
     }
@@ -99,9 +118,9 @@ public sealed class UserDocuments(SqliteDatabase database, TimeProvider clock) :
 
     private void Report(string uid, string? json)
     {
-        foreach (var listener in _listeners.Where(listener => listener.Uid == uid))
+        foreach (var report in _listeners.GetValueOrDefault(uid) ?? [])
         {
-            listener.Report(json);
+            report(json);
         }
     }
 

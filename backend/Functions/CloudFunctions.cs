@@ -3,6 +3,7 @@ using Tovrin.Delvora.Backend.Functions.Social;
 using Tovrin.Delvora.Backend.Functions.Tables;
 using Tovrin.Delvora.Backend.Functions.Users;
 using Tovrin.Delvora.Backend.Storage;
+using Tovrin.Delvora.Backend.Tables;
 
 namespace Tovrin.Delvora.Backend.Functions;
 
@@ -37,7 +38,9 @@ public static class CloudFunctions
         services.AddSingleton<Friendships>();
         services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<Friendships>());
         services.AddSingleton<IUserDataEraser, FriendRequests>();
-        services.AddSingleton<IUserDataEraser, GameRequests>();
+        services.AddSingleton<GameRequests>();
+        services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<GameRequests>());
+        services.AddSingleton<ITableInvitations>(provider => provider.GetRequiredService<GameRequests>());
         services.AddSingleton<ICloudFunction, GetParticipantCloudFunction>();
         services.AddSingleton<ICloudFunction, GetCurrentUserCloudFunction>();
         services.AddSingleton<ICloudFunction, SetOrUpdateUserDetailsCloudFunction>();

@@ -22,7 +22,7 @@ public static class FunctionEndpoints
                 }
 
                 var caller = identity.UidOf(request);
-                var data = await HttpJson.ReadBody(request) switch
+                var data = await HttpJson.ReadBody(request, HttpJson.FunctionBodyBytes) switch
                 {
                     null => null,
                     JsonObject body when body.Count == 0 || body.ContainsKey("data") => body["data"]?.DeepClone(),
@@ -40,7 +40,7 @@ public static class FunctionEndpoints
         }
         catch (FunctionFailure failure)
         {
-            return HttpJson.Error(failure.Message, StatusCodes.Status400BadRequest);
+            return HttpJson.Error(failure.Message, failure.Status);
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

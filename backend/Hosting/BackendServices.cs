@@ -20,10 +20,10 @@ public static class BackendServices
         services.AddSingleton(new SqliteDatabase(settings.DatabasePath));
         services.AddSingleton<ServerAddress>();
         services.AddSingleton<AccountStore>();
-        services.AddSingleton(provider => new MailOutbox(provider.GetRequiredService<SqliteDatabase>(),
-            provider.GetRequiredService<TimeProvider>(), settings.MailLinkLifetime, provider.GetRequiredService<ServerAddress>()));
+        services.AddSingleton<MailOutbox>();
         services.AddSingleton(new PasswordHasher(settings.PasswordIterations));
-        services.AddSingleton(provider => new SlidingWindowLimiter(5, TimeSpan.FromMinutes(5), provider.GetRequiredService<TimeProvider>()));
+        services.AddSingleton<RateLimiters>();
+        services.AddSingleton<SignInThrottle>();
         services.AddSingleton<AuthService>();
         services.AddSingleton<SessionIdentity>();
         services.AddSingleton<UserDocuments>();
@@ -36,7 +36,6 @@ public static class BackendServices
         services.AddSingleton<SocketServices>();
         services.AddSingleton<RealtimeTree>();
         services.AddSingleton<TreeAccessRules>();
-        services.AddSingleton<ChatLimiter>();
         services.AddSingleton<FunctionRegistry>();
         services.AddSingleton<GameEndRecorder>();
         services.AddSingleton<ServerKeys>();

@@ -24,17 +24,32 @@ public sealed record BackendSettings
 
     public TimeSpan StartWaitLimit { get; init; } = TimeSpan.FromSeconds(120);
 
+    /// <summary>How long a seat is kept for an invited friend.</summary>
+    public TimeSpan ReservationLimit { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>How long a table with nobody seated keeps the seats of its invited friends before it closes.</summary>
+    public TimeSpan EmptyTableLimit { get; init; } = TimeSpan.FromMinutes(1);
+
     public TimeSpan MailLinkLifetime { get; init; } = TimeSpan.FromHours(1);
 
     /// <summary>How long a password proof counts as recent, for a password change and an e-mail account's deletion.</summary>
     public TimeSpan RecentSignInLimit { get; init; } = TimeSpan.FromMinutes(5);
+
+    public RateLimits Limits { get; init; } = new();
+
+    /// <summary>The wait after the first wrong passwords of an address; it doubles with every further one.</summary>
+    public TimeSpan WrongPasswordDelay { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>When set, every table deals from a random sequence with this seed, so that games can be replayed.</summary>
     public int? DealSeed { get; init; }
 
     public string DatabasePath => Path.Combine(DataFolder, "backend.db");
 
-    /// <summary>Reads "--port N", "--data DIR", "--password-iterations N" and "--deal-seed N"; anything else is refused.</summary>
+    /// <summary>
+    /// Reads "--port N", "--data DIR", "--password-iterations N", "--deal-seed N" and "--anonymous-burst N" (anonymous
+    /// sign-ins one client address may make at once, for a benchmark whose many players share the loopback address);
+    /// anything else is refused.
+    /// </summary>
     public static BackendSettings FromArguments(IReadOnlyList<string> arguments)
     {
         var settings = new BackendSettings();
@@ -49,6 +64,13 @@ public sealed record BackendSettings
                 "--data" => settings with { DataFolder = Path.GetFullPath(value) },
                 "--password-iterations" => settings with { PasswordIterations = int.Parse(value, CultureInfo.InvariantCulture) },
                 "--deal-seed" => settings with { DealSeed = int.Parse(value, CultureInfo.InvariantCulture) },
+                "--anonymous-burst" => settings with
+                {
+                    Limits = settings.Limits with
+                    {
+                        AnonymousSignInsPerClient = settings.Limits.AnonymousSignInsPerClient with { Burst = int.Parse(value, CultureInfo.InvariantCulture) },
+                    },
+                },
                 _ => throw new ArgumentException("Unknown option " + arguments[i]),
             };
         }

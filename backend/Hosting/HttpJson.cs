@@ -1,21 +1,39 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Tovrin.Delvora.Backend.Auth;
+using Tovrin.DelvoraCore.Log;
 
 namespace Tovrin.Delvora.Backend.Hosting;
 
 /// <summary>Reading bodies and writing answers the same way on every endpoint.</summary>
 public static class HttpJson
 {
-    /// <summary>The body as JSON; an unreadable body answers 400 through <see cref="BadRequest"/>.</summary>
-    public static async Task<JsonNode?> ReadBody(HttpRequest request)
+    /// <summary>Credentials, an address, a chat line: never more than this.</summary>
+    public const int SmallBodyBytes = 4 * 1024;
+
+    /// <summary>A function's data: a table message or a list of friends fits many times over.</summary>
+    public const int FunctionBodyBytes = 16 * 1024;
+
+    // A key given twice would be read as either value, depending on who reads it.
+    private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
+
+    /// <summary>
+    /// The body as JSON; a body that is not readable JSON, or holds a key twice, or a text that is not Unicode (a lone
+    /// surrogate, which nothing could write back) answers 400 through <see cref="BadRequest"/>.
+    /// </summary>
+    /// <param name="maxBytes">The largest body this kind of request can need; a larger one is refused (413) unread.</param>
+    public static async Task<JsonNode?> ReadBody(HttpRequest request, int maxBytes)
     {
+        LimitBody(request, maxBytes);
+
+        JsonNode? body;
         try
         {
             using var reader = new StreamReader(request.Body);
             var text = await reader.ReadToEndAsync();
-            return text.Length == 0 ? null : JsonNode.Parse(text);
+            body = text.Length == 0 ? null : JsonNode.Parse(text, documentOptions: StrictJson);
         }
         catch (JsonException)
         {
@@ -25,6 +43,55 @@ public static class HttpJson
         {
             throw new BadRequest("The body is too large", StatusCodes.Status413PayloadTooLarge);
         }
+
+        return HoldsOnlyUnicode(body) ? body : throw new BadRequest("The body holds a text that is not valid Unicode");
+    }
+
+    /// <summary>Refuses (413) a body larger than the request can need, before any of it is read.</summary>
+    public static void LimitBody(HttpRequest request, int maxBytes)
+    {
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+        {
+            limit.MaxRequestBodySize = maxBytes;
+        }
+    }
+
+    private static bool HoldsOnlyUnicode(JsonNode? body)
+    {
+        try
+        {
+            return IsUnicodeThroughout(body);
+        }
+        catch (InvalidOperationException)
+        {
+            // Reading a lone surrogate as text fails before it can be looked at.
+            return false;
+        }
+    }
+
+    private static bool IsUnicodeThroughout(JsonNode? node) => node switch
+    {
+        JsonObject map => map.All(entry => IsUnicode(entry.Key) && IsUnicodeThroughout(entry.Value)),
+        JsonArray list => list.All(IsUnicodeThroughout),
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => IsUnicode(value.GetValue<string>()),
+        _ => true,
+    };
+
+    private static bool IsUnicode(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public static IResult Error(string message, int status, int? code = null)
@@ -53,8 +120,23 @@ public static class HttpJson
         }
         catch (AuthFailure failure)
         {
-            var status = failure.Code == AuthErrorCode.NotSignedIn ? StatusCodes.Status401Unauthorized : StatusCodes.Status400BadRequest;
+            var status = failure.Code switch
+            {
+                AuthErrorCode.NotSignedIn => StatusCodes.Status401Unauthorized,
+                AuthErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
+                _ => StatusCodes.Status400BadRequest,
+            };
             return Error(failure.Message, status, (int)failure.Code);
+        }
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException unreadable)
+        {
+            return Error(unreadable.StatusCode == StatusCodes.Status413PayloadTooLarge ? "The body is too large" : "The request is not readable",
+                unreadable.StatusCode);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Logger.Error(CallingMethod.Current(), "A request failed: " + exception);
+            return Error("Internal error", StatusCodes.Status500InternalServerError);
         }
     }
 

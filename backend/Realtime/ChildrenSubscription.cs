@@ -12,8 +12,9 @@ public sealed class ChildrenSubscription(TreePath path, ChildEvent kind, Action<
     // removed-listener keeps each child's text, which it must report once the child is gone.
     private Dictionary<string, string?> _known = [];
 
-    public override void Start(JsonNode? value)
+    public override void Start(TreeNodeView node)
     {
+        var value = node.Value;
         _known = Children(value);
         if (kind == ChildEvent.Added)
         {
@@ -21,8 +22,9 @@ public sealed class ChildrenSubscription(TreePath path, ChildEvent kind, Action<
         }
     }
 
-    public override void Refresh(JsonNode? value)
+    public override void Refresh(TreeNodeView node)
     {
+        var value = node.Value;
         var current = Children(value);
         if (kind == ChildEvent.Added)
         {

@@ -5,7 +5,6 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Hosting;
-using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Realtime;
 
@@ -25,23 +24,23 @@ public static class DatabaseEndpoints
             }));
 
         routes.MapPut("/db/{**path}", (string? path, HttpRequest request, RealtimeTree tree, TreeAccessRules rules,
-                SessionIdentity identity, ChatLimiter limiter) =>
+                SessionIdentity identity, RateLimiters limiters) =>
             HttpJson.Guarded(async () =>
             {
                 var uid = identity.UidOf(request);
                 var node = ParsePath(path);
-                var value = await HttpJson.ReadBody(request);
+                var value = await HttpJson.ReadBody(request, HttpJson.SmallBodyBytes);
                 if (!rules.CanPushChat(uid, node) || !IsChatLine(value, uid))
                 {
                     return HttpJson.Error("Permission denied", StatusCodes.Status403Forbidden);
                 }
 
-                if (limiter.Limiter.IsOver(uid))
+                // Per account and per seat, which differ once an account has sat at another table.
+                if (!limiters.ChatLinesPerSeat.TryTake(uid, node.Segments[1] + "/" + uid))
                 {
                     return HttpJson.Error("Too many chat lines; wait a moment", StatusCodes.Status429TooManyRequests);
                 }
 
-                limiter.Limiter.Record(uid);
                 return tree.TryCreate(TreeWrite.Set(node, value))
                     ? HttpJson.Ok(null)
                     : HttpJson.Error("Permission denied", StatusCodes.Status403Forbidden);

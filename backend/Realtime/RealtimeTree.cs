@@ -23,6 +23,18 @@ public sealed class RealtimeTree
         }
     }
 
+    /// <summary>How many listeners are registered, over all connections: what the open sockets hold.</summary>
+    public int ListenerCount
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _subscriptions.Count;
+            }
+        }
+    }
+
     public JsonNode? Read(TreePath path)
     {
         lock (_lock)
@@ -90,6 +102,7 @@ public sealed class RealtimeTree
 
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
             var heard = new HashSet<TreeSubscription>(ReferenceEqualityComparer.Instance);
+            var views = new Dictionary<string, TreeNodeView>(StringComparer.Ordinal);
             foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)).ToList())
             {
                 if (!heard.Add(subscription))
@@ -99,7 +112,12 @@ public sealed class RealtimeTree
 
                 if (subscription.IsAllowed())
                 {
-                    subscription.Refresh(Find(subscription.Path));
+                    if (!views.TryGetValue(subscription.Path.Text, out var view))
+                    {
+                        views[subscription.Path.Text] = view = new TreeNodeView(Find(subscription.Path));
+                    }
+
+                    subscription.Refresh(view);
                 }
                 else
                 {
@@ -122,12 +140,12 @@ public sealed class RealtimeTree
             }
 
             _subscriptions.Add(subscription);
-            subscription.Start(Find(subscription.Path));
+            subscription.Start(new TreeNodeView(Find(subscription.Path)));
         }
     }
 
     /// <summary>The listeners of every connection at or under the path, e.g. a table's; for tests of the clients' clean-up.</summary>
-    public int ListenerCount(string path)
+    public int ListenersAtOrUnder(string path)
     {
         lock (_lock)
         {

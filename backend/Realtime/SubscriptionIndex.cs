@@ -11,6 +11,8 @@ public sealed class SubscriptionIndex
     private readonly Dictionary<TreeSubscription, long> _order = new(ReferenceEqualityComparer.Instance);
     private long _registered;
 
+    public int Count => _order.Count;
+
     public void Add(TreeSubscription subscription)
     {
         var path = subscription.Path.Text;

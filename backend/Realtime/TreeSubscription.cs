@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tovrin.Delvora.Backend.Realtime;
 
 /// <summary>
@@ -17,9 +15,9 @@ public abstract class TreeSubscription(TreePath path)
     /// <summary>Told once, under the tree's lock, when the reader may no longer read; the tree has dropped the listener.</summary>
     public Action Denied { get; init; } = static () => { };
 
-    /// <summary>Called once, under the tree's lock, with the node's value when the listener is registered.</summary>
-    public abstract void Start(JsonNode? value);
+    /// <summary>Called once, under the tree's lock, with the node when the listener is registered.</summary>
+    public abstract void Start(TreeNodeView node);
 
     /// <summary>Called under the tree's lock, in commit order.</summary>
-    public abstract void Refresh(JsonNode? value);
+    public abstract void Refresh(TreeNodeView node);
 }

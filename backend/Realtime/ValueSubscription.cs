@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tovrin.Delvora.Backend.Realtime;
 
 /// <summary>Reports the node's whole value at registration (absent included) and after each change.</summary>
@@ -7,15 +5,15 @@ public sealed class ValueSubscription(TreePath path, Action<string?> report) : T
 {
     private string? _last;
 
-    public override void Start(JsonNode? value)
+    public override void Start(TreeNodeView node)
     {
-        _last = value?.ToJsonString();
+        _last = node.Json;
         report(_last);
     }
 
-    public override void Refresh(JsonNode? value)
+    public override void Refresh(TreeNodeView node)
     {
-        var json = value?.ToJsonString();
+        var json = node.Json;
         if (json != _last)
         {
             _last = json;

@@ -25,12 +25,13 @@ public sealed class SqliteDatabase
             uid TEXT NOT NULL,
             kind TEXT NOT NULL,
             expires TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS mail_outbox (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            email TEXT NOT NULL,
-            kind TEXT NOT NULL,
-            link TEXT NOT NULL,
-            created TEXT NOT NULL);
+        -- The outbox once kept the live links here; they live in the owner-only outbox file now.
+        DROP TABLE IF EXISTS mail_outbox;
+        CREATE TABLE IF NOT EXISTS signin_failures (
+            email TEXT PRIMARY KEY COLLATE NOCASE,
+            failures INTEGER NOT NULL,
+            last_failure TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS signin_failures_last ON signin_failures(last_failure);
         CREATE TABLE IF NOT EXISTS documents (
             collection TEXT NOT NULL,
             id TEXT NOT NULL,
@@ -63,7 +64,14 @@ public sealed class SqliteDatabase
 
     public SqliteDatabase(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Sessions, hashes and the tree are nobody else's business: SQLite gives its journal files the database's mode.
+        OwnerOnlyFile.EnsureFolder(Path.GetDirectoryName(path)!);
+        OwnerOnlyFile.Ensure(path);
+        foreach (var journal in new[] { path + "-wal", path + "-shm" }.Where(File.Exists))
+        {
+            OwnerOnlyFile.Ensure(journal);
+        }
+
         _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,

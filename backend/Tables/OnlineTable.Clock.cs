@@ -4,7 +4,7 @@ public sealed partial class OnlineTable
 {
     /// <summary>
     /// The table's clocks: a turn or exchange that ran out ends the game; a seat silent for too long leaves; a full
-    /// table whose players do not all press Start in time loses those who did not.
+    /// table whose players do not all press Start in time loses those who did not; seats kept too long are given up.
     /// </summary>
     public List<string> Tick(DateTimeOffset now)
     {
@@ -20,6 +20,8 @@ public sealed partial class OnlineTable
         {
             Unseat(uid);
         }
+
+        EndReservations(now);
 
         return left;
     }

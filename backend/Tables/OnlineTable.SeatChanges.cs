@@ -26,7 +26,7 @@ public sealed partial class OnlineTable
 
         if (occupant is null)
         {
-            if (_reserved.ContainsValue(seat))
+            if (IsReserved(seat))
             {
                 throw new FunctionFailure("The seat is kept for an invited friend");
             }

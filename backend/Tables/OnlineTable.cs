@@ -15,7 +15,6 @@ public sealed partial class OnlineTable
 
     private readonly TableContext _context;
     private readonly Dictionary<string, byte> _seats = [];
-    private readonly Dictionary<string, byte> _reserved = [];
     private readonly Dictionary<string, DateTimeOffset> _lastActivity = [];
     private readonly List<string> _startPressed = [];
     private DateTimeOffset? _filledAt;
@@ -53,11 +52,9 @@ public sealed partial class OnlineTable
 
     public bool IsSeated(string uid) => _seats.ContainsKey(uid);
 
-    public byte? ReservedSeatOf(string uid) => _reserved.TryGetValue(uid, out var seat) ? seat : null;
-
     public byte? FreeSeat() =>
         Enumerable.Range(1, Seats).Select(seat => (byte)seat)
-            .Where(seat => !_seats.ContainsValue(seat) && !_reserved.ContainsValue(seat))
+            .Where(seat => !_seats.ContainsValue(seat) && !IsReserved(seat))
             .Select(seat => (byte?)seat).FirstOrDefault();
 
     public JoinTableResponse Answer(string uid) =>
@@ -68,17 +65,19 @@ public sealed partial class OnlineTable
         TreeWrite.Set(Paths.Meta, new JsonObject { ["score"] = Score, ["private"] = IsPrivate }),
         TreeWrite.Set(Paths.CurrentGame, GameId));
 
-    public void Reserve(string uid, byte seat) => _reserved[uid] = seat;
-
-    public void CancelReservation(string uid) => _reserved.Remove(uid);
-
     /// <summary>Seats the player, with his node written before anybody is answered.</summary>
     public void Seat(string uid, byte seat)
     {
-        _reserved.Remove(uid);
+        var writes = new List<TreeWrite> { TreeWrite.Set(Paths.Player(uid), new JsonObject { ["seat"] = seat }) };
+        if (_reserved.Remove(uid))
+        {
+            writes.Add(TreeWrite.Remove(Paths.Reservation(uid)));
+        }
+
         _seats[uid] = seat;
+        _emptySince = null;
         Touch(uid);
-        _context.Tree.Write(TreeWrite.Set(Paths.Player(uid), new JsonObject { ["seat"] = seat }));
+        _context.Tree.Write(writes);
         if (_seats.Count == Seats)
         {
             _filledAt = _context.Clock.GetUtcNow();
@@ -114,12 +113,7 @@ public sealed partial class OnlineTable
         writes.Add(TreeWrite.Remove(Paths.Player(uid)));
         writes.AddRange(_seats.Keys.Select(other => TreeWrite.Remove(Paths.IncomingSeatRequest(other, uid))));
         _context.Tree.Write(writes);
-        if (_seats.Count == 0 && _reserved.Count == 0)
-        {
-            IsClosed = true;
-            _context.Tree.Write(TreeWrite.Remove(Paths.Table));
-        }
-
+        CloseIfDeserted();
         ClearCurrentTable(uid);
     }
 

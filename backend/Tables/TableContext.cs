@@ -12,4 +12,5 @@ public sealed record TableContext(
     ServerKeys Keys,
     ServerAddress Address,
     BackendSettings Settings,
-    TimeProvider Clock);
+    TimeProvider Clock,
+    ITableInvitations Invitations);

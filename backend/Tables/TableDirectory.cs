@@ -140,6 +140,10 @@ public sealed class TableDirectory : IUserDeparture
             lock (table.Gate)
             {
                 table.CancelReservation(uid);
+                if (table.IsClosed)
+                {
+                    _tables.TryRemove(table.Id, out _);
+                }
             }
         }
     }

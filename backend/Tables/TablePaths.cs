@@ -33,6 +33,11 @@ public sealed class TablePaths(string tableId)
 
     public TreePath GameEnd(string gameId) => Table.Child("games/" + gameId + "/state/gameEndInfo");
 
+    /// <summary>A seat kept for an invited friend; no client reads it.</summary>
+    public TreePath Reservation(string uid) => Table.Child("reserved/" + uid);
+
+    public TreePath Reservations => Table.Child("reserved");
+
     /// <summary>The server's own record of the game in progress; no client reads it.</summary>
     public TreePath Journal => Table.Child("journal");
 }

@@ -5,7 +5,8 @@ namespace Tovrin.Delvora.Backend.Tables;
 
 /// <summary>
 /// Rebuilds the tables from the tree after a restart. Seats and scores come back as they were; a game that was
-/// being played resumes from its journal, or ends with a record (no winner, nobody penalised) where it cannot.
+/// being played resumes from its journal, or ends with a record (no winner, nobody penalised) where it cannot. The
+/// seats kept for invited friends come back too.
 /// </summary>
 public static class TableRestore
 {
@@ -26,6 +27,18 @@ public static class TableRestore
             foreach (var uid in context.Tree.ChildKeys(paths.Players))
             {
                 table.Restore(uid, context.Tree.Read(paths.Seat(uid))!.GetValue<byte>());
+            }
+
+            foreach (var uid in context.Tree.ChildKeys(paths.Reservations))
+            {
+                table.RestoreReservation(uid, context.Tree.Read(paths.Reservation(uid))!);
+            }
+
+            // A table that nobody sits at and nobody is expected at went with its last player; one with guests waits a while.
+            table.CloseIfDeserted();
+            if (table.IsClosed)
+            {
+                continue;
             }
 
             var started = context.Tree.Read(paths.Round(gameId, 0)) is not null;

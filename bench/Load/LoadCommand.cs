@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tovrin.Bench.Soak;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
@@ -7,31 +8,55 @@ using Tovrin.DelvoraCore.Log;
 namespace Tovrin.Bench.Load;
 
 /// <summary>
-/// "load [tables] [seconds] [seed]": a stand-in of its own on a free loopback port, and many tables of four bot clients
-/// at once, each playing one game to score 1, for tables held, table messages per second, message latency and loss.
-/// Deals are random; with a seed every table deals the same sequence, so that a run can be replayed.
+/// "load [tables] [seconds] [seed] [--in-process]": a stand-in of its own on a free loopback port, and many tables of
+/// four bot clients at once, each playing one game to score 1, for tables held, table messages per second, message
+/// latency and loss. Deals are random; with a seed every table deals the same sequence, so that a run can be replayed.
+/// The stand-in runs as a process of its own, and the bots get threads enough for all of them at once, so that the
+/// bots are not what the run measures; "--in-process" runs it in the bots' process with the default thread pool.
 /// </summary>
 public static class LoadCommand
 {
     private const int MaxTables = 64;
     private const int MaxSeconds = 300;
     private const int Score = 1;
+    private const string InProcessOption = "--in-process";
+    private static TimeSpan _botsStarted;
 
     public static async Task Run(string[] args)
     {
+        var inProcess = args.Contains(InProcessOption);
+        args = args.Where(arg => arg != InProcessOption).ToArray();
         var tables = Math.Clamp(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 16, 1, MaxTables);
         var seconds = Math.Clamp(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 60, 5, MaxSeconds);
         Logger.SetLoggingService(NoOpLoggingService.Instance);
         LogManager.SetTaggedLog(SilentTaggedLog.Instance);
 
         int? seed = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : null;
-        var backend = new DealingLoopback(seed);
+        LoopbackBackend backend;
+        if (inProcess)
+        {
+            backend = new DealingLoopback(seed);
+        }
+        else
+        {
+            // Each bot's client library keeps a few tasks going; none of them waits for a thread to be added.
+            ThreadPool.SetMinThreads(Math.Max(64, 8 * tables), Math.Max(64, 8 * tables));
+            backend = new StandInProcess(seed is { } dealSeed ? ["--deal-seed", dealSeed.ToString(CultureInfo.InvariantCulture)] : []);
+        }
+
         await backend.Start();
         try
         {
             // One table first, unmeasured, so that first-call compilation on both sides does not count as latency.
             await Round(backend, 1, TimeSpan.FromSeconds(seconds));
-            Report(tables, await Round(backend, tables, TimeSpan.FromSeconds(seconds)));
+            var busy = (backend as StandInProcess)?.ProcessorTime();
+            var run = await Round(backend, tables, TimeSpan.FromSeconds(seconds));
+            Report(tables, run, inProcess);
+            if (backend is StandInProcess process)
+            {
+                Print("The stand-in used {0:F1} cores on average, the bots' process {1:F1}",
+                    (process.ProcessorTime() - busy!.Value) / run.Took, BotsProcessorUse(run.Took));
+            }
         }
         finally
         {
@@ -45,7 +70,8 @@ public static class LoadCommand
             settings with { DealSeed = seed };
     }
 
-    private static async Task<(List<LoadTable> Tables, TimeSpan Took)> Round(LoopbackBackend backend, int count, TimeSpan limit)
+    /// <summary>Seats four bot clients at each of so many tables, plays one game at each, and waits for the last echoes.</summary>
+    public static async Task<(List<LoadTable> Tables, TimeSpan Took)> Round(LoopbackBackend backend, int count, TimeSpan limit)
     {
         var bots = new List<OnlineBot>();
         for (var i = 0; i < count * 4; i++)
@@ -62,13 +88,16 @@ public static class LoadCommand
         }
 
         var clock = Stopwatch.StartNew();
+        _botsStarted = Process.GetCurrentProcess().TotalProcessorTime;
         await Task.WhenAll(tables.Select(table => table.Play(limit)));
         var took = clock.Elapsed;
         await Task.WhenAll(tables.Select(table => table.Settle(TimeSpan.FromSeconds(5))));
         return (tables, took);
     }
 
-    private static void Report(int wanted, (List<LoadTable> Tables, TimeSpan Took) run)
+    private static double BotsProcessorUse(TimeSpan took) => (Process.GetCurrentProcess().TotalProcessorTime - _botsStarted) / took;
+
+    private static void Report(int wanted, (List<LoadTable> Tables, TimeSpan Took) run, bool inProcess)
     {
         var (tables, took) = run;
         var latencies = new List<double>();
@@ -79,8 +108,9 @@ public static class LoadCommand
         var sends = tables.Sum(table => table.Sends);
         var deliveries = tables.Sum(table => table.Deliveries);
 
-        Print("Load: {0} tables wanted, {1} seated with four at once, {2} bot clients, one game each to score {3}",
-            wanted, tables.Count(table => table.Bots.Count == 4), tables.Sum(table => table.Bots.Count), Score);
+        Print("Load: {0} tables wanted, {1} seated with four at once, {2} bot clients, one game each to score {3}; the stand-in {4}",
+            wanted, tables.Count(table => table.Bots.Count == 4), tables.Sum(table => table.Bots.Count), Score,
+            inProcess ? "in the bots' process" : "in a process of its own");
         Print("Tables in play at once: at most {0}; games finished {1} of {2}; the run took {3:F1} s",
             MostAtOnce(tables), tables.Count - stuck.Count, tables.Count, took.TotalSeconds);
         Print("Table messages: {0} written, {1} \"messages\" calls, {2} listener deliveries; over the whole run {3:F0} written/s",

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Functions.Users;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tables;
@@ -13,7 +14,8 @@ namespace Tovrin.Delvora.Backend.Functions.Social;
 /// friend (the request names seats as the creator sees them), an invitation each, and a push to each.
 /// </summary>
 public sealed class CreateTableWithFriendsCloudFunction(
-    TableDirectory tables, SqliteDatabase database, Friendships friendships, PlayerProfiles profiles, PushSender push) : ICloudFunction
+    TableDirectory tables, SqliteDatabase database, Friendships friendships, PlayerProfiles profiles, PushSender push, RateLimiters limiters)
+    : ICloudFunction
 {
     private const byte CreatorSeat = 1;
 
@@ -23,9 +25,17 @@ public sealed class CreateTableWithFriendsCloudFunction(
     {
         var me = call.CallerId;
         var seats = new Dictionary<string, byte>();
-        foreach (var (friend, entry) in call.OptionalObject("friends") ?? [])
+        var friends = call.OptionalObject("friends") ?? [];
+        if (friends.Count > OnlineTable.Seats - 1)
         {
-            var local = entry?["seat"] is JsonValue value && value.GetValueKind() == JsonValueKind.Number ? value.GetValue<int>() : 0;
+            throw new FunctionFailure("Invalid argument: at most three friends fit at a table");
+        }
+
+        foreach (var (friend, entry) in friends)
+        {
+            // Any seat that is not a whole number from 2 to 4 (2.5, 2^40, a text) is no seat.
+            var local = entry is JsonObject && entry["seat"] is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+                        && value.TryGetValue<int>(out var number) ? number : 0;
             var seat = local is >= 2 and <= 4 ? SeatUtils.LocalSeatToGlobalSeat((byte)local, CreatorSeat) : (byte)0;
             if (seat == 0 || seats.ContainsValue(seat))
             {
@@ -38,6 +48,11 @@ public sealed class CreateTableWithFriendsCloudFunction(
             }
 
             seats[friend] = seat;
+        }
+
+        if (seats.Count > 0 && !limiters.InvitationTablesPerAccount.TryTake(me))
+        {
+            throw FunctionFailure.TooManyRequests("tables with friends");
         }
 
         var joined = tables.CreatePrivate(me, call.Int("score"), seats);

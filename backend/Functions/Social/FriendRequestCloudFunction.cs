@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Functions.Users;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Storage;
 
@@ -9,13 +10,19 @@ namespace Tovrin.Delvora.Backend.Functions.Social;
 /// "friendRequestCallable": asks a player, named by id or by username, to be the caller's friend, if the player takes
 /// friend requests; the player is told by a push message and a badge.
 /// </summary>
-public sealed class FriendRequestCloudFunction(SqliteDatabase database, PlayerProfiles profiles, Usernames usernames, PushSender push)
+public sealed class FriendRequestCloudFunction(
+    SqliteDatabase database, PlayerProfiles profiles, Usernames usernames, PushSender push, RateLimiters limiters)
     : ICloudFunction
 {
     public string Name => "friendRequestCallable";
 
     public JsonNode? Call(FunctionCall call)
     {
+        if (!limiters.FriendRequestsPerAccount.TryTake(call.CallerId))
+        {
+            throw FunctionFailure.TooManyRequests("friend requests");
+        }
+
         var targetUid = Target(call);
         if (targetUid == call.CallerId)
         {

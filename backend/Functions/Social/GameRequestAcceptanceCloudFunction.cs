@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tables;
 using Tovrin.DelvoraCore.Elements;
 
@@ -7,9 +6,10 @@ namespace Tovrin.Delvora.Backend.Functions.Social;
 
 /// <summary>
 /// "gameRequestAcceptanceCallable": acceptance seats the invitee on the seat kept for him before it answers, since
-/// the client joins from the answer alone; a refusal gives the seat up.
+/// the client joins from the answer alone; a refusal gives the seat up. An acceptance that cannot be honoured leaves
+/// the invitation as it was.
 /// </summary>
-public sealed class GameRequestAcceptanceCloudFunction(SqliteDatabase database, TableDirectory tables) : ICloudFunction
+public sealed class GameRequestAcceptanceCloudFunction(GameRequests requests, TableDirectory tables) : ICloudFunction
 {
     public string Name => "gameRequestAcceptanceCallable";
 
@@ -17,15 +17,16 @@ public sealed class GameRequestAcceptanceCloudFunction(SqliteDatabase database, 
     {
         var inviter = call.Text("requestId");
         var accept = call.Bool("accept");
-        var request = database.InTransaction((connection, transaction) => GameRequests.Take(connection, transaction, call.CallerId, inviter))
-                      ?? throw new FunctionFailure("There is no game request from " + inviter);
+        var request = requests.Find(call.CallerId, inviter) ?? throw new FunctionFailure("There is no game request from " + inviter);
         if (!accept)
         {
+            requests.Remove(call.CallerId, inviter, request.TableId);
             tables.CancelReservation(call.CallerId, request.TableId);
             return null;
         }
 
         var joined = tables.TakeReservedSeat(call.CallerId, request.TableId);
+        requests.Remove(call.CallerId, inviter, request.TableId);
         return Records.ToNode(new GameRequestAcceptanceResponse
         {
             databaseUrl = joined.databaseUrl,

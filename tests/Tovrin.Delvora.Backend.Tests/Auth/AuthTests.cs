@@ -50,6 +50,17 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     }
 
     [Fact]
+    public async Task A_sign_in_with_an_address_longer_than_any_address_is_refused_as_badly_formatted()
+    {
+        var client = _backend.NewClient();
+
+        var failure = await Assert.ThrowsAsync<AuthException>(() =>
+            client.Auth.SignInWithEmailAndPasswordAsync(new string('a', 3_000) + "@example.com", "secret1"));
+
+        Assert.Equal(11, failure.ErrorCode);
+    }
+
+    [Fact]
     public async Task A_session_survives_a_restart_of_the_app_and_sign_out_revokes_it()
     {
         var email = NewEmail();

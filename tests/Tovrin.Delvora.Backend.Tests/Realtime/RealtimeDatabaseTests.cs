@@ -107,6 +107,35 @@ public sealed class RealtimeDatabaseTests : IClassFixture<RunningBackend>
     }
 
     [Fact]
+    public async Task Of_concurrent_writers_of_one_new_chat_key_exactly_one_succeeds()
+    {
+        var (_, uid, table) = await Seated();
+        var others = new List<RawClient>();
+        for (var i = 0; i < 16; i++)
+        {
+            var other = await RawClient.Anonymous(_backend.App.Address);
+            Tree.Write(TreeWrite.Set(TreePath.Of("tables", table, "players", other.Uid), new JsonObject { ["seat"] = 2 }));
+            await other.Get("db/tables/" + table + "/chat");
+            others.Add(other);
+        }
+
+        // Every writer's connection is open already, so that all the writes reach the server at once.
+        var path = "db/tables/" + table + "/chat/" + PushKeys.Next();
+        using var start = new ManualResetEventSlim();
+        var writes = others.SelectMany(other => Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
+        {
+            start.Wait();
+            return other.Put(path, "{\"message\":\"mine\",\"userId\":\"" + other.Uid + "\"}");
+        }))).ToList();
+        start.Set();
+        var answers = await Task.WhenAll(writes);
+
+        Assert.Single(answers, answer => answer.Status == System.Net.HttpStatusCode.OK);
+        others.ForEach(other => other.Dispose());
+        Assert.NotNull(uid);
+    }
+
+    [Fact]
     public void Chat_keys_sort_by_creation_and_never_collide()
     {
         var keys = Enumerable.Range(0, 1000).Select(_ => PushKeys.Next()).ToList();

@@ -9,15 +9,18 @@ namespace Tovrin.Delvora.Backend.Tests.Support;
 /// </summary>
 public class LoopbackBackend
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-loopback", Guid.NewGuid().ToString("N"));
+    protected string Folder { get; } = Path.Combine(Path.GetTempPath(), "delvora-loopback", Guid.NewGuid().ToString("N"));
 
     public BackendApp App { get; private set; } = null!;
 
     public BackendSettings Settings { get; private set; } = null!;
 
-    public async Task Start()
+    /// <summary>Where its clients find it.</summary>
+    public virtual Uri Address => App.Address;
+
+    public virtual async Task Start()
     {
-        Settings = Adjust(new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 });
+        Settings = Adjust(new BackendSettings { Port = 0, DataFolder = Path.Combine(Folder, "server"), PasswordIterations = 1000 });
         App = await BackendApp.StartAsync(Settings);
     }
 
@@ -33,14 +36,14 @@ public class LoopbackBackend
 
     /// <summary>A new app instance with its own profile folder.</summary>
     public BackendService NewClient(string? profile = null) =>
-        new(new BackendClientSettings(App.Address, Path.Combine(_folder, "profiles", profile ?? Guid.NewGuid().ToString("N"))));
+        new(new BackendClientSettings(Address, Path.Combine(Folder, "profiles", profile ?? Guid.NewGuid().ToString("N"))));
 
-    public async Task Stop()
+    public virtual async Task Stop()
     {
         await App.DisposeAsync();
         try
         {
-            Directory.Delete(_folder, true);
+            Directory.Delete(Folder, true);
         }
         catch (IOException)
         {

@@ -177,7 +177,14 @@ public sealed class OnlineBot
 
         _seat = new SeatModel(game, new QuietListener());
 
-        _gameId = (string)Root.Child(Table + "/gameRefs/current").GetValueAsync().Result.Value!;
+        // The game id is read without blocking: a load run has many bots, and a pool thread held by each starves them all.
+        _ = Root.Child(Table + "/gameRefs/current").GetValueAsync().ContinueWith(read => Enqueue(() => ListenToGame((string)read.Result.Value!)),
+            TaskScheduler.Default);
+    }
+
+    private void ListenToGame(string gameId)
+    {
+        _gameId = gameId;
         ListenToRound(0);
         Root.Child(Table + "/games/" + _gameId + "/state/gameEndInfo").ValueChanged += (_, e) =>
         {

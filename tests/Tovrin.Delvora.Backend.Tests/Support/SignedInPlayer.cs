@@ -33,6 +33,16 @@ public sealed class SignedInPlayer
         return player;
     }
 
+    /// <summary>Two new players with names who are friends: the host asked, the friend accepted.</summary>
+    public static async Task<(SignedInPlayer Host, SignedInPlayer Friend)> Friends(RunningBackend backend)
+    {
+        var host = await Create(backend, NewUsername(), "Host");
+        var friend = await Create(backend, NewUsername(), "Friend");
+        await host.Call("friendRequestCallable", new Dictionary<string, object?> { ["friendId"] = friend.Uid });
+        await friend.Call("friendRequestAcceptanceCallable", new Dictionary<string, object?> { ["friendId"] = host.Uid, ["accept"] = true });
+        return (host, friend);
+    }
+
     public static string NewUsername(string start = "p") => start + Guid.NewGuid().ToString("N")[..10];
 
     public async Task<object?> Call(string function, object? data = null) =>

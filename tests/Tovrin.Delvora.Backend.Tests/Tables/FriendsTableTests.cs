@@ -12,14 +12,7 @@ public sealed class FriendsTableTests : IClassFixture<RunningBackend>
         _backend = backend;
     }
 
-    private async Task<(SignedInPlayer Host, SignedInPlayer Friend)> Friends()
-    {
-        var host = await SignedInPlayer.Create(_backend, SignedInPlayer.NewUsername(), "Host");
-        var friend = await SignedInPlayer.Create(_backend, SignedInPlayer.NewUsername(), "Friend");
-        await host.Call("friendRequestCallable", new Dictionary<string, object?> { ["friendId"] = friend.Uid });
-        await friend.Call("friendRequestAcceptanceCallable", new Dictionary<string, object?> { ["friendId"] = host.Uid, ["accept"] = true });
-        return (host, friend);
-    }
+    private Task<(SignedInPlayer Host, SignedInPlayer Friend)> Friends() => SignedInPlayer.Friends(_backend);
 
     private static Dictionary<string, object?> Invitation(SignedInPlayer friend, int localSeat) => new()
     {

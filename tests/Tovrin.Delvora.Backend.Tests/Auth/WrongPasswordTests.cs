@@ -1,0 +1,74 @@
+using Tovrin.Delvora.Backend.Auth;
+using Tovrin.Delvora.Backend.Hosting;
+using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Delvora.Services.Auth;
+
+namespace Tovrin.Delvora.Backend.Tests.Auth;
+
+/// <summary>Wrong passwords slow an address down with a growing wait; they never lock the right one out for long.</summary>
+public sealed class WrongPasswordTests : IClassFixture<RunningBackend>
+{
+    private readonly RunningBackend _backend;
+
+    public WrongPasswordTests(RunningBackend backend)
+    {
+        _backend = backend;
+    }
+
+    private Task<(string Email, Delvora.Services.BackendService Client)> FiveWrong() => FiveWrongAt(_backend);
+
+    /// <summary>An account, and a client that gave its address the free wrong passwords.</summary>
+    public static async Task<(string Email, Delvora.Services.BackendService Client)> FiveWrongAt(RunningBackend backend)
+    {
+        var email = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        await backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
+        var client = backend.NewClient();
+        for (var i = 0; i < SignInThrottle.FreeFailures; i++)
+        {
+            await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(email, "wrong!!"));
+        }
+
+        return (email, client);
+    }
+
+    [Fact]
+    public async Task After_the_free_failures_the_right_password_waits_out_the_delay_and_then_works()
+    {
+        var (email, client) = await FiveWrong();
+
+        var atOnce = await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(email, "secret1"));
+        await Task.Delay(_backend.Settings.WrongPasswordDelay * 1.5);
+        var user = await client.Auth.SignInWithEmailAndPasswordAsync(email, "secret1").Within();
+
+        Assert.Equal(13, atOnce.ErrorCode);
+        Assert.Equal(email, user.Email);
+    }
+}
+
+/// <summary>A stand-in whose wrong-password wait outlasts a restart.</summary>
+public sealed class LongWrongPasswordDelayBackend : RunningBackend
+{
+    protected override BackendSettings Adjust(BackendSettings settings) =>
+        settings with { WrongPasswordDelay = TimeSpan.FromSeconds(30) };
+}
+
+public sealed class WrongPasswordRestartTests : IClassFixture<LongWrongPasswordDelayBackend>
+{
+    private readonly LongWrongPasswordDelayBackend _backend;
+
+    public WrongPasswordRestartTests(LongWrongPasswordDelayBackend backend)
+    {
+        _backend = backend;
+    }
+
+    [Fact]
+    public async Task The_wrong_passwords_of_an_address_are_still_counted_after_a_restart()
+    {
+        var (email, client) = await WrongPasswordTests.FiveWrongAt(_backend);
+
+        await _backend.Restart();
+        var afterRestart = await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(email, "secret1"));
+
+        Assert.Equal(13, afterRestart.ErrorCode);
+    }
+}

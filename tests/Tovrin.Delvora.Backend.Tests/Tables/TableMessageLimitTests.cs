@@ -1,0 +1,64 @@
+using Tovrin.Common;
+using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Delvora.Services.Functions;
+using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Server;
+
+namespace Tovrin.Delvora.Backend.Tests.Tables;
+
+/// <summary>A table message's body is bounded by its kind, and a seat's messages by a rate.</summary>
+public sealed class TableMessageLimitTests : IClassFixture<RunningBackend>
+{
+    private readonly RunningBackend _backend;
+
+    public TableMessageLimitTests(RunningBackend backend)
+    {
+        _backend = backend;
+    }
+
+    private static string Cards(int count) =>
+        "{\"cardsPlayed\":[" + string.Join(',', Enumerable.Range(0, count).Select(i => "{\"value\":" + (2 + i % 13) + ",\"alias\":0,\"color\":" + (i / 13) + "}")) + "]}";
+
+    [Theory]
+    [InlineData(MessageType.TichuPressed, 10_000, GameServerErrorCode.UnexpectedInternalError)]
+    [InlineData(MessageType.Pass, 1, GameServerErrorCode.UnexpectedInternalError)]
+    [InlineData(MessageType.Dragon, 5_000, GameServerErrorCode.UnexpectedInternalError)]
+    [InlineData(MessageType.Play, -15, GameServerErrorCode.PlayIsNotValid)]
+    public async Task A_body_that_does_not_fit_its_kind_is_refused_before_the_table_sees_it(MessageType type, int length, GameServerErrorCode code)
+    {
+        var bot = await OnlineBot.SignIn(_backend);
+        await bot.Join(1000);
+        var value = length < 0 ? Cards(-length) : new string('x', length);
+
+        var refusal = await Assert.ThrowsAsync<FunctionsException>(() =>
+            bot.Call<ServerResponse>("messages", new Message { type = type, senderId = bot.Id, value = value }));
+
+        Assert.Equal(code, Json.FromJson<GameServerError>(refusal.Message).code);
+        await bot.Call<object>("exitTableCallable");
+    }
+
+    [Fact]
+    public async Task A_seat_that_floods_the_table_with_messages_is_refused_after_its_burst()
+    {
+        var bot = await OnlineBot.SignIn(_backend);
+        await bot.Join(1000);
+
+        var answers = new List<GameServerErrorCode?>();
+        for (var i = 0; i < 400; i++)
+        {
+            try
+            {
+                await bot.Call<ServerResponse>("messages", new Message(MessageType.StartPressed, bot.Id));
+                answers.Add(null);
+            }
+            catch (FunctionsException refused)
+            {
+                answers.Add(Json.FromJson<GameServerError>(refused.Message).code);
+            }
+        }
+
+        Assert.Contains(null, answers);
+        Assert.Contains(GameServerErrorCode.UnexpectedInternalError, answers);
+        await bot.Call<object>("exitTableCallable");
+    }
+}
