@@ -51,7 +51,7 @@ public sealed class Greek : ILanguage
 
     public string MainMenuSettingsDeleteAccount => "Διαγραφή λογαριασμού";
 
-    public string MainMenuSettingsDeleteAccountConfirmationMessage => "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ ενέργεια δεν αναιρείται.\nΘέλεις να συνεχίσεις;";
+    public string MainMenuSettingsDeleteAccountConfirmationMessage => "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ διαγραφή δεν αναιρείται.\nΘέλεις να συνεχίσεις;";
 
     public string MainMenuSettingsDeleteAccountSuccessMessage => "Ο λογαριασμός σου διαγράφηκε οριστικά.";
 

@@ -50,7 +50,13 @@ public sealed class SettingsPanelTests
         world.OpenSettings();
         Assert.Equal(["General", "Sound", "English", "Account", email, "Change password", "Log out", "Delete account"], world.Rows());
 
+        // The record arriving (as after a sign-in) rebuilds the panel with the account's own rows.
+        world.Manager.OnLogin(world.Manager.LogInManager.GetCurrentUser().Get(), LogInMethod.Email);
+        world.StepUntil(() => world.Rows().Contains("Public Profile"), "the rows of the record");
+        Assert.Single(world.App.FindAll(obj => obj.Name == SettingsComponent.RootName));
+
         world.App.Find(SettingsComponent.RootPath).Destroy();
+        Models.CurrentUserDetails.ClearInstance();
         PreferencesHelper.Store.DeleteKey(nameof(PreferenceKeys.LAST_LOGGED_IN_METHOD));
         world.OpenSettings();
         Assert.Equal(["General", "Sound", "English", "Account", "Change password", "Log out", "Delete account"], world.Rows());

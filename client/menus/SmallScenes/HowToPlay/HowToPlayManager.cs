@@ -6,14 +6,14 @@ namespace Tovrin.Delvora.Scenes.HowToPlay;
 public sealed class HowToPlayManager : Behaviour
 {
     /// <summary>The scene object holding the rules; set by the scene data.</summary>
-    public SceneObject? ScrollView { get; set; }
+    public SceneObject? scrollView { get; set; }
 
     public void sceneLoad(string sceneName) => Host.Scenes.Load(sceneName);
 
     protected override void OnStart()
     {
         // Hidden and shown again at once, so the page lays out anew with the scene's first frame.
-        if (Host.Scenes.Main?.Name == HowToPlayScene.Name && ScrollView is { } view)
+        if (Host.Scenes.Main?.Name == HowToPlayScene.Name && scrollView is { } view)
         {
             view.SetActive(false);
             view.SetActive(true);

@@ -27,7 +27,7 @@ public static class HowToPlayScene
         var controller = new SceneObject(ControllerName);
         scene.AddRoot(controller);
         var manager = controller.AddComponent<HowToPlayManager>();
-        manager.ScrollView = content.Parent!.Parent;
+        manager.scrollView = content.Parent!.Parent;
         back.OnClick(() => manager.sceneLoad(AllGamesScenes.MainMenu));
     }
 }

@@ -68,7 +68,7 @@ public class LanguageTextsTests
     public static TheoryData<string, string> SettledGreek => new()
     {
         { nameof(ILanguage.MainMenuVerificationEmailInfo), "Σου στείλαμε email επαλήθευσης στη διεύθυνση που έδωσες. Επαλήθευσε τη διεύθυνσή σου για να συνεχίσεις." },
-        { nameof(ILanguage.MainMenuSettingsDeleteAccountConfirmationMessage), "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ ενέργεια δεν αναιρείται.\nΘέλεις να συνεχίσεις;" },
+        { nameof(ILanguage.MainMenuSettingsDeleteAccountConfirmationMessage), "Αυτή η ενέργεια θα διαγράψει τον λογαριασμό σου και όλα τα δεδομένα σου.\nΗ διαγραφή δεν αναιρείται.\nΘέλεις να συνεχίσεις;" },
         { nameof(ILanguage.GameSceneYouShouldPlayTheWishedNumber), "Πρέπει να παίξεις τον ζητούμενο αριθμό" },
         { nameof(ILanguage.FriendlyName), "Όνομα" },
         { nameof(ILanguage.FriendlyNamePlaceholder), "Όνομα..." },
