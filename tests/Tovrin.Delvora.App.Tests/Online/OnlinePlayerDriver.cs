@@ -33,17 +33,31 @@ public sealed class OnlinePlayerDriver
     private readonly Func<GameManager> _newController;
     private readonly OfflineTableDriver _player;
     private readonly ErrorLog _log = new();
+    private readonly BackendTableActions _tableActions;
 
     /// <summary>A headless instance in a load context of its own: the app's own online configuration serves it.</summary>
     public OnlinePlayerDriver(string backendUrl, string profileFolder, string username, int targetScore, int games)
     {
+        // The variables are the process's: set only while this context's client is made from them, then put back.
+        var (url, profile) = (Environment.GetEnvironmentVariable(BackendClientSettings.BackendUrlVariable),
+            Environment.GetEnvironmentVariable(BackendClientSettings.ProfileVariable));
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
         var configuration = ConfigurationSupplier.GetConfiguration(ConfigurationType.Online);
-        configuration.GetBackendService();
+        try
+        {
+            configuration.GetBackendService();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, url);
+            Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
+        }
+
         ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
         _headless = new HeadlessApp();
         _frames = new HeadlessTableFrames(_headless);
+        _tableActions = (BackendTableActions)configuration.GetTableActions();
         _newController = () => new GameManager();
         LogManager.SetTaggedLog(_log);
         Username = username;
@@ -59,6 +73,7 @@ public sealed class OnlinePlayerDriver
     {
         var backend = new BackendService(new BackendClientSettings(backendUrl, profileFolder));
         var tableActions = new BackendTableActions(backend);
+        _tableActions = tableActions;
         _frames = frames;
         _newController = () => new GameManager(tableActions, isOnline: true);
         Username = username;
@@ -79,9 +94,7 @@ public sealed class OnlinePlayerDriver
 
     public int? EndCause => (int?)Manager?.CurrentGame.GameEndedInfo?.Cause;
 
-    public string TableAndGame => ConfigurationSupplier.GetConfiguration().GetTableActions() is BackendTableActions table
-        ? table.TableId + "/" + table.CurrentGameId
-        : "";
+    public string TableAndGame => _tableActions.TableId + "/" + _tableActions.CurrentGameId;
 
     /// <summary>Where the first end screen was shown and its points: table id, game id, the user's team's, the others'.</summary>
     public string? FirstEnd { get; private set; }
@@ -223,6 +236,8 @@ public sealed class OnlinePlayerDriver
 
     private static void SignIn(ILogInManager logIn, IUsersActions users, string username)
     {
+        // In the test's own context another test's user may still be the current one.
+        CurrentUserDetails.ClearInstance();
         var user = logIn.SignInAnonimously().Result;
         var updated = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         // The name a person reads at the seats: the username's letters, capitalised.
