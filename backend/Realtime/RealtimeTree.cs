@@ -145,7 +145,7 @@ public sealed class RealtimeTree
     }
 
     /// <summary>The listeners of every connection at or under the path, e.g. a table's; for tests of the clients' clean-up.</summary>
-    public int ListenerCountUnder(string path)
+    public int ListenersAtOrUnder(string path)
     {
         lock (_lock)
         {

@@ -188,11 +188,14 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
     {
         var game = m.CurrentGame;
         var wanted = WantedCards(m, out var wish);
+        if (wanted is null && WishedSingle(m) is { } wished)
+            wanted = [wished];
         if (wanted is null)
         {
             if (IsUsable(m.Buttons.PassButton.Button))
                 return Click(m.Buttons.PassButton.SceneObject);
-            return false;
+            // A lead cannot be passed: when the advice names no play (it may ask for a call first), the lowest card goes.
+            wanted = [m.MyCards.OrderBy(card => card.Value).First()];
         }
 
         var hand = HandCards(m);
@@ -209,6 +212,18 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         if (Hint(m) is { } hint && hint != hintBefore)
             Faults.Add("The advised play was refused (\"" + hint + "\"): " + string.Join(", ", wanted));
         return true;
+    }
+
+    /// <summary>
+    /// The wished card over a single, when the hand holds it: the online table refuses a pass then, where the
+    /// advice may still say pass.
+    /// </summary>
+    private static ICard? WishedSingle(GameManager m)
+    {
+        var play = m.CurrentRound?.CurrentPlayInfo;
+        if (play is null || play.NumOfCards != 1 || play.MustNumber == 0)
+            return null;
+        return m.MyCards.FirstOrDefault(card => card.Value == play.MustNumber && card.Value > play.Max);
     }
 
     private static string? Hint(GameManager m)

@@ -28,6 +28,8 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
         }
 
         OnlineTable.Until(players, () => players.All(player => player.Driver.SeatsShown == 4), "four seats on every screen");
+        Assert.Equal("ViewProfile,FriendRequest", (string)players[0].Driver.TapPicture(2));
+        Assert.True((bool)players[0].Driver.ViewProfileShows("Bea"), "the profile of the player on the right");
         players[0].Driver.Chat("Καλή τύχη");
         OnlineTable.Until(players, () => players.Skip(1).All(player => player.Driver.ShowsText("Καλή τύχη")), "the chat line on the three other screens");
 

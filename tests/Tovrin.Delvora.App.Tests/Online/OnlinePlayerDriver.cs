@@ -8,8 +8,10 @@ using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming.SceneData;
+using Tovrin.Delvora.Scenes.Gaming.SceneObjectLoaders;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Delvora.Services;
+using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
@@ -31,17 +33,31 @@ public sealed class OnlinePlayerDriver
     private readonly Func<GameManager> _newController;
     private readonly OfflineTableDriver _player;
     private readonly ErrorLog _log = new();
+    private readonly BackendTableActions _tableActions;
 
     /// <summary>A headless instance in a load context of its own: the app's own online configuration serves it.</summary>
     public OnlinePlayerDriver(string backendUrl, string profileFolder, string username, int targetScore, int games)
     {
+        // The variables are the process's: set only while this context's client is made from them, then put back.
+        var (url, profile) = (Environment.GetEnvironmentVariable(BackendClientSettings.BackendUrlVariable),
+            Environment.GetEnvironmentVariable(BackendClientSettings.ProfileVariable));
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
         var configuration = ConfigurationSupplier.GetConfiguration(ConfigurationType.Online);
-        configuration.GetBackendService();
+        try
+        {
+            configuration.GetBackendService();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, url);
+            Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
+        }
+
         ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
         _headless = new HeadlessApp();
         _frames = new HeadlessTableFrames(_headless);
+        _tableActions = (BackendTableActions)configuration.GetTableActions();
         _newController = () => new GameManager();
         LogManager.SetTaggedLog(_log);
         Username = username;
@@ -57,6 +73,7 @@ public sealed class OnlinePlayerDriver
     {
         var backend = new BackendService(new BackendClientSettings(backendUrl, profileFolder));
         var tableActions = new BackendTableActions(backend);
+        _tableActions = tableActions;
         _frames = frames;
         _newController = () => new GameManager(tableActions, isOnline: true);
         Username = username;
@@ -77,9 +94,7 @@ public sealed class OnlinePlayerDriver
 
     public int? EndCause => (int?)Manager?.CurrentGame.GameEndedInfo?.Cause;
 
-    public string TableAndGame => ConfigurationSupplier.GetConfiguration().GetTableActions() is BackendTableActions table
-        ? table.TableId + "/" + table.CurrentGameId
-        : "";
+    public string TableAndGame => _tableActions.TableId + "/" + _tableActions.CurrentGameId;
 
     /// <summary>Where the first end screen was shown and its points: table id, game id, the user's team's, the others'.</summary>
     public string? FirstEnd { get; private set; }
@@ -148,6 +163,33 @@ public sealed class OnlinePlayerDriver
         App.Step(2);
     }
 
+    /// <summary>Taps the picture of the player seated there, seen from this seat; the options that open, by name.</summary>
+    public string TapPicture(int localSeat)
+    {
+        App.Host.MakeCurrent();
+        App.Click(App.Canvas.FindChild(localSeat.ToString(System.Globalization.CultureInfo.InvariantCulture) + OtherGamePlayerSceneDataLoader.RootSuffix + "/"
+            + OtherGamePlayerSceneDataLoader.InteractiveButtonPath)!);
+        App.Step(2);
+        var options = Manager!.GameSceneData.InteractiveOptions;
+        var shown = new[] { options.ChangeSeat, options.ViewProfile, options.AddFriend }
+            .Where(button => options.Root.ActiveInHierarchy && button.SceneObject.ActiveInHierarchy)
+            .Select(button => button.SceneObject.Name);
+        return string.Join(",", shown);
+    }
+
+    /// <summary>Opens the profile of the player whose options are open; whether a profile pop-up came up with the name.</summary>
+    public bool ViewProfileShows(string name)
+    {
+        App.Host.MakeCurrent();
+        App.Click(Manager!.GameSceneData.InteractiveOptions.ViewProfile.SceneObject);
+        App.Step(2);
+        var shown = !Manager.GameSceneData.InteractiveOptions.Root.ActiveInHierarchy && ShowsText(name);
+        // Closed again with its OK, as a person goes back to the table.
+        App.Click(CBU.OkText);
+        App.Step(2);
+        return shown;
+    }
+
     public int MySeat => Manager?.Me?.GlobalSeat ?? 0;
 
     /// <summary>Quits the table through its Quit button and the confirmation, as a person leaves in a game.</summary>
@@ -171,7 +213,10 @@ public sealed class OnlinePlayerDriver
             return "no table";
         return $"seat {MySeat}, seats {SeatsShown}, hand {HandCount}, start shown {m.Buttons.StartButton.SceneObject.ActiveInHierarchy} "
             + $"usable {m.Buttons.StartButton.Button.Interactable}, win score {m.WinScore}, game on {m.CurrentGame.IsGameOn}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, "
-            + $"model players {m.CurrentGame.Players.Count}";
+            + $"model players {m.CurrentGame.Players.Count}, me {UserId}, current {m.CurrentGame.CurrentPlayer?.Id}, can play {(m.CurrentGame.Players.Count == 4 && m.CurrentGame.Me.CanPlay)}, "
+            + $"play usable {m.Buttons.PlayButton.SceneObject.ActiveInHierarchy && m.Buttons.PlayButton.Button.Interactable}, "
+            + $"pass usable {m.Buttons.PassButton.SceneObject.ActiveInHierarchy && m.Buttons.PassButton.Button.Interactable}, "
+            + $"on table {m.CurrentRound?.CurrentPlayInfo}, faults {string.Join(" | ", _player.Faults.TakeLast(2))}";
     }
 
     private (OfflineTableDriver, string) Seat(
@@ -191,6 +236,8 @@ public sealed class OnlinePlayerDriver
 
     private static void SignIn(ILogInManager logIn, IUsersActions users, string username)
     {
+        // In the test's own context another test's user may still be the current one.
+        CurrentUserDetails.ClearInstance();
         var user = logIn.SignInAnonimously().Result;
         var updated = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         // The name a person reads at the seats: the username's letters, capitalised.

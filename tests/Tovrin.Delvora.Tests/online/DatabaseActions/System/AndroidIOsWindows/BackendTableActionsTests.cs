@@ -200,7 +200,7 @@ public sealed class BackendTableActionsTests : IAsyncLifetime
 
     private int ListenersAt(SeatAtTable seat) => ListenersAt(seat.Listener.Joined!.tableId!);
 
-    private int ListenersAt(string tableId) => _standIn.App.Services.GetRequiredService<RealtimeTree>().ListenerCountUnder("tables/" + tableId);
+    private int ListenersAt(string tableId) => _standIn.App.Services.GetRequiredService<RealtimeTree>().ListenersAtOrUnder("tables/" + tableId);
 
     private async Task<SeatAtTable> Seat(GameScore score = GameScore.S1)
     {
