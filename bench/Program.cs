@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.menus;
+using Tovrin.Bench.offline;
+using Tovrin.Bench.Online;
 using Tovrin.Bench.SelfPlay;
 using Tovrin.Bench.Soak;
 using Tovrin.Bench.table;
@@ -9,59 +11,25 @@ namespace Tovrin.Bench;
 
 public static class Program
 {
+    /// The measuring runs by their first argument; anything else goes to BenchmarkDotNet.
+    private static readonly Dictionary<string, Action<string[]>> Commands = new()
+    {
+        ["selfplay"] = SelfPlayCommand.Run,
+        ["selfplay-parallel"] = SelfPlayCommand.RunParallel,
+        ["online"] = arguments => OnlineTableLatencyCommand.Run(arguments).GetAwaiter().GetResult(),
+        ["load"] = arguments => LoadCommand.Run(arguments).GetAwaiter().GetResult(),
+        ["offline"] = OfflineGameCommand.Run,
+        ["menus"] = arguments => MenuStartupCommand.Run(arguments).GetAwaiter().GetResult(),
+        [MenuStartupRun.Command] = MenuStartupRun.Run,
+        ["tableframes"] = TableFramesCommand.Run,
+        ["soak"] = arguments => SoakCommand.Run(arguments).GetAwaiter().GetResult(),
+    };
+
     public static void Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "selfplay")
+        if (args.Length > 0 && Commands.TryGetValue(args[0], out var command))
         {
-            SelfPlayCommand.Run(args[1..]);
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "selfplay-parallel")
-        {
-            SelfPlayCommand.RunParallel(args[1..]);
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "online")
-        {
-            Online.OnlineTableLatencyCommand.Run(args[1..]).GetAwaiter().GetResult();
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "load")
-        {
-            LoadCommand.Run(args[1..]).GetAwaiter().GetResult();
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "offline")
-        {
-            offline.OfflineGameCommand.Run(args[1..]);
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "menus")
-        {
-            MenuStartupCommand.Run(args[1..]).GetAwaiter().GetResult();
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == MenuStartupRun.Command)
-        {
-            MenuStartupRun.Run(args[1..]);
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "tableframes")
-        {
-            TableFramesCommand.Run(args[1..]);
-            return;
-        }
-
-        if (args.Length > 0 && args[0] == "soak")
-        {
-            SoakCommand.Run(args[1..]).GetAwaiter().GetResult();
+            command(args[1..]);
             return;
         }
 
