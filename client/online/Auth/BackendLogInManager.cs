@@ -92,9 +92,13 @@ public sealed class BackendLogInManager : ILogInManager
         return IsEmailVerified();
     }
 
+    /// <summary>
+    /// To the user the service has signed in now: the observer's copy follows on a pool thread and may not have
+    /// caught up with a sign-in that just ended.
+    /// </summary>
     public void SendVerificationEmail()
     {
-        if (_currentBackendUser is not null)
+        if (Auth.CurrentUser is not null)
         {
             _ = Auth.SendEmailVerificationAsync();
         }
