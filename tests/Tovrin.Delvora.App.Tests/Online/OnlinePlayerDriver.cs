@@ -174,6 +174,9 @@ public sealed class OnlinePlayerDriver
 
     private static void SignIn(ILogInManager logIn, IUsersActions users, string username)
     {
+        // The window's instance shares the test's context, which may still hold an earlier test's record (the small
+        // scenes set one): a fresh app has none, and only the record with this user's name counts as arrived.
+        CurrentUserDetails.ClearInstance();
         var user = logIn.SignInAnonimously().Result;
         var updated = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         // The name a person reads at the seats: the username's letters, capitalised.
