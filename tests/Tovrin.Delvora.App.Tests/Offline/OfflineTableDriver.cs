@@ -169,7 +169,9 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
             return Click(m.GameSceneData.MahjongList.FindChild("List")!.Children[14 - number]);
         var before = game.Me.NumOfCards;
         Click(m.Buttons.PlayButton.SceneObject);
-        if (game.Me.NumOfCards == before && IsUsable(m.Buttons.PlayButton.Button))
+        // Online, another seat's bomb announcement may arrive in the click's frame and take the turn first; the
+        // refusal of the play is then right.
+        if (game.Me.NumOfCards == before && game.CurrentPlayer == game.Me && IsUsable(m.Buttons.PlayButton.Button))
             Faults.Add("The advised play was refused: " + string.Join(", ", wanted));
         return true;
     }
