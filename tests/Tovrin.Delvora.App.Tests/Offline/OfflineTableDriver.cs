@@ -209,7 +209,9 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         // A refused play shows its reason; a hint still up from before is no refusal of this play.
         var hintBefore = Hint(m);
         Click(m.Buttons.PlayButton.SceneObject);
-        if (Hint(m) is { } hint && hint != hintBefore)
+        // Online, another seat's bomb announcement may arrive in the click's frame and take the turn first; the
+        // refusal of the play is then right.
+        if (Hint(m) is { } hint && hint != hintBefore && game.CurrentPlayer == game.Me)
             Faults.Add("The advised play was refused (\"" + hint + "\"): " + string.Join(", ", wanted));
         return true;
     }
