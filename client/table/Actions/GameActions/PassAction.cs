@@ -30,10 +30,12 @@ public sealed class PassAction(GameManager manager)
         m.SendMessageToAll(MessageType.Pass, _ =>
         {
             m.Descriptions.InvalidPlayInformation.SetActive(false);
-            m.CurrentGame.Pass();
+            // Cleared before the model passes: a pass that hands the trick to a player who is out can give the lead
+            // straight back to the user, and the model's events then show Play again for the new trick.
             m.SetPassInactive();
             m.SetMeNotAbleToPlay();
             m.PasoPressedSet(false);
+            m.CurrentGame.Pass();
         }, () => SetPlayAndPassInteractable(true));
     }
 

@@ -1,6 +1,7 @@
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Tests.foundation.Log;
+using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server;
@@ -207,5 +208,36 @@ public class GameManagerTests
         Assert.Equal(["good luck"], _table.Table.Chat.Select(line => line.message));
         Assert.Equal("", M.GameSceneData.ChatContainer.InputText);
         Assert.Single(M.GameSceneData.ChatContainer.ChatPanelContent.Children);
+    }
+    [Fact]
+    public void A_pass_that_gives_the_trick_to_a_player_who_went_out_and_the_lead_back_to_the_user_offers_play()
+    {
+        _table.StartAndDeal();
+        _table.Table.Answers[MessageType.ContinuePressed] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
+        _table.Click("ContinueButton");
+        _table.App.Step();
+        // Late in a round: the left player leads his last pair, and the right player and the partner hold one card each.
+        var game = M.CurrentGame;
+        var left = game.GetPlayerById("leftUserId");
+        foreach (var player in game.Players)
+        {
+            player.HasCollectedFirst8Cards = player.HasCollectedNext6Cards = player.Collected3Cards = true;
+            if (player != game.Me)
+                player.NumOfCards = (byte)(player == left ? 2 : 1);
+        }
+
+        game.SetWhoHasMahjong(left);
+        game.CardsPlayed([new Card(8, CardColor.Blue, null), new Card(8, CardColor.Green, null)], left.Id);
+        _table.App.Step();
+        Assert.True(M.Buttons.PassButton.SceneObject.ActiveInHierarchy && M.Buttons.PassButton.Button.Interactable, "the user may pass the pair");
+
+        _table.Click("PassButton");
+        _table.App.Step(2);
+
+        // Neither one-card hand can answer the pair, so the trick goes to the left player and the lead to the user.
+        Assert.Equal(game.Me, game.CurrentPlayer);
+        Assert.True(M.CurrentRound!.CurrentPlayInfo.IsEmpty);
+        Assert.True(M.Buttons.PlayButton.SceneObject.ActiveInHierarchy && M.Buttons.PlayButton.Button.Interactable, "Play is offered for the new trick");
+        Assert.False(M.Buttons.PassButton.SceneObject.ActiveInHierarchy);
     }
 }
