@@ -95,5 +95,13 @@ public sealed class PanelsTests
                 language.GameSceneOpponentTeamPointsLabel, language.ChatEnterMessagePlaceHolder, language.GameSceneConfirmExitInfo],
             [data.ChooseScore.Text.Content, data.ChooseTime.Text.Content, data.MyTeamPoints.Label.Content, data.OtherTeamPoints.Label.Content,
                 data.ChatContainer.InputFieldPlaceholder.Content, data.ConfirmExitPanel.InfoText.Content]);
+        var seatChange = SeatChangeTexts.For(language);
+        Assert.Equal(
+            [seatChange.AskedInfo, language.Accept, seatChange.Reject, seatChange.WaitingInfo, language.CancelButton],
+            [data.AskedForSeatPanel.Info.Content, Caption(data.AskedForSeatPanel.AcceptButton), Caption(data.AskedForSeatPanel.DeclineButton),
+                data.WaitingForSeatChangeRequestPanel.Info.Content, Caption(data.WaitingForSeatChangeRequestPanel.CancelButton)]);
     }
+
+    private static string Caption(Tovrin.Engine.Widgets.Button button) =>
+        button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Content;
 }
