@@ -68,6 +68,22 @@ public sealed class PanelsTests
         Assert.False(start.SceneObject.ActiveSelf || start.Button.Interactable);
     }
 
+    [Theory]
+    [InlineData(true, 310f)]
+    [InlineData(false, 215f)]
+    public void The_options_of_another_seat_close_round_the_choices_shown(bool changeSeatShown, float height)
+    {
+        var world = new TableWorld();
+        world.Load();
+        var options = world.Canvas.FindChild("InteractiveOptions")!;
+        options.SetActive(true);
+        options.FindChild("ChangeSeat")!.SetActive(changeSeatShown);
+
+        world.App.Step();
+
+        Assert.Equal(height, options.Placement.Size.Y, 0.5f);
+    }
+
     public static TheoryData<string> Languages() => ["English", "Ελληνικά"];
 
     [Theory]
