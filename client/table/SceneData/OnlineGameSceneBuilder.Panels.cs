@@ -58,6 +58,10 @@ public static partial class OnlineGameSceneBuilder
         var options = Node(canvas, "InteractiveOptions", Vector2.Zero, new(380f, 300f));
         parts.Rounded(options, TableLook.Panel);
         options.AddComponent<ClickAbsorber>();
+        // Only the choices the other player allows are shown; the panel closes round them without a gap.
+        var column = options.AddComponent<VerticalLayoutGroup>();
+        (column.ChildAlignment, column.Spacing, column.Padding) = (Alignment.UpperCenter, 15f, new Padding(20f, 20f, 20f, 20f));
+        options.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         parts.CaptionButton(options, "ChangeSeat", "", new(0f, 95f), new(340f, 80f), TableLook.Pass, 34);
         parts.CaptionButton(options, "ViewProfile", "", new(0f, 0f), new(340f, 80f), TableLook.Play, 34);
         parts.CaptionButton(options, "FriendRequest", "", new(0f, -95f), new(340f, 80f), TableLook.Tichu, 34);

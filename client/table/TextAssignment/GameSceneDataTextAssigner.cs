@@ -41,5 +41,8 @@ public sealed class GameSceneDataTextAssigner(ILanguage language)
         data.OtherTeamPoints.SetLabel(Language.GameSceneOpponentTeamPointsLabel);
         data.ChatContainer.SetPlaceholderText(Language.ChatEnterMessagePlaceHolder);
         data.ConfirmExitPanel.SetInfo(Language.GameSceneConfirmExitInfo);
+        var seatChange = SeatChangeTexts.For(Language);
+        data.AskedForSeatPanel.SetTexts(seatChange.AskedInfo, Language.Accept, seatChange.Reject);
+        data.WaitingForSeatChangeRequestPanel.SetTexts(seatChange.WaitingInfo, Language.CancelButton);
     }
 }

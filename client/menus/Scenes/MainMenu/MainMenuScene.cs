@@ -174,9 +174,9 @@ public static class MainMenuScene
 
         var name = FieldPanel(form, "FriendlyNamePanel");
         Text(name, "Label", "Name", BodyTextSize, Ink, Alignment.MiddleLeft, FontStyle.Bold).PreferredHeight(60f);
-        Text(name, "RequiredText", "Required", SmallTextSize, Ink, Alignment.MiddleRight).PreferredHeight(44f);
-        Text(name, "ErrorText", "Invalid name", SmallTextSize, ErrorRed, Alignment.MiddleLeft).PreferredHeight(70f).SetActive(false);
         Field(name, "InputField", "Name", ContentType.Standard, 50);
+        Text(name, "ErrorText", "Invalid name", SmallTextSize, ErrorRed, Alignment.MiddleLeft).PreferredHeight(70f).SetActive(false);
+        Text(name, "RequiredText", "Required", SmallTextSize, Ink, Alignment.MiddleRight).PreferredHeight(44f);
 
         var buttons = CBU.CreateObject(form, "Buttons").PreferredHeight(ButtonHeight).HorizontallyLayedout(true, true, true, true, 14f);
         CaptionedButton(buttons, "Later", "Later", FieldGrey, Ink, BodyTextSize);

@@ -68,6 +68,22 @@ public sealed class PanelsTests
         Assert.False(start.SceneObject.ActiveSelf || start.Button.Interactable);
     }
 
+    [Theory]
+    [InlineData(true, 310f)]
+    [InlineData(false, 215f)]
+    public void The_options_of_another_seat_close_round_the_choices_shown(bool changeSeatShown, float height)
+    {
+        var world = new TableWorld();
+        world.Load();
+        var options = world.Canvas.FindChild("InteractiveOptions")!;
+        options.SetActive(true);
+        options.FindChild("ChangeSeat")!.SetActive(changeSeatShown);
+
+        world.App.Step();
+
+        Assert.Equal(height, options.Placement.Size.Y, 0.5f);
+    }
+
     public static TheoryData<string> Languages() => ["English", "Ελληνικά"];
 
     [Theory]
@@ -95,5 +111,13 @@ public sealed class PanelsTests
                 language.GameSceneOpponentTeamPointsLabel, language.ChatEnterMessagePlaceHolder, language.GameSceneConfirmExitInfo],
             [data.ChooseScore.Text.Content, data.ChooseTime.Text.Content, data.MyTeamPoints.Label.Content, data.OtherTeamPoints.Label.Content,
                 data.ChatContainer.InputFieldPlaceholder.Content, data.ConfirmExitPanel.InfoText.Content]);
+        var seatChange = SeatChangeTexts.For(language);
+        Assert.Equal(
+            [seatChange.AskedInfo, language.Accept, seatChange.Reject, seatChange.WaitingInfo, language.CancelButton],
+            [data.AskedForSeatPanel.Info.Content, Caption(data.AskedForSeatPanel.AcceptButton), Caption(data.AskedForSeatPanel.DeclineButton),
+                data.WaitingForSeatChangeRequestPanel.Info.Content, Caption(data.WaitingForSeatChangeRequestPanel.CancelButton)]);
     }
+
+    private static string Caption(Tovrin.Engine.Widgets.Button button) =>
+        button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Content;
 }

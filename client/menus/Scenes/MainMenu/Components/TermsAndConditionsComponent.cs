@@ -45,7 +45,9 @@ public static class TermsAndConditionsComponent
 
         var consent = false;
         var analytics = CBU.CreateObject(content, "Analytics consent").HorizontallyLayedout(true, true, true, true, 0f, new EnginePadding(10f, 10f, 0f, 0f));
-        CBU.CreateToggle(analytics, on => consent = on, false).AsLayoutElement(preferredWidth: 50f, flexibleWidth: 0f);
+        var toggle = CBU.CreateToggle(analytics, on => consent = on, false).AsLayoutElement(preferredWidth: 50f, flexibleWidth: 0f);
+        // An unticked box is as white as the screen; the settings' grey lets the user find it.
+        toggle.FindChild("background")!.GetComponent<Image>()!.Color = SettingsLook.ToggleBox;
         CBU.CreateText(analytics, "Text", language.AnalyticsConsentDescription, null, Alignment.MiddleCenter, true, FontStyle.Normal, maxFontSize: 20)
             .AsLayoutElement(preferredWidth: 450f);
 

@@ -112,11 +112,11 @@ public sealed class BackendTableActionsTests : IAsyncLifetime
 
         await JoinAndWait(seat.Actions, seat.Id, new GameConfig(GameScore.S1000), listener);
         await Eventually.True(() => ListenersAt(firstTable) == 0, "nothing left at the first table");
-        Assert.Equal(6, ListenersAt(listener.Joined!.tableId!));
+        await Eventually.True(() => ListenersAt(listener.Joined!.tableId!) == 6, "the six table listeners of the second join");
 
         seat.Actions.JoinTable(seat.Id, new GameConfig((GameScore)7), listener);
         await Eventually.True(() => listener.HasHeard("join failed"), "the failed join reported");
-        await Eventually.True(() => ListenersAt(listener.Joined.tableId!) == 0, "nothing left after the failed join");
+        await Eventually.True(() => ListenersAt(listener.Joined!.tableId!) == 0, "nothing left after the failed join");
     }
 
     [Fact]
