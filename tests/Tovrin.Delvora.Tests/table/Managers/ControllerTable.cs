@@ -36,9 +36,14 @@ internal sealed class ControllerTable
 
     public GameManager M => GameManager.Instance!;
 
-    public void StepUntil(Func<bool> condition, string what, int frames = 600)
+    /// <summary>
+    /// Steps frames until the condition holds. The join and the answers come from worker threads, which a busy machine
+    /// may start late, so the wait is bounded by time rather than by a count of frames.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, string what)
     {
-        for (var i = 0; i < frames && !condition(); i++)
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
+        while (!condition() && DateTime.UtcNow < deadline)
         {
             App.Step();
             Thread.Sleep(1);
