@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
-# Runs the app. Online play needs the backend: when nothing answers at the app's backend address on this machine,
-# the local stand-in is started in the background first and left running, so that other app instances share it.
+# Runs the app. The app is built only when a source changed since its last build, and started straight from its
+# build output, so an unchanged app opens without waiting for the build tool. Online play needs the backend: when
+# nothing answers at the app's backend address on this machine, the local stand-in is started in the background
+# and left running, so that other app instances share it; the app does not wait for it (the table is offline).
 # DELVORA_BACKEND_URL points the app elsewhere (default http://127.0.0.1:5080/); DELVORA_BACKEND_DATA names the
 # stand-in's data folder.
 set -euo pipefail
@@ -13,26 +15,34 @@ host_port=${host_port%%/*}
 host=${host_port%:*}
 port=${host_port##*:}
 [ "$port" = "$host_port" ] && port=80
+app_dll=app/bin/Release/net10.0/Tovrin.Delvora.App.dll
 
 answers() { (exec 3<>"/dev/tcp/$host/$port") 2>/dev/null; }
 
-start_backend() {
-    mkdir -p "$data"
-    echo "Starting the local backend on port $port (data and log in $data)"
-    dotnet build backend -c Release -v quiet -nologo >/dev/null
-    nohup dotnet run --project backend -c Release --no-build -- --port "$port" --data "$data" \
-        >>"$data/backend.log" 2>&1 </dev/null &
-    echo $! >"$data/backend.pid"
-    for _ in $(seq 1 100); do
-        answers && return 0
-        kill -0 "$(cat "$data/backend.pid")" 2>/dev/null || break
-        sleep 0.2
-    done
-    echo "The local backend did not start (see $data/backend.log); only offline play is possible." >&2
+# Anything the app is built from that is newer than the app's own build output.
+app_is_stale() {
+    [ -f "$app_dll" ] || return 0
+    [ -n "$(find app client common core engine Directory.Build.props Directory.Packages.props \
+        \( -name bin -o -name obj \) -prune -o -type f -newer "$app_dll" -print -quit)" ]
 }
 
-case $host in
-    127.0.0.1 | localhost) answers || start_backend || true ;;
-esac
+start_backend() {
+    mkdir -p "$data"
+    echo "Starting the local backend in the background on port $port (data and log in $data)"
+    (
+        dotnet build backend -c Release -v quiet -nologo >>"$data/backend.log" 2>&1 &&
+            exec dotnet run --project backend -c Release --no-build -- --port "$port" --data "$data"
+    ) >>"$data/backend.log" 2>&1 </dev/null &
+    echo $! >"$data/backend.pid"
+}
 
-exec dotnet run --project app -c Release
+if app_is_stale; then
+    echo "Building the app (a source changed since its last build)..."
+    dotnet build app -c Release -v quiet -nologo -clp:NoSummary
+fi
+# After the app's build, so that the two builds never write the shared projects at once.
+case $host in
+    127.0.0.1 | localhost) answers || start_backend ;;
+esac
+echo "Opening the table"
+exec dotnet "$app_dll"

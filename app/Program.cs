@@ -1,4 +1,5 @@
-using Tovrin.Delvora.App.Demo;
+using System.Diagnostics;
+using System.Globalization;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 
@@ -22,10 +23,20 @@ public static class Program
         {
             var host = new EngineHost(window.Services);
             window.AddResourcesTo(host.Resources);
-            host.Scenes.Register(DemoTableScene.Name, DemoTableScene.Build);
-            host.Scenes.Load(DemoTableScene.Name);
-            window.Run(host);
+            OfflineTable.Open(host);
+            window.Run(host, frame =>
+            {
+                if (frame == 1)
+                    ReportFirstFrame();
+            });
         }
         return 0;
+    }
+
+    /// <summary>How long the window took to show the table, for whoever times the start-up.</summary>
+    private static void ReportFirstFrame()
+    {
+        var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Delvora: the table's first frame was drawn {0:0} ms after the process started", elapsed.TotalMilliseconds));
     }
 }

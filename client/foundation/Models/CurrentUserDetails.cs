@@ -67,6 +67,9 @@ public sealed class CurrentUserDetails
     /// <summary>The same values as <see cref="From"/>, swapped in whole; the picture already downloaded stays.</summary>
     public void UpdateFrom(string id, string? email, CurrentUserElement userElement) => _record = RecordOf(id, email, userElement);
 
+    /// <summary>Lowers the power in memory only, swapped in whole like every update; the next record replaces it.</summary>
+    public void ReducePower(long penalty) => _record = _record with { Power = _record.Power - penalty };
+
     /// <summary>A participant with name, picture, power and level only: no username, statistics or public settings.</summary>
     public ParticipantDetails ToParticipantDetails()
     {

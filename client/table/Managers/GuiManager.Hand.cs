@@ -10,7 +10,7 @@ public sealed partial class GuiManager
 {
     private PhoenixPlacement? _phoenixPlacement;
 
-    private PhoenixPlacement PhoenixPlacement => _phoenixPlacement ??=
+    public PhoenixPlacement PhoenixPlacement => _phoenixPlacement ??=
         new PhoenixPlacement(GameSceneData.MyCardsContainer, SceneLookups.Component<GhostPalm>(GameSceneData.GhostPhoenix));
 
     /// <summary>The first eight cards replace whatever the hand held, and the hand is shown.</summary>

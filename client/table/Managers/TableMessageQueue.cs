@@ -37,6 +37,9 @@ public sealed class TableMessageQueue
 
     public int Count => _messages.Count;
 
+    /// <summary>Main thread: the messages handed to the handler so far, failed ones included.</summary>
+    public long Handled { get; private set; }
+
     /// <summary>Any thread.</summary>
     public void Add(Message message)
     {
@@ -77,6 +80,7 @@ public sealed class TableMessageQueue
 
     private void Handle(Message message)
     {
+        Handled++;
         try
         {
             _handle(message);

@@ -56,9 +56,9 @@ public static partial class OnlineGameSceneBuilder
     {
         var background = Node(canvas, "MainTableBackground", TableLook.TrickArea, TableLook.TrickAreaSize);
         parts.Rounded(background, TableLook.Shade).RaycastTarget = false;
-        Description(parts, background, "FromWhoImage", "FromWhoText", new(-230f, 115f), new(440f, 56f), TableLook.DeepShade);
-        Description(parts, background, "AskedWhatImage", "AskedWhatText", new(230f, 115f), new(440f, 56f), TableLook.DeepShade);
-        Description(parts, background, "WhatHappenedFromWhoImage", "WhatHappenedFromWhoText", new(0f, -115f), new(620f, 56f), TableLook.DeepShade);
+        Description(parts, background, "FromWhoImage", "FromWhoText", new(-230f, 108f), new(440f, 56f), TableLook.DeepShade);
+        Description(parts, background, "AskedWhatImage", "AskedWhatText", new(230f, 108f), new(440f, 56f), TableLook.DeepShade);
+        Description(parts, background, "WhatHappenedFromWhoImage", "WhatHappenedFromWhoText", new(0f, -108f), new(620f, 56f), TableLook.DeepShade);
         Description(parts, background, "WhatToPlayImage", "WhatToPlayText", TableLook.Hint - TableLook.TrickArea, new(960f, 100f), TableLook.HintShade);
 
         Node(canvas, "MainTableBack", TableLook.TrickArea, new(0f, TableLook.CardSize.Y));

@@ -50,8 +50,8 @@ public static class TableLook
     public static readonly Vector2 LeftSeat = new(-390f, 280f);
 
     public static readonly Vector2 TrickArea = new(0f, -50f);
-    public static readonly Vector2 TrickAreaSize = new(960f, 300f);
-    public static readonly Vector2 GiveTable = new(0f, -300f);
+    public static readonly Vector2 TrickAreaSize = new(960f, 280f);
+    public static readonly Vector2 GiveTable = new(0f, -312f);
     public static readonly Vector2 GiveSlotSize = new(160f, 230f);
     public const float GiveSlotGap = 300f;
     public static readonly Vector2 Hint = new(0f, -250f);

@@ -1,3 +1,6 @@
+using Tovrin.Delvora.Languages;
+using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Tests.Raylib;
@@ -12,6 +15,65 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
     [WindowFact]
     public void A_dealt_hand_of_fourteen_cards_with_the_three_seats_is_drawn() =>
         Capture("table-dealt-hand", table => table.SeatOthers().Deal(TableShowcase.FourteenCards()));
+
+    [WindowFact]
+    public void The_exchange_with_a_card_in_each_give_slot_is_drawn() =>
+        Capture("table-exchange", table => table.SeatOthers().Deal(TableShowcase.FourteenCards()).GiveThree().Clocks("01:52")
+            .Show("TichuButton", "GiveButton"));
+
+    [WindowFact]
+    public void A_trick_with_a_phoenix_inside_a_straight_is_drawn_with_the_turn_and_the_hints() =>
+        Capture("table-phoenix-straight", PhoenixStraight, frames: 14);
+
+    [WindowFact]
+    public void A_bomb_in_flight_is_drawn_over_the_table() =>
+        Capture("table-bomb-in-flight", table =>
+        {
+            PhoenixStraight(table);
+            table.Step(14);
+            table.Objects.OtherGamePlayerSceneData[PovSeat.Left].BombObj.SetActive(true);
+            table.Objects.OtherGamePlayerSceneData[PovSeat.Left].Panel.SetActive(true);
+            table.Play(PovSeat.Left, true, "blue8", "red8", "black8", "green8");
+        }, frames: 5);
+
+    [WindowFact]
+    public void The_end_screen_is_drawn_with_both_teams_and_the_four_players() =>
+        Capture("table-end-screen", table =>
+        {
+            table.SeatOthers(0);
+            table.EndGame();
+        }, frames: 100);
+
+    [WindowFact]
+    public void The_same_table_is_drawn_in_greek()
+    {
+        LanguageConfig.SetConfiguredLanguage(Greek.Instance);
+        try
+        {
+            Capture("table-greek", PhoenixStraight, frames: 14);
+        }
+        finally
+        {
+            LanguageConfig.SetConfiguredLanguage(English.Instance);
+        }
+    }
+
+    // The right opponent led a straight of five with the Phoenix as the 7; it is the user's turn.
+    private static void PhoenixStraight(TableShowcase table)
+    {
+        table.SeatOthers(9).Deal(TableShowcase.FourteenCards()).Clocks("00:41");
+        table.Objects.OtherGamePlayerSceneData[PovSeat.Op].TichuObj.SetActive(true);
+        table.Objects.OtherGamePlayerSceneData[PovSeat.Op].Panel.SetActive(true);
+        table.Play(PovSeat.Right, false, "green5", "blue6", "phoenix", "red8", "black9");
+        var descriptions = table.Objects.Descriptions;
+        descriptions.FromWho.SetActiveFromWho(TableShowcase.Players[0].Name);
+        descriptions.AskedWhat.SetActiveText(TableShowcase.Players[2].Name, "3");
+        descriptions.Note.SetActiveItsYourTurn();
+        descriptions.InvalidPlayInformation.SetActiveCannotBeat(PlayOf(5), PlayOf(5));
+        table.Show("PlayButton", "PassButton", "BombButton", "TichuButton");
+    }
+
+    private static IPlayInfo PlayOf(int cards) => new PlayInfo((byte)cards, PlayType.SimpleRow, 9f, 0, 5, true, false);
 
     /// <summary>Sets the table up in a new host on the window, lets the frames pass and saves the next one.</summary>
     private void Capture(string name, Action<TableShowcase> setUp, int frames = 2)

@@ -1,0 +1,23 @@
+using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.DelvoraCore.Elements.Messages;
+
+namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
+
+/// <summary>A bomb out of turn: once the table accepts the announcement, the user's next play must be a bomb.</summary>
+public sealed class BombButtonAction(GameManager manager) : IButtonAction
+{
+    public GameManager Manager { get; } = manager;
+
+    public void Act()
+    {
+        var m = Manager;
+        m.Buttons.BombButton.Button.Interactable = false;
+        m.SendMessageToAll(MessageType.WillThrowBomb, _ =>
+        {
+            m.CurrentGame.NotifyWillThrowBomb(m.CurrentGame.Me);
+            m.SetMeCurrentPlayer();
+            m.State.BombButtonPressed = true;
+            m.SoundManager.PlayBombStartSound();
+        }, () => m.Buttons.BombButton.Button.Interactable = true);
+    }
+}

@@ -1,0 +1,29 @@
+using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.DelvoraCore.Elements.Messages;
+
+namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
+
+/// <summary>
+/// The four seated players become the game; the send runs on a worker, since listening to the game's updates may
+/// block online.
+/// </summary>
+public sealed class StartButtonAction(GameManager manager) : IButtonAction
+{
+    public GameManager Manager { get; } = manager;
+
+    public void Act()
+    {
+        var m = Manager;
+        m.CreateNewGameWithTablePlayers();
+        m.Buttons.StartButton.Button.Interactable = false;
+        Task.Run(() =>
+        {
+            m.ListenToCurrentGameUpdates();
+            m.SendMessageToAll(MessageType.StartPressed, _ =>
+            {
+                m.StartPressedFrom(m.CurrentGame.Me);
+                m.CheckForPlayersActivenessUntilGameIsStarted();
+            }, () => m.RunOnMainThread(() => m.Buttons.StartButton.Button.Interactable = true));
+        });
+    }
+}

@@ -1,0 +1,143 @@
+using Tovrin.Delvora.CloudFunctions;
+using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Models;
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Server;
+
+namespace Tovrin.Delvora.Scenes.Gaming.Managers;
+
+// Joining the table on a worker, the online heartbeat and activeness check, and leaving.
+public sealed partial class GameManager
+{
+    public const string MainMenuSceneName = "main_menu";
+
+    private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan ActivenessCheckPeriod = TimeSpan.FromMilliseconds(120_000);
+    private static readonly CallingMethod ActivenessMethod =
+        CallingMethod.From(typeof(GameManager).GetMethod(nameof(CheckForPlayersActivenessUntilGameIsStarted))!);
+
+    // Ticks of the local clock; written by the thread that delivers a send's success, read by the heartbeat's.
+    private long _lastSuccessfulSentMessageTicks;
+    private Timer? _heartbeatTimer;
+    private CancellationTokenSource? _activenessCheckCancellationTokenSource;
+    private int _checkForPlayersActivenessTaskIsRunning;
+
+    public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
+
+    /// <summary>Worker task: everything the table answers arrives on the listener.</summary>
+    public void JoinTable()
+    {
+        var listener = new CurrentGameTableActionResponsesListener(this);
+        CurrentGameTableActionResponsesListener = listener;
+        var user = CurrentUserDetails.CurrentUserInstance.Get();
+        if (user.CurrentTable is not null)
+        {
+            try
+            {
+                _tableActions.ExitTable().Wait();
+            }
+            catch (Exception)
+            {
+                // A table that cannot be left now is the server's to clear; the join goes on.
+            }
+        }
+
+        if (GameRequestAcceptanceResponse is { } answer)
+        {
+            _tableActions.JoinTable(user.Id, answer, listener);
+            return;
+        }
+
+        var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
+        _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
+    }
+
+    /// <summary>Timer thread: only when no table message has been accepted in the last minute.</summary>
+    public void DoHeartbeat(object? state)
+    {
+        try
+        {
+            var last = Interlocked.Read(ref _lastSuccessfulSentMessageTicks);
+            if (last != 0 && (DateTime.Now - new DateTime(last)).TotalSeconds < 60.0)
+                return;
+            PlayerHeartbeatInGameCloudFunction.Heartbeat();
+        }
+        catch (Exception)
+        {
+            // The heartbeat is best effort: the next one comes a minute later.
+        }
+    }
+
+    /// <summary>Main thread. Online only; ends once the game starts, a seat empties or the table is left.</summary>
+    public void CheckForPlayersActivenessUntilGameIsStarted()
+    {
+        if (!_isOnline || Interlocked.CompareExchange(ref _checkForPlayersActivenessTaskIsRunning, 1, 0) != 0)
+            return;
+        _activenessCheckCancellationTokenSource?.Cancel();
+        var source = new CancellationTokenSource();
+        _activenessCheckCancellationTokenSource = source;
+        Task.Run(() => CheckActiveness(source.Token), source.Token);
+    }
+
+    public void CancelPlayersActivenessCheck() => _activenessCheckCancellationTokenSource?.Cancel();
+
+    /// <summary>Main thread; the exit is not waited for.</summary>
+    public void ExitTable()
+    {
+        _activenessCheckCancellationTokenSource?.Cancel();
+        _ = _tableActions.ExitTable();
+    }
+
+    /// <summary>
+    /// Leaves for the main menu; until the app has one, leaving the table ends the app.
+    /// </summary>
+    public void ExitTableExitScene()
+    {
+        ExitTable();
+        if (Host.Scenes.IsRegistered(MainMenuSceneName))
+            Host.Scenes.Load(MainMenuSceneName);
+        else
+            Host.RequestQuit();
+    }
+
+    private void MarkSuccessfulSend() => Interlocked.Exchange(ref _lastSuccessfulSentMessageTicks, DateTime.Now.Ticks);
+
+    private void StartHeartbeat()
+    {
+        if (_isOnline)
+            _heartbeatTimer = new Timer(DoHeartbeat, null, HeartbeatPeriod, HeartbeatPeriod);
+    }
+
+    private void StopHeartbeat() => _heartbeatTimer?.Dispose();
+
+    private void CheckActiveness(CancellationToken token)
+    {
+        try
+        {
+            while (true)
+            {
+                LogManager.Log(ActivenessMethod, "check player activeness before sleep");
+                Thread.Sleep(ActivenessCheckPeriod);
+                if (token.IsCancellationRequested)
+                {
+                    LogManager.Log(ActivenessMethod, "cancelled: player activeness check");
+                    token.ThrowIfCancellationRequested();
+                }
+
+                if (CurrentGame.GameHasStarted || TablePlayers.Count < 4)
+                {
+                    LogManager.Log(ActivenessMethod, "stopping player activeness check");
+                    return;
+                }
+
+                LogManager.Log(ActivenessMethod, "check player activeness fire");
+                CheckTimeLimitCloudFunction.CheckTimeLimit(_ => { }, _ => { });
+            }
+        }
+        finally
+        {
+            Interlocked.Exchange(ref _checkForPlayersActivenessTaskIsRunning, 0);
+        }
+    }
+}
