@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.SelfPlay;
+using Tovrin.Bench.table;
 
 namespace Tovrin.Bench;
 
@@ -14,9 +15,21 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "online")
+        {
+            Online.OnlineTableLatencyCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "load")
         {
             LoadCommand.Run(args[1..]).GetAwaiter().GetResult();
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "tableframes")
+        {
+            TableFramesCommand.Run(args[1..]);
             return;
         }
 

@@ -26,39 +26,59 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
             "UPDATE accounts SET email = $email, password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
             ("$uid", uid), ("$email", email), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations));
 
-    public void SetPassword(string uid, PasswordHash password)
-    {
-        using var connection = database.Open();
-        connection.Run(null,
+    public void SetPassword(SqliteConnection connection, SqliteTransaction transaction, string uid, PasswordHash password) =>
+        connection.Run(transaction,
             "UPDATE accounts SET password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
             ("$uid", uid), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations));
-    }
 
     public void MarkVerified(SqliteConnection connection, SqliteTransaction transaction, string uid) =>
         connection.Run(transaction, "UPDATE accounts SET email_verified = 1 WHERE uid = $uid", ("$uid", uid));
 
     public void Delete(SqliteConnection connection, SqliteTransaction transaction, string uid)
     {
-        connection.Run(transaction, "DELETE FROM sessions WHERE uid = $uid", ("$uid", uid));
         connection.Run(transaction, "DELETE FROM mail_links WHERE uid = $uid", ("$uid", uid));
         connection.Run(transaction, "DELETE FROM accounts WHERE uid = $uid", ("$uid", uid));
     }
 
-    public void AddSession(SqliteConnection connection, SqliteTransaction? transaction, string uid, string token) =>
-        connection.Run(transaction, "INSERT INTO sessions (token_hash, uid, created) VALUES ($hash, $uid, $created)",
-            ("$hash", SecretTokens.HashOf(token)), ("$uid", uid), ("$created", Now()));
+    /// <param name="authenticated">Whether the password was proved for it now (not for an anonymous session).</param>
+    public void AddSession(SqliteConnection connection, SqliteTransaction? transaction, string uid, string token, bool authenticated) =>
+        connection.Run(transaction, "INSERT INTO sessions (token_hash, uid, created, authenticated) VALUES ($hash, $uid, $created, $authenticated)",
+            ("$hash", SecretTokens.HashOf(token)), ("$uid", uid), ("$created", Now()), ("$authenticated", authenticated ? Now() : null));
 
-    public string? UidOfSession(string token)
+    /// <param name="hashed">Whether the token is given as its hash's text rather than itself.</param>
+    public Session? SessionOf(string token, bool hashed = false)
     {
         using var connection = database.Open();
-        return connection.Query(null, "SELECT uid FROM sessions WHERE token_hash = $hash", reader => reader.GetString(0),
-            ("$hash", SecretTokens.HashOf(token))).FirstOrDefault();
+        return connection.Query(null, "SELECT uid, token_hash, authenticated FROM sessions WHERE token_hash = $hash", ReadSession,
+            ("$hash", hashed ? Convert.FromHexString(token) : SecretTokens.HashOf(token))).FirstOrDefault();
+    }
+
+    /// <summary>The session's holder has just proved the password again.</summary>
+    public void MarkAuthenticated(Session session)
+    {
+        using var connection = database.Open();
+        connection.Run(null, "UPDATE sessions SET authenticated = $now WHERE token_hash = $hash",
+            ("$now", Now()), ("$hash", Convert.FromHexString(session.TokenHash)));
     }
 
     public void RevokeSession(string token)
     {
         using var connection = database.Open();
         connection.Run(null, "DELETE FROM sessions WHERE token_hash = $hash", ("$hash", SecretTokens.HashOf(token)));
+    }
+
+    /// <summary>Ends every session of the user but the one kept (none when null); answers the hashes of those it ended.</summary>
+    public List<string> RevokeSessions(SqliteConnection connection, SqliteTransaction transaction, string uid, string? keptHash)
+    {
+        var ended = connection.Query(transaction, "SELECT token_hash FROM sessions WHERE uid = $uid",
+                reader => Convert.ToHexStringLower((byte[])reader[0]), ("$uid", uid))
+            .Where(hash => hash != keptHash).ToList();
+        foreach (var hash in ended)
+        {
+            connection.Run(transaction, "DELETE FROM sessions WHERE token_hash = $hash", ("$hash", Convert.FromHexString(hash)));
+        }
+
+        return ended;
     }
 
     private Account? Single(string sql, string value)
@@ -72,6 +92,11 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
         reader.IsDBNull(1) ? null : reader.GetString(1),
         reader.GetInt64(2) != 0,
         reader.IsDBNull(3) ? null : new PasswordHash((byte[])reader[3], (byte[])reader[4], reader.GetInt32(5)));
+
+    private static Session ReadSession(SqliteDataReader reader) => new(
+        reader.GetString(0),
+        Convert.ToHexStringLower((byte[])reader[1]),
+        reader.IsDBNull(2) ? null : DateTimeOffset.Parse(reader.GetString(2), CultureInfo.InvariantCulture));
 
     private string Now() => clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture);
 }

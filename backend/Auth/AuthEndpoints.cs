@@ -24,7 +24,7 @@ public static class AuthEndpoints
         routes.MapPost("/auth/signin", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
             SignedInAnswer(auth.SignIn(HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
         routes.MapPost("/auth/link", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            UserAnswer(auth.Link(identity.UidOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            UserAnswer(auth.Link(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
         routes.MapPost("/auth/user", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
             Handle(() => UserAnswer(auth.Existing(identity.UidOf(request)))));
         routes.MapPost("/auth/send-verification", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
@@ -32,11 +32,11 @@ public static class AuthEndpoints
         routes.MapPost("/auth/send-password-reset", (HttpRequest request, AuthService auth) => HandleBody(request, body =>
             Done(() => auth.SendPasswordReset(HttpJson.RequiredText(body, "email")))));
         routes.MapPost("/auth/reauthenticate", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            Done(() => auth.Reauthenticate(identity.UidOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
+            Done(() => auth.Reauthenticate(identity.SessionOf(request), HttpJson.RequiredText(body, "email"), HttpJson.RequiredText(body, "password")))));
         routes.MapPost("/auth/update-password", (HttpRequest request, AuthService auth, SessionIdentity identity) => HandleBody(request, body =>
-            Done(() => auth.UpdatePassword(identity.UidOf(request), HttpJson.RequiredText(body, "password")))));
+            Done(() => auth.UpdatePassword(identity.SessionOf(request), HttpJson.RequiredText(body, "password")))));
         routes.MapPost("/auth/delete", (HttpRequest request, AuthService auth, SessionIdentity identity) =>
-            Handle(() => Done(() => auth.Delete(identity.UidOf(request)))));
+            Handle(() => Done(() => auth.Delete(identity.SessionOf(request)))));
         routes.MapPost("/auth/signout", (HttpRequest request, AuthService auth) =>
             Handle(() => Done(() => auth.SignOut(HttpJson.BearerToken(request) ?? ""))));
         routes.MapGet("/auth/verify", (string? code, AuthService auth) => Results.Text(

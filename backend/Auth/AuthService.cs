@@ -1,12 +1,14 @@
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Auth;
 
 /// <summary>
 /// Accounts: anonymous and e-mail sign-up, sign-in, linking, mails, password change and deletion. An account and its
-/// user document are created in one transaction, so no account is ever without its document.
+/// user document are created in one transaction, so no account is ever without its document. A session that ends
+/// (sign-out, deletion, a password change elsewhere) also closes what it holds open.
 /// </summary>
 public sealed class AuthService(
     SqliteDatabase database,
@@ -15,12 +17,18 @@ public sealed class AuthService(
     MailOutbox mails,
     PasswordHasher hasher,
     SlidingWindowLimiter throttle,
+    BackendSettings settings,
+    TimeProvider clock,
+    IEnumerable<ISessionClosing> closings,
     IEnumerable<IUserDataEraser> erasers,
     IEnumerable<IUserDeparture> departures)
 {
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 256;
     private const int MaxEmailLength = 254;
+
+    // Sign-in checks an unknown address against this hash, so that it costs what a wrong password costs.
+    private readonly PasswordHash _stranger = hasher.Hash(SecretTokens.NewToken());
 
     public SignedIn SignInAnonymously() => Create(null, null);
 
@@ -32,25 +40,25 @@ public sealed class AuthService(
             throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
         }
 
-        var signedIn = Create(email, hasher.Hash(password));
-        return signedIn;
+        return Create(email, hasher.Hash(password));
     }
 
     public SignedIn SignIn(string email, string password)
     {
+        CheckEmail(email);
         var account = accounts.ByEmail(email);
         CheckPassword(account, email, password);
         var token = SecretTokens.NewToken();
         using var connection = database.Open();
-        accounts.AddSession(connection, null, account!.Uid, token);
+        accounts.AddSession(connection, null, account!.Uid, token, authenticated: true);
         return new SignedIn(token, account);
     }
 
     /// <summary>Gives an anonymous account an e-mail and a password; the uid, and so the document, stay.</summary>
-    public Account Link(string uid, string email, string password)
+    public Account Link(Session session, string email, string password)
     {
         CheckCredentials(email, password);
-        var account = Existing(uid);
+        var account = Existing(session.Uid);
         if (!account.IsAnonymous)
         {
             throw new AuthFailure(AuthErrorCode.CredentialAlreadyInUse, "The account already has an e-mail credential");
@@ -62,9 +70,10 @@ public sealed class AuthService(
         }
 
         var hash = hasher.Hash(password);
-        database.InTransaction((connection, transaction) => accounts.SetCredentials(connection, transaction, uid, email, hash));
-        documents.Update(uid, document => document["email"] = email);
-        return Existing(uid);
+        database.InTransaction((connection, transaction) => accounts.SetCredentials(connection, transaction, session.Uid, email, hash));
+        accounts.MarkAuthenticated(session);
+        documents.Update(session.Uid, document => document["email"] = email);
+        return Existing(session.Uid);
     }
 
     public Account Existing(string uid) =>
@@ -100,54 +109,76 @@ public sealed class AuthService(
         return uid is not null;
     });
 
+    /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
     public bool ResetPassword(string code, string password)
     {
         CheckPassword(password);
         var hash = hasher.Hash(password);
-        return database.InTransaction((connection, transaction) =>
+        var ended = database.InTransaction((connection, transaction) =>
         {
             var uid = mails.Redeem(connection, transaction, code, MailOutbox.ResetKind);
-            if (uid is not null)
+            if (uid is null)
             {
-                connection.Run(transaction,
-                    "UPDATE accounts SET password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
-                    ("$uid", uid), ("$hash", hash.Hash), ("$salt", hash.Salt), ("$iterations", hash.Iterations));
+                return null;
             }
 
-            return uid is not null;
+            accounts.SetPassword(connection, transaction, uid, hash);
+            return accounts.RevokeSessions(connection, transaction, uid, null);
         });
+        Close(ended ?? []);
+        return ended is not null;
     }
 
-    public void Reauthenticate(string uid, string email, string password)
+    public void Reauthenticate(Session session, string email, string password)
     {
-        var account = Existing(uid);
+        var account = Existing(session.Uid);
         if (!string.Equals(account.Email, email, StringComparison.OrdinalIgnoreCase))
         {
             throw new AuthFailure(AuthErrorCode.UserNotFound, "The credential does not belong to the signed-in user");
         }
 
         CheckPassword(account, email, password);
+        accounts.MarkAuthenticated(session);
     }
 
-    public void UpdatePassword(string uid, string password)
+    /// <summary>Needs a recent sign-in; every other session of the account ends, this one stays.</summary>
+    public void UpdatePassword(Session session, string password)
     {
         CheckPassword(password);
-        Existing(uid);
-        accounts.SetPassword(uid, hasher.Hash(password));
+        Existing(session.Uid);
+        RequireRecentSignIn(session);
+        var hash = hasher.Hash(password);
+        Close(database.InTransaction((connection, transaction) =>
+        {
+            accounts.SetPassword(connection, transaction, session.Uid, hash);
+            return accounts.RevokeSessions(connection, transaction, session.Uid, session.TokenHash);
+        }));
     }
 
-    public void SignOut(string token) => accounts.RevokeSession(token);
-
-    /// <summary>Deletes the account with everything that names it, in one transaction.</summary>
-    public void Delete(string uid)
+    public void SignOut(string token)
     {
-        Existing(uid);
+        accounts.RevokeSession(token);
+        Close([SecretTokens.HashTextOf(token)]);
+    }
+
+    /// <summary>
+    /// Deletes the account with everything that names it, in one transaction. An e-mail account needs a recent
+    /// sign-in; an anonymous one has no password to prove.
+    /// </summary>
+    public void Delete(Session session)
+    {
+        var uid = session.Uid;
+        if (!Existing(uid).IsAnonymous)
+        {
+            RequireRecentSignIn(session);
+        }
+
         foreach (var departure in departures)
         {
             departure.Leave(uid);
         }
 
-        database.InTransaction((connection, transaction) =>
+        Close(database.InTransaction((connection, transaction) =>
         {
             foreach (var eraser in erasers)
             {
@@ -155,11 +186,32 @@ public sealed class AuthService(
             }
 
             accounts.Delete(connection, transaction, uid);
-        });
+            return accounts.RevokeSessions(connection, transaction, uid, null);
+        }));
         documents.Announce(uid);
     }
 
-    /// <summary>A wrong password and an unknown address look the same from outside, and both count towards throttling.</summary>
+    private void RequireRecentSignIn(Session session)
+    {
+        if (session.Authenticated is not { } proved || clock.GetUtcNow() - proved > settings.RecentSignInLimit)
+        {
+            throw new AuthFailure(AuthErrorCode.RequiresRecentLogin,
+                "This operation is sensitive and requires recent authentication. Log in again before retrying this request.");
+        }
+    }
+
+    private void Close(IReadOnlyCollection<string> tokenHashes)
+    {
+        foreach (var closing in closings)
+        {
+            closing.Close(tokenHashes);
+        }
+    }
+
+    /// <summary>
+    /// A wrong password and an unknown address look the same from outside: the same answer, the same work, and both
+    /// count towards throttling.
+    /// </summary>
     private void CheckPassword(Account? account, string email, string password)
     {
         if (throttle.IsOver(email))
@@ -167,7 +219,8 @@ public sealed class AuthService(
             throw new AuthFailure(AuthErrorCode.TooManyRequests, "Too many failed attempts; try again later");
         }
 
-        if (account?.Password is null || !PasswordHasher.Verify(password, account.Password))
+        var matches = PasswordHasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
+        if (!matches)
         {
             throttle.Record(email);
             throw new AuthFailure(AuthErrorCode.WrongPassword, "The password is invalid or the user does not have a password");
@@ -185,7 +238,7 @@ public sealed class AuthService(
         {
             accounts.Insert(connection, transaction, account);
             documents.Create(connection, transaction, account.Uid, document);
-            accounts.AddSession(connection, transaction, account.Uid, token);
+            accounts.AddSession(connection, transaction, account.Uid, token, authenticated: email is not null);
         });
         documents.Announce(account.Uid);
         return new SignedIn(token, account);
@@ -193,13 +246,17 @@ public sealed class AuthService(
 
     private static void CheckCredentials(string email, string password)
     {
+        CheckEmail(email);
+        CheckPassword(password);
+    }
+
+    private static void CheckEmail(string email)
+    {
         var at = email.IndexOf('@', StringComparison.Ordinal);
         if (email.Length > MaxEmailLength || at <= 0 || at == email.Length - 1 || email.Any(char.IsWhiteSpace))
         {
             throw new AuthFailure(AuthErrorCode.InvalidEmail, "The email address is badly formatted");
         }
-
-        CheckPassword(password);
     }
 
     private static void CheckPassword(string password)

@@ -11,6 +11,9 @@ public static class SecretTokens
 
     public static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
+    /// <summary>The hash as text, which names a session among the open connections.</summary>
+    public static string HashTextOf(string token) => Convert.ToHexStringLower(HashOf(token));
+
     /// <summary>Lower-case hex ids, whose ordinal order is the same as a culture-aware one.</summary>
     public static string NewUserId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(14));
 }

@@ -4,9 +4,7 @@ using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Tovrin.Delvora.Backend.Auth;
-using Tovrin.Delvora.Backend.Documents;
 using Tovrin.Delvora.Backend.Hosting;
-using Tovrin.Delvora.Backend.Realtime;
 
 namespace Tovrin.Delvora.Backend.Connections;
 
@@ -14,17 +12,17 @@ namespace Tovrin.Delvora.Backend.Connections;
 public static class SocketEndpoint
 {
     public static void Map(IEndpointRouteBuilder routes) =>
-        routes.MapGet("/socket", async (HttpContext context, SessionIdentity identity) =>
+        routes.MapGet("/socket", async (HttpContext context, SessionIdentity identity, SocketServices services, BackendSettings settings) =>
         {
             if (!context.WebSockets.IsWebSocketRequest)
             {
                 return HttpJson.Error("Expected a WebSocket request", StatusCodes.Status400BadRequest);
             }
 
-            string uid;
+            Session session;
             try
             {
-                uid = identity.UidOf(context.Request);
+                session = identity.SessionOf(context.Request);
             }
             catch (AuthFailure failure)
             {
@@ -32,14 +30,25 @@ public static class SocketEndpoint
             }
 
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var services = context.RequestServices;
-            var session = new SocketSession(socket, new ClientConnection(socket, uid), services.GetRequiredService<RealtimeTree>(),
-                services.GetRequiredService<TreeAccessRules>(), services.GetRequiredService<UserDocuments>(),
-                services.GetRequiredService<ConnectionRegistry>());
+            var connection = new ClientConnection(socket, session, settings.MaxQueuedCharacters);
+            if (!services.Registry.Open(connection))
+            {
+                socket.Abort();
+                return Results.Empty;
+            }
+
+            // A session that ended while this socket was being opened was not there to be closed: it ends here.
+            if (!identity.IsValid(session))
+            {
+                services.Registry.Remove(connection);
+                socket.Abort();
+                return Results.Empty;
+            }
+
             // A stopping server drops its sockets at once, so that clients reconnect to the next one.
-            var stopping = services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+            var stopping = context.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
             using var ended = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, stopping);
-            await session.Run(ended.Token);
+            await new SocketSession(socket, connection, services).Run(ended.Token);
             return Results.Empty;
         });
 }

@@ -2,23 +2,24 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Realtime;
 
 namespace Tovrin.Delvora.Backend.Connections;
 
 /// <summary>
-/// Reads one connection's requests (listen, unlisten, document, device) and keeps its registrations until they are
-/// removed or the connection ends.
+/// Reads one connection's requests (listen, unlisten, document, device) and keeps its registrations, at most
+/// <see cref="MaxRegistrations"/>, until they are removed or the connection ends. Every request needs the session to
+/// stand still, and every report of a tree listener needs its reader to be allowed still.
 /// </summary>
 public sealed class SocketSession(
     WebSocket socket,
     ClientConnection connection,
-    RealtimeTree tree,
-    TreeAccessRules rules,
-    UserDocuments documents,
-    ConnectionRegistry registry)
+    SocketServices services)
 {
+    public const int MaxRegistrations = 256;
     private const int MaxRequestBytes = 16 * 1024;
 
     private readonly Dictionary<long, Action> _registrations = [];
@@ -30,6 +31,11 @@ public sealed class SocketSession(
         {
             while (await ReceiveText(cancellation) is { } text)
             {
+                if (!services.Identity.IsValid(connection.Session))
+                {
+                    break;
+                }
+
                 Handle(text);
             }
         }
@@ -44,13 +50,10 @@ public sealed class SocketSession(
                 remove();
             }
 
-            registry.Remove(connection);
+            _registrations.Clear();
+            services.Registry.Remove(connection);
             connection.Close();
-            if (cancellation.IsCancellationRequested)
-            {
-                socket.Abort();
-            }
-
+            socket.Abort();
             await sender;
         }
     }
@@ -64,7 +67,8 @@ public sealed class SocketSession(
             request = JsonNode.Parse(text)!.AsObject();
             id = request["id"]?.GetValue<long>() ?? 0;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NullReferenceException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or FormatException
+                                              or NullReferenceException)
         {
             connection.Send(new JsonObject { ["event"] = "error", ["message"] = "Unreadable request" });
             return;
@@ -88,14 +92,15 @@ public sealed class SocketSession(
                     ListenToDocument(id, request["collection"]!.GetValue<string>(), request["document"]!.GetValue<string>());
                     break;
                 case "device":
-                    registry.Bind(connection, request["token"]!.GetValue<string>());
+                    RequestDevice(request["token"]!.GetValue<string>());
                     break;
                 default:
                     Deny(id, "Unknown operation");
                     break;
             }
         }
-        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NullReferenceException)
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or FormatException
+                                              or NullReferenceException)
         {
             Deny(id, "Invalid request: " + exception.Message);
         }
@@ -103,21 +108,23 @@ public sealed class SocketSession(
 
     private void Listen(long id, TreePath path, string kind)
     {
-        if (!rules.CanRead(connection.Uid, path))
-        {
-            Deny(id, "Permission denied");
-            return;
-        }
-
+        var uid = connection.Uid;
+        Func<bool> allowed = () => services.Rules.CanRead(uid, path);
+        Action denied = () => Deny(id, "Permission denied");
         TreeSubscription subscription = kind switch
         {
-            "value" => new ValueSubscription(path, json => Report(id, "value", null, json)),
-            "childAdded" => new ChildrenSubscription(path, ChildEvent.Added, (key, json) => Report(id, "childAdded", key, json)),
-            "childRemoved" => new ChildrenSubscription(path, ChildEvent.Removed, (key, json) => Report(id, "childRemoved", key, json)),
+            "value" => new ValueSubscription(path, json => Report(id, "value", null, json)) { IsAllowed = allowed, Denied = denied },
+            "childAdded" => new ChildrenSubscription(path, ChildEvent.Added, (key, json) => Report(id, "childAdded", key, json))
+                { IsAllowed = allowed, Denied = denied },
+            "childRemoved" => new ChildrenSubscription(path, ChildEvent.Removed, (key, json) => Report(id, "childRemoved", key, json))
+                { IsAllowed = allowed, Denied = denied },
             _ => throw new ArgumentException("Unknown listener kind " + kind),
         };
-        Replace(id, () => tree.Unsubscribe(subscription));
-        tree.Subscribe(subscription);
+        if (MakeRoom(id))
+        {
+            _registrations[id] = () => services.Tree.Unsubscribe(subscription);
+            services.Tree.Subscribe(subscription);
+        }
     }
 
     /// <summary>A user reads only his own document.</summary>
@@ -129,17 +136,37 @@ public sealed class SocketSession(
             return;
         }
 
-        Replace(id, documents.Listen(document, json => Report(id, "document", null, json)));
+        if (MakeRoom(id))
+        {
+            _registrations[id] = services.Documents.Listen(document, json => Report(id, "document", null, json));
+        }
     }
 
-    private void Replace(long id, Action remove)
+    /// <summary>A socket hears a device's pushes only for a token its own account stored, now or once it does.</summary>
+    private void RequestDevice(string token)
+    {
+        connection.RequestedDeviceToken = token;
+        if (services.PushTokens.Of(connection.Uid).Contains(token))
+        {
+            services.Registry.Bind(connection, token);
+        }
+    }
+
+    /// <summary>Removes an earlier registration under the id; false (and denied) when the connection has too many.</summary>
+    private bool MakeRoom(long id)
     {
         if (_registrations.Remove(id, out var previous))
         {
             previous();
         }
 
-        _registrations[id] = remove;
+        if (_registrations.Count < MaxRegistrations)
+        {
+            return true;
+        }
+
+        Deny(id, "Too many listeners on one connection");
+        return false;
     }
 
     private void Report(long id, string kind, string? key, string? json) =>

@@ -28,6 +28,7 @@ public static class FunctionEndpoints
                     JsonObject body when body.Count == 0 || body.ContainsKey("data") => body["data"]?.DeepClone(),
                     _ => throw new BadRequest("Expected a body of the form {\"data\": ...}"),
                 };
+                registry.Observe(name, data);
                 return Call(function, new FunctionCall(caller, data));
             }));
 

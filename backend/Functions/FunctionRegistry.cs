@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tovrin.Delvora.Backend.Functions;
 
 /// <summary>The callable functions by name.</summary>
@@ -8,4 +10,9 @@ public sealed class FunctionRegistry(IEnumerable<ICloudFunction> functions)
     public ICloudFunction? Find(string name) => _byName.GetValueOrDefault(name);
 
     public IReadOnlyCollection<string> Names => _byName.Keys;
+
+    /// <summary>Every call's function name and data as it arrived, before the function runs; for tests of the clients.</summary>
+    public event Action<string, JsonNode?>? Called;
+
+    public void Observe(string name, JsonNode? data) => Called?.Invoke(name, data);
 }

@@ -32,6 +32,8 @@ public static class BackendServices
         services.AddSingleton<IUserDataEraser>(provider => provider.GetRequiredService<PushTokens>());
         services.AddSingleton<PushSender>();
         services.AddSingleton<ConnectionRegistry>();
+        services.AddSingleton<ISessionClosing>(provider => provider.GetRequiredService<ConnectionRegistry>());
+        services.AddSingleton<SocketServices>();
         services.AddSingleton<RealtimeTree>();
         services.AddSingleton<TreeAccessRules>();
         services.AddSingleton<ChatLimiter>();

@@ -13,6 +13,9 @@ public sealed record BackendSettings
 
     public int MaxPayloadBytes { get; init; } = 64 * 1024;
 
+    /// <summary>What a socket may have waiting to be sent before its client counts as not reading and is dropped.</summary>
+    public int MaxQueuedCharacters { get; init; } = 1024 * 1024;
+
     public TimeSpan PlayTurnLimit { get; init; } = TimeSpan.FromSeconds(60);
 
     public TimeSpan ExchangeLimit { get; init; } = TimeSpan.FromSeconds(120);
@@ -22,6 +25,9 @@ public sealed record BackendSettings
     public TimeSpan StartWaitLimit { get; init; } = TimeSpan.FromSeconds(120);
 
     public TimeSpan MailLinkLifetime { get; init; } = TimeSpan.FromHours(1);
+
+    /// <summary>How long a password proof counts as recent, for a password change and an e-mail account's deletion.</summary>
+    public TimeSpan RecentSignInLimit { get; init; } = TimeSpan.FromMinutes(5);
 
     /// <summary>When set, every table deals from a random sequence with this seed, so that games can be replayed.</summary>
     public int? DealSeed { get; init; }

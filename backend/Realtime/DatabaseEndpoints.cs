@@ -42,8 +42,9 @@ public static class DatabaseEndpoints
                 }
 
                 limiter.Limiter.Record(uid);
-                tree.Write(TreeWrite.Set(node, value));
-                return HttpJson.Ok(null);
+                return tree.TryCreate(TreeWrite.Set(node, value))
+                    ? HttpJson.Ok(null)
+                    : HttpJson.Error("Permission denied", StatusCodes.Status403Forbidden);
             }));
     }
 

@@ -31,12 +31,38 @@ public sealed class RealtimeTree
         }
     }
 
+    public bool Exists(TreePath path)
+    {
+        lock (_lock)
+        {
+            return Find(path) is not null;
+        }
+    }
+
     /// <summary>Keys of the children of a node, for the server's own scans.</summary>
     public List<string> ChildKeys(TreePath path)
     {
         lock (_lock)
         {
             return Find(path) is JsonObject node ? node.Select(child => child.Key).ToList() : [];
+        }
+    }
+
+    /// <summary>
+    /// Writes the node only when it does not exist yet, checked and committed under the one lock, so that two writers
+    /// of the same new key cannot both succeed.
+    /// </summary>
+    public bool TryCreate(TreeWrite write)
+    {
+        lock (_lock)
+        {
+            if (Find(write.Path) is not null)
+            {
+                return false;
+            }
+
+            Write([write]);
+            return true;
         }
     }
 
@@ -64,22 +90,48 @@ public sealed class RealtimeTree
 
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
             var heard = new HashSet<TreeSubscription>(ReferenceEqualityComparer.Instance);
-            foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)))
+            foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)).ToList())
             {
-                if (heard.Add(subscription))
+                if (!heard.Add(subscription))
+                {
+                    continue;
+                }
+
+                if (subscription.IsAllowed())
                 {
                     subscription.Refresh(Find(subscription.Path));
+                }
+                else
+                {
+                    _subscriptions.Remove(subscription);
+                    subscription.Denied();
                 }
             }
         }
     }
 
+    /// <summary>Registers the listener and reports the node's present state, or tells it that it is denied.</summary>
     public void Subscribe(TreeSubscription subscription)
     {
         lock (_lock)
         {
+            if (!subscription.IsAllowed())
+            {
+                subscription.Denied();
+                return;
+            }
+
             _subscriptions.Add(subscription);
             subscription.Start(Find(subscription.Path));
+        }
+    }
+
+    /// <summary>The listeners of every connection at or under the path, e.g. a table's; for tests of the clients' clean-up.</summary>
+    public int ListenerCount(string path)
+    {
+        lock (_lock)
+        {
+            return _subscriptions.CountAtOrUnder(path);
         }
     }
 

@@ -24,6 +24,10 @@ public sealed class SubscriptionIndex
         _order[subscription] = _registered++;
     }
 
+    /// <summary>How many listeners listen at or under the path.</summary>
+    public int CountAtOrUnder(string path) =>
+        _byPath.Where(entry => entry.Key == path || entry.Key.StartsWith(path + "/", StringComparison.Ordinal)).Sum(entry => entry.Value.Count);
+
     public void Remove(TreeSubscription subscription)
     {
         var path = subscription.Path.Text;

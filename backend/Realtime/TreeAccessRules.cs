@@ -23,7 +23,7 @@ public sealed class TreeAccessRules(RealtimeTree tree)
     }
 
     public bool CanPushChat(string uid, TreePath path) =>
-        path.Segments is ["tables", var table, "chat", _] && IsSeated(uid, table) && tree.Read(path) is null;
+        path.Segments is ["tables", var table, "chat", _] && IsSeated(uid, table);
 
     private static bool CanReadRound(string uid, List<string> rest) => rest switch
     {
@@ -33,5 +33,5 @@ public sealed class TreeAccessRules(RealtimeTree tree)
         _ => false,
     };
 
-    private bool IsSeated(string uid, string table) => tree.Read(TreePath.Of("tables", table, "players", uid)) is not null;
+    private bool IsSeated(string uid, string table) => tree.Exists(TreePath.Of("tables", table, "players", uid));
 }

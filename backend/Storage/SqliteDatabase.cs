@@ -17,7 +17,8 @@ public sealed class SqliteDatabase
         CREATE TABLE IF NOT EXISTS sessions (
             token_hash BLOB PRIMARY KEY,
             uid TEXT NOT NULL,
-            created TEXT NOT NULL);
+            created TEXT NOT NULL,
+            authenticated TEXT);
         CREATE INDEX IF NOT EXISTS sessions_uid ON sessions(uid);
         CREATE TABLE IF NOT EXISTS mail_links (
             code_hash BLOB PRIMARY KEY,
@@ -73,6 +74,7 @@ public sealed class SqliteDatabase
         using var connection = Open();
         Execute(connection, "PRAGMA journal_mode=WAL;");
         Execute(connection, Schema);
+        AddMissingColumns(connection);
     }
 
     public SqliteConnection Open()
@@ -99,6 +101,16 @@ public sealed class SqliteDatabase
             work(connection, transaction);
             return true;
         });
+
+    /// <summary>Columns added since the first schema, for files made before them.</summary>
+    private static void AddMissingColumns(SqliteConnection connection)
+    {
+        var sessionColumns = connection.Query(null, "SELECT name FROM pragma_table_info('sessions')", reader => reader.GetString(0));
+        if (!sessionColumns.Contains("authenticated"))
+        {
+            Execute(connection, "ALTER TABLE sessions ADD COLUMN authenticated TEXT");
+        }
+    }
 
     private static void Execute(SqliteConnection connection, string sql)
     {

@@ -100,11 +100,13 @@ public sealed partial class OnlineTable
             return;
         }
 
-        var writes = new List<TreeWrite>();
+        // The game's end is committed while the leaver still sits there, so that he hears it too, as everyone does.
         if (Game is not null)
         {
-            writes.AddRange(EndAbandoned(DelvoraCore.Server.State.GameEndInfo.GameEndCause.PlayerQuit, [uid], _seats.Keys.Append(uid)));
+            _context.Tree.Write(EndAbandoned(DelvoraCore.Server.State.GameEndInfo.GameEndCause.PlayerQuit, [uid], _seats.Keys.Append(uid)));
         }
+
+        var writes = new List<TreeWrite>();
 
         _startPressed.Remove(uid);
         _lastActivity.Remove(uid);

@@ -77,6 +77,9 @@ public sealed class CurrentUserDetails
         return new ParticipantDetails(record.Id, new ParticipantElement(record.Name, record.Pic, record.Power, record.Level));
     }
 
+    /// <summary>What the user saved, before the user's document brings it back.</summary>
+    public void SetUsernameAndName(string? username, string? name) => _record = _record with { Username = username, Name = name };
+
     public bool HasEmptyUsernameOrName()
     {
         var record = _record;

@@ -1,6 +1,7 @@
 using Tovrin.Delvora.Authentication;
 using Tovrin.Delvora.DatabaseActions.System.AndroidIOsWindows;
 using Tovrin.Delvora.DatabaseActions;
+using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Publishers;
 using Tovrin.Delvora.Services;
 
@@ -19,8 +20,9 @@ public sealed class OnlineConfiguration : IConfiguration
     private static readonly Lazy<ILogInManager> BackendLogInManager =
         new(() => new BackendLogInManager(FacebookService, BackendService.Value));
 
-    public ITableActions GetTableActions() =>
-        throw new NotImplementedException("Online tables are not available yet");
+    private static readonly Lazy<ITableActions> TableActions = new(() => new BackendTableActions(BackendService.Value));
+
+    public ITableActions GetTableActions() => TableActions.Value;
 
     public IUsersActions GetUserActions() => UsersActions.Value;
 
@@ -30,10 +32,13 @@ public sealed class OnlineConfiguration : IConfiguration
 
     public IBackendService GetBackendService() => BackendService.Value;
 
-    public IGameEventPublisher GetEventPublisher() => new MultiGameEventPublisher(
-    [
-        new LocalGameEventPublisher(UserStatistics.OfCurrentUser()),
-        new BackendGameEventPublisher(),
-        new GooglePlayGameEventPublisher(),
-    ]);
+    /// <summary>Without a signed-in user's record there is no account to report to: the local counters alone.</summary>
+    public IGameEventPublisher GetEventPublisher() => CurrentUserDetails.CurrentUserInstance.IsEmpty()
+        ? new MultiGameEventPublisher([new LocalGameEventPublisher(UserStatistics.OfCurrentUser())])
+        : new MultiGameEventPublisher(
+        [
+            new LocalGameEventPublisher(UserStatistics.OfCurrentUser()),
+            new BackendGameEventPublisher(),
+            new GooglePlayGameEventPublisher(),
+        ]);
 }

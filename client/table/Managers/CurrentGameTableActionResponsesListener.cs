@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using Tovrin.Common;
 using Tovrin.DelvoraCore.Extensions;
+using Tovrin.Delvora.DatabaseActions;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.DelvoraCore.Elements;
@@ -17,7 +18,7 @@ namespace Tovrin.Delvora.Scenes.Gaming.Managers;
 /// What the table reports, on whatever thread it likes: each callback is logged and handed to the controller's
 /// main-thread queue (table messages to its message queue), where the seated players are kept in step.
 /// </summary>
-public class CurrentGameTableActionResponsesListener(GameManager manager) : ICurrentGameTableActionResponsesListener
+public class CurrentGameTableActionResponsesListener(GameManager manager) : ICurrentGameTableActionResponsesListener, ITableJoinFailureListener
 {
     private static readonly CallingMethod ListenerMethod =
         CallingMethod.From(typeof(CurrentGameTableActionResponsesListener).GetMethod(nameof(OnGameMessageReceived))!);
@@ -79,6 +80,13 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
 
     public virtual void OnGameEndFromServer(GameEndInfo gameEndInfo) =>
         Manager.AddToQueue(nameof(OnGameEndFromServer), m => m.CurrentGame.GameEndedFromServer(gameEndInfo));
+
+    /// <summary>Any thread.</summary>
+    public void OnTableJoinFailed(Exception? failure)
+    {
+        LogManager.LogError(ListenerMethod, "Joining the table failed: " + failure?.Message);
+        Manager.AddToQueue(nameof(OnTableJoinFailed), m => m.OnJoinFailed());
+    }
 
     public virtual void OnSeatChangeRequests(Dictionary<string, IncomingSeatRequest> requests) =>
         Manager.AddToQueue(nameof(OnSeatChangeRequests), m => OnSeatChangeRequestsFetched.OnFetch(m, requests));

@@ -1,4 +1,5 @@
 using Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
+using Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions.SeatChange;
 using Tovrin.Delvora.Scenes.Gaming.SceneObjectLoaders;
 
 namespace Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -29,5 +30,11 @@ public sealed partial class GameManager
         ShowChat = new ShowChatPanelButtonAction(this).Act,
         SendChatMessage = new SendChatMessageButtonAction(this).Act,
         Wish = wish => new SetMustNumberButtonAction(this, wish).Act,
+        InteractiveSeat = seat => new InteractiveButtonAction(this, seat).Act,
+        EmptySeat = seat => new EmptySeatButtonAction(this, seat).Act,
+        ChangeSeat = new RequestSeatChangeButtonAction(this).Act,
+        ViewProfile = new ViewProfileButtonAction(this).Act,
+        FriendRequest = new FriendRequestFromGameButtonAction(this).Act,
+        CancelSeatRequest = new CancelSeatRequestAction(this).Act,
     };
 }

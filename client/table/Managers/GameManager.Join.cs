@@ -1,4 +1,6 @@
 using Tovrin.Delvora.CloudFunctions;
+using Tovrin.Delvora.Languages;
+using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.DelvoraCore.Gaming;
@@ -25,33 +27,43 @@ public sealed partial class GameManager
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
 
-    /// <summary>Worker task: everything the table answers arrives on the listener.</summary>
+    /// <summary>
+    /// Worker task: everything the table answers arrives on the listener. A join that fails, here or at the table,
+    /// is shown and the scene is left, so that nobody waits for a table that never comes.
+    /// </summary>
     public void JoinTable()
     {
         var listener = new CurrentGameTableActionResponsesListener(this);
         CurrentGameTableActionResponsesListener = listener;
-        var user = CurrentUserDetails.CurrentUserInstance.Get();
-        if (user.CurrentTable is not null)
+        try
         {
-            try
+            var user = CurrentUserDetails.CurrentUserInstance.Get();
+            LeaveStaleTable(user);
+            if (GameRequestAcceptanceResponse is { } answer)
             {
-                _tableActions.ExitTable().Wait();
+                _tableActions.JoinTable(user.Id, answer, listener);
+                return;
             }
-            catch (Exception)
-            {
-                // A table that cannot be left now is the server's to clear; the join goes on.
-            }
-        }
 
-        if (GameRequestAcceptanceResponse is { } answer)
+            if (CreateGameWithFriendsData is { } friends)
+            {
+                CreateGameWithFriendsData = null;
+                _tableActions.JoinTable(user.Id, new GameConfig(friends.Score, friends.SeatToFriend), listener);
+                return;
+            }
+
+            var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
+            _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
+        }
+        catch (Exception exception)
         {
-            _tableActions.JoinTable(user.Id, answer, listener);
-            return;
+            listener.OnTableJoinFailed(exception);
         }
-
-        var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
-        _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
     }
+
+    /// <summary>Main thread: the error in the user's language, then back to the menu once it has been read.</summary>
+    public void OnJoinFailed() =>
+        ToastManager.CreateSmallErrorToast(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater).Toast.Go(LeaveScene);
 
     /// <summary>Timer thread: only when no table message has been accepted in the last minute.</summary>
     public void DoHeartbeat(object? state)
@@ -95,10 +107,33 @@ public sealed partial class GameManager
     public void ExitTableExitScene()
     {
         ExitTable();
+        LeaveScene();
+    }
+
+    private void LeaveScene()
+    {
         if (Host.Scenes.IsRegistered(MainMenuSceneName))
             Host.Scenes.Load(MainMenuSceneName);
         else
             Host.RequestQuit();
+    }
+
+    /// <summary>
+    /// The table the user record still names is left first, unless it is the one an accepted invitation just
+    /// seated the user at: leaving that one would give the seat up again.
+    /// </summary>
+    private void LeaveStaleTable(CurrentUserDetails user)
+    {
+        if (user.CurrentTable is not { } table || GameRequestAcceptanceResponse?.tableId == table.Id)
+            return;
+        try
+        {
+            _tableActions.ExitTable().Wait();
+        }
+        catch (Exception)
+        {
+            // A table that cannot be left now is the server's to clear; the join goes on.
+        }
     }
 
     private void MarkSuccessfulSend() => Interlocked.Exchange(ref _lastSuccessfulSentMessageTicks, DateTime.Now.Ticks);

@@ -76,6 +76,9 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
     /// <summary>The answer of an accepted game request; the join uses it and leaves it set.</summary>
     public static GameRequestAcceptanceResponse? GameRequestAcceptanceResponse { get; set; }
 
+    /// <summary>The friends table the menu's with-friends form asked for; none for any other table.</summary>
+    public static Scenes.MainMenu.Components.CreateGameWithFriendsComponentStateful.CreateGameWithFriendsData? CreateGameWithFriendsData { get; set; }
+
     /// <summary>The controller of the loaded table scene; it keeps naming it after the scene has ended.</summary>
     public static GameManager? Instance { get; private set; }
 

@@ -1,4 +1,5 @@
 using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions.SeatChange;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Log;
@@ -21,6 +22,10 @@ public static class OnSeatChangeRequestsFetched
         }
 
         LogManager.Log(FetchMethod, "Received seat requests: " + requests.ToStr());
+        // Each report answers its first requester: the buttons are bound anew, so Accept never answers an older one.
+        var requesterId = requests.Keys.First();
+        panel.SetOnAcceptAction(new AcceptSeatChangeButtonAction(manager, requesterId).Act);
+        panel.SetOnDeclineAction(new DeclineSeatChangeButtonAction(manager, requesterId).Act);
         panel.SetActive(true);
     }
 }

@@ -16,16 +16,17 @@ public static class TableTemplates
     public const string BubbleMessage = "BubbleMessage";
     public const string BubbleMessageOp = "BubbleMessageOp";
 
-    public static readonly Vector2 BubbleSize = new(420f, 130f);
+    public static readonly Vector2 BubbleSize = new(360f, 130f);
 
     /// <summary>How each template is built from the app's resources, by its name.</summary>
     public static readonly IReadOnlyDictionary<string, Func<TableParts, SceneObject>> Builders = new Dictionary<string, Func<TableParts, SceneObject>>
     {
         [CardModel] = BuildCard,
         [ChatMessage] = BuildChatLine,
-        // The bubble's pivot lies beside its rectangle, so that put at a seat's centre it stands beside the picture.
-        [BubbleMessage] = parts => BuildBubble(parts, BubbleMessage, new Vector2(-0.25f, -0.2f)),
-        [BubbleMessageOp] = parts => BuildBubble(parts, BubbleMessageOp, new Vector2(1.25f, -0.2f)),
+        // The bubble's pivot lies beside its rectangle, so that put at a seat's centre it stands beside the picture
+        // and its card back, towards the middle of the table (the right seat's mirrored).
+        [BubbleMessage] = parts => BuildBubble(parts, BubbleMessage, new Vector2(-0.45f, 0.4f)),
+        [BubbleMessageOp] = parts => BuildBubble(parts, BubbleMessageOp, new Vector2(1.45f, 0.4f)),
     };
 
     public static void Register(ResourceLibrary resources)

@@ -58,6 +58,76 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         }
     }
 
+    [WindowFact]
+    public void The_chat_with_its_lines_and_a_bubble_at_a_seat_is_drawn() =>
+        Capture("table-chat", table =>
+        {
+            PhoenixStraight(table);
+            table.Gui.ShowChatNotificationAndBubbleIfChatPanelNotActive("Nice straight! Who has the dragon though, anyone?", PovSeat.Right);
+            table.Gui.ShowChatNotificationAndBubbleIfChatPanelNotActive("Πάμε για Tichu!", PovSeat.Op);
+        }, frames: 14);
+
+    [WindowFact]
+    public void The_open_chat_panel_is_drawn_with_its_lines() =>
+        Capture("table-chat-panel", table =>
+        {
+            PhoenixStraight(table);
+            var chat = table.Data.ChatContainer;
+            chat.SetPanelActive(true);
+            for (var i = 0; i < 12; i++)
+                chat.PutMessageInPanel(i % 2 == 0 ? "@eleni" : "@nikos", i % 3 == 0 ? "Καλή τύχη σε όλους!" : "Line " + i + " of a friendly chat at the table");
+        }, frames: 20);
+
+    [WindowFact]
+    public void The_wish_list_and_the_dragon_choice_are_drawn() =>
+        Capture("table-wish-and-dragon", table =>
+        {
+            table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
+            table.Show("MahjongDemandList", "PlayButton");
+        });
+
+    [WindowFact]
+    public void The_dragon_choice_is_drawn_beside_the_opponents() =>
+        Capture("table-dragon-choice", table =>
+        {
+            table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
+            table.Play(PovSeat.Right, false, "dragon");
+            table.Show("DragonButtons");
+        }, frames: 14);
+
+    [WindowFact]
+    public void The_quit_question_is_drawn_over_the_table() =>
+        Capture("table-confirm-exit", table =>
+        {
+            PhoenixStraight(table);
+            table.Show("ConfirmExit");
+        }, frames: 14);
+
+    [WindowFact]
+    public void A_wider_window_keeps_the_whole_table_between_bars()
+    {
+        var screenshot = Screenshots.PathFor("table-wide-window");
+        fixture.Run(window =>
+        {
+            Raylib_cs.Raylib.SetWindowSize(900, 700);
+            try
+            {
+                var host = WindowScenes.NewHost(window);
+                PhoenixStraight(TableShowcase.Load(host));
+                for (var i = 0; i < 14; i++)
+                    host.Step(1f / 60f);
+                window.Renderer.CaptureNextFrame(screenshot);
+                host.Step(1f / 60f);
+            }
+            finally
+            {
+                Raylib_cs.Raylib.SetWindowSize(540, 960);
+            }
+        });
+        output.WriteLine("Screenshot: " + screenshot);
+        Assert.True(File.Exists(screenshot));
+    }
+
     // The right opponent led a straight of five with the Phoenix as the 7; it is the user's turn.
     private static void PhoenixStraight(TableShowcase table)
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Connections;
 using Tovrin.Delvora.Backend.Tests.Support;
 
@@ -42,7 +43,7 @@ public class ConnectionRegistryTests
     private static async Task<List<int>> Connect(ConnectionRegistry registry, Action then, int expected)
     {
         var socket = new RecordingSocket();
-        var connection = new ClientConnection(socket, "uid-1");
+        var connection = new ClientConnection(socket, new Session("uid-1", "00", null), 1024 * 1024);
         using var stop = new CancellationTokenSource();
         var sending = connection.SendLoop(stop.Token);
         registry.Bind(connection, "device-1");

@@ -16,7 +16,7 @@ public sealed class SceneContractTests
     {
         var data = new TheoryData<string, Type>
         {
-            { "MainTable", typeof(object) },
+            { "MainTable", typeof(Tovrin.Delvora.Scenes.Gaming.Hand.QuilLayout) },
             { "MainTableBack", typeof(object) },
             { "MainTableBackground/WhatHappenedFromWhoImage", typeof(Image) },
             { "MainTableBackground/WhatHappenedFromWhoImage/WhatHappenedFromWhoText", typeof(Label) },
@@ -24,10 +24,10 @@ public sealed class SceneContractTests
             { "MainTableBackground/AskedWhatImage/AskedWhatText", typeof(Label) },
             { "MainTableBackground/WhatToPlayImage/WhatToPlayText", typeof(Label) },
             { "NoteText", typeof(Label) },
-            { "GiveTable/GiveLeft", typeof(Image) },
-            { "GiveTable/GiveRight", typeof(Image) },
-            { "GiveTable/GiveCoop", typeof(Image) },
-            { "MyCardsSlot", typeof(Image) },
+            { "GiveTable/GiveLeft", typeof(Tovrin.Delvora.Scenes.Gaming.Hand.Slot) },
+            { "GiveTable/GiveRight", typeof(Tovrin.Delvora.Scenes.Gaming.Hand.Slot) },
+            { "GiveTable/GiveCoop", typeof(Tovrin.Delvora.Scenes.Gaming.Hand.Slot) },
+            { "MyCardsSlot", typeof(Tovrin.Delvora.Scenes.Gaming.Hand.Slot) },
             { "TopPanel/Score/MyTeam/Label", typeof(Label) },
             { "TopPanel/Score/MyTeam/Points", typeof(Label) },
             { "TopPanel/Score/OtherTeam/Points", typeof(Label) },
@@ -38,7 +38,7 @@ public sealed class SceneContractTests
             { "TopPanel/BottomRow/QuitButton", typeof(Button) },
             { "WinPoints", typeof(Tovrin.Engine.Animation.Animator) },
             { "WinPointsForMePosition", typeof(object) },
-            { "GhostPhoenix", typeof(Image) },
+            { "GhostPhoenix", typeof(Tovrin.Delvora.Scenes.Gaming.Hand.GhostPalm) },
             { "Bomb", typeof(object) },
             { "Explosion", typeof(SoundSource) },
             { "NewRoundBegins", typeof(object) },
@@ -116,6 +116,28 @@ public sealed class SceneContractTests
 
         Assert.NotNull(obj);
         Assert.True(component == typeof(object) || obj.Components.Any(component.IsInstanceOfType), $"'{path}' has no {component.Name}");
+    }
+
+    [Fact]
+    public void The_slots_and_templates_carry_what_the_hand_widgets_need()
+    {
+        var world = new TableWorld();
+        var hand = world.Canvas.FindChild("MyCardsSlot")!.GetComponent<Tovrin.Delvora.Scenes.Gaming.Hand.Slot>()!;
+        var give = world.Canvas.FindChild("GiveTable/GiveLeft")!.GetComponent<Tovrin.Delvora.Scenes.Gaming.Hand.Slot>()!;
+        Assert.Equal((true, false), (hand.Sort, hand.OneChild));
+        Assert.Equal((false, true), (give.Sort, give.OneChild));
+        Assert.Equal(["GiveLeft", "GiveCoop", "GiveRight"], world.Canvas.FindChild("GiveTable")!.Children.Select(c => c.Name));
+        Assert.False(world.Canvas.FindChild("GhostPhoenix")!.HasComponent<Tovrin.Delvora.Scenes.Gaming.Hand.DragDrop>());
+
+        var resources = world.App.Host.Resources;
+        var card = resources.LoadTemplate(TableTemplates.CardModel)!.Root;
+        Assert.True(card.HasComponent<Image>() && card.HasComponent<CanvasGroup>() && card.HasComponent<Tovrin.Delvora.Scenes.Gaming.Hand.DragDrop>());
+        var line = resources.LoadTemplate(TableTemplates.ChatMessage)!.Root;
+        Assert.NotNull(line.FindChild("Name")!.GetComponent<Label>());
+        Assert.NotNull(line.FindChild("Image")!.GetComponentInChildren<Label>(includeInactive: true));
+        foreach (var bubble in new[] { TableTemplates.BubbleMessage, TableTemplates.BubbleMessageOp })
+            Assert.NotNull(resources.LoadTemplate(bubble)!.Root.GetComponentInChildren<Label>(includeInactive: true));
+        Assert.True(world.Canvas.FindChild("2 player empty seat")!.GetSiblingIndex() < world.Canvas.FindChild("2 Player")!.GetSiblingIndex());
     }
 
     [Fact]

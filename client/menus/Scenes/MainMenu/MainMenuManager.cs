@@ -22,6 +22,11 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
     private readonly ActionsQueue<MainMenuManager> _queue = new();
     private readonly SpinnerHolder _spinner = new();
     private EventHandler<CurrentUserDetails>? _onCurrentUserFetchedAfterLogin;
+    private static volatile MainMenuManager? _onScreen;
+    private bool _firstFrameDrawn;
+
+    /// <summary>The menu shown now, if any.</summary>
+    public static MainMenuManager? OnScreen => _onScreen;
 
     public SceneObject Canvas { get; private set; } = null!;
 
@@ -67,7 +72,12 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         auth.ShowOnTop();
     }
 
-    public void HideAuthRootPanel() => SceneData.AuthData.AuthRootPanel.SetContainerInactive();
+    /// <summary>A typed password does not outlive the panel.</summary>
+    public void HideAuthRootPanel()
+    {
+        SceneData.AuthData.MailPasswordInputField.Text = "";
+        SceneData.AuthData.AuthRootPanel.SetContainerInactive();
+    }
 
     public void UnshowSpinnerAndAuthContainerAsync() => AddToQueue("UnshowSpinnerAndAuthContainer", manager =>
     {
@@ -102,20 +112,22 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
 
     public void ExitApp() => Host.RequestQuit();
 
-    protected override void OnSetUp()
-    {
-        Canvas = SceneUtils.GetSceneObject(AllMainMenuDataLoader.CanvasPath);
-        ToastManager.Start(this);
-        SceneData = new AllMainMenuDataLoader().LoadData();
-        ButtonActionAssigner.AssignActionsToButtons(this);
-        ApplyLanguage();
-        ShowTermsUnlessAccepted();
-    }
+    protected override void OnSetUp() => StartUp();
 
-    protected override void OnUpdate() => _queue.TryProcess(this);
+    protected override void OnUpdate()
+    {
+        if (!_firstFrameDrawn)
+        {
+            _firstFrameDrawn = true;
+            ScreenSleep.KeepAwake();
+        }
+        _queue.TryProcess(this);
+    }
 
     protected override void OnDestroyed()
     {
+        CurrentMenuController.Destroyed(this);
+        Interlocked.CompareExchange(ref _onScreen, null, this);
         ToastManager.Stop();
         HideSpinner();
     }

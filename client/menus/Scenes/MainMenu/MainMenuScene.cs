@@ -24,6 +24,15 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
+        BuildCanvas(scene);
+        var controller = new SceneObject(ControllerName);
+        scene.AddRoot(controller);
+        controller.AddComponent<MainMenuManager>();
+    }
+
+    /// <summary>The scene's objects alone, without the controller that starts the menu.</summary>
+    public static void BuildCanvas(Scene scene)
+    {
         var canvas = scene.Canvas;
         BuildBackground(canvas);
         BuildOnlineUsers(canvas);
@@ -35,10 +44,6 @@ public static class MainMenuScene
         BuildVerifyEmail(canvas);
         BuildLogIn(canvas);
         BuildUserDetailsForm(canvas);
-
-        var controller = new SceneObject(ControllerName);
-        scene.AddRoot(controller);
-        controller.AddComponent<MainMenuManager>();
     }
 
     private static void BuildBackground(SceneObject canvas) =>

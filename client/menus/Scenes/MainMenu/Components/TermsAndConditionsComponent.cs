@@ -3,6 +3,8 @@ using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.UI;
+using Tovrin.Delvora.Utils;
+using Tovrin.Delvora.Web;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.Engine.Events;
 using Tovrin.Engine.Graphics;
@@ -38,8 +40,8 @@ public static class TermsAndConditionsComponent
             .FlexibleHeight(4f);
 
         var links = CBU.CreateObject(content, CBU.NoName).HorizontallyLayedout(true, true, true, true, 0f);
-        CBU.CreateButton(links, language.TermsAndConditions, () => WebPages.Open(WebPages.TermsAndConditions), true, CBU.BlueTextClickable);
-        CBU.CreateButton(links, language.PrivacyPolicy, () => WebPages.Open(WebPages.PrivacyPolicy), true, CBU.BlueTextClickable);
+        CBU.CreateButton(links, language.TermsAndConditions, () => WebPageOpener.Desktop.Open(BuildSettings.TermsPage), true, CBU.BlueTextClickable);
+        CBU.CreateButton(links, language.PrivacyPolicy, () => WebPageOpener.Desktop.Open(BuildSettings.PrivacyPage), true, CBU.BlueTextClickable);
 
         var consent = false;
         var analytics = CBU.CreateObject(content, "Analytics consent").HorizontallyLayedout(true, true, true, true, 0f, new EnginePadding(10f, 10f, 0f, 0f));

@@ -1,5 +1,5 @@
 using Tovrin.Delvora.Languages;
-using Tovrin.Delvora.Scenes.MainMenu;
+using Tovrin.Delvora.Scenes.MainMenu.DataHolders;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Testing;
 using Tovrin.Engine.Widgets;
@@ -7,11 +7,9 @@ using Tovrin.Engine.Widgets;
 namespace Tovrin.Delvora.Tests.menus.Scenes.MainMenu;
 
 [Collection(GlobalLanguageCollection.Name)]
-public sealed class MainMenuSceneTests : IDisposable
+public sealed class MainMenuSceneTests
 {
     private readonly MenuWorld _world = new();
-
-    public void Dispose() => _world.Dispose();
 
     public static TheoryData<string> ContractPaths() =>
     [
@@ -63,7 +61,7 @@ public sealed class MainMenuSceneTests : IDisposable
     [Fact]
     public void The_password_field_masks_what_is_typed()
     {
-        _world.Manager.ShowAuthRootPanel();
+        _world.Data.AuthData.AuthRootPanel.SetActive();
         var field = _world.At("LogInRootPanel/LogInPanel/EmailRegLogin/PasswordInputField");
         _world.App.Type(field, "secret1");
 
@@ -73,8 +71,7 @@ public sealed class MainMenuSceneTests : IDisposable
     [Fact]
     public void Greek_rewrites_the_menus_texts()
     {
-        LanguageConfig.SetConfiguredLanguage(Greek.Instance);
-        _world.Manager.UpdateLanguageTextOnData();
+        MainMenuDataTextAssigner.AssignTextsToData(Greek.Instance, _world.Data);
 
         Assert.Equal(Greek.Instance.MainMenuSceneVsAiButton, HeadlessApp.TextOf(_world.At("MenuItems/Offline")));
         Assert.Equal(Greek.Instance.GameRequests, HeadlessApp.TextOf(_world.At("GameRequests")));

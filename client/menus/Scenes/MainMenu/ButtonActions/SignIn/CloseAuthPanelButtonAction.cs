@@ -5,9 +5,5 @@ public sealed class CloseAuthPanelButtonAction(MainMenuManager manager) : IButto
 {
     public MainMenuManager Manager { get; } = manager;
 
-    public void Act()
-    {
-        Manager.SceneData.AuthData.MailPasswordInputField.Text = "";
-        Manager.HideAuthRootPanel();
-    }
+    public void Act() => Manager.HideAuthRootPanel();
 }

@@ -1,0 +1,236 @@
+using Tovrin.Delvora.Languages;
+using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Queues;
+using Tovrin.Delvora.State;
+using Tovrin.Delvora.State.Actions;
+using Tovrin.Delvora.UI;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Tree;
+using Tovrin.Engine.Widgets;
+using EnginePadding = Tovrin.Engine.Layout.Padding;
+
+namespace Tovrin.Delvora.Scenes.MainMenu.Components;
+
+/// <summary>
+/// A server-backed list of the user, drawn from the store's state, which it looks at once per frame: a search
+/// after a second without typing, the next page at the end of the scroll, rows rebuilt only when the shown ones
+/// no longer lead the list, and an offline box in place of a search that cannot be sent.
+/// </summary>
+public class GenericListComponent<T> : Behaviour
+{
+    public const string ScrollViewName = "scroll-view";
+    public const string ButtonsName = "buttons";
+    public static readonly TimeSpan SearchDelay = TimeSpan.FromMilliseconds(1000);
+
+    /// <summary>A list fetched this recently (in minutes) is shown from the store without a fetch.</summary>
+    public const int FreshMinutes = 11;
+
+    private readonly Lock _timerGate = new();
+    private Init _init = null!;
+    private SceneObject _content = null!;
+    private IReadOnlyList<T>? _itemsToDisplay;
+    private Timer? _timer;
+    private SceneObject? _spinner;
+    private SceneObject? _smallSpinner;
+    private bool _showingSpinner;
+    private bool _showingSmallSpinner;
+    private bool _showingOfflineMessage;
+    private string? _lastSearchText;
+
+    /// <summary>Builds the row of one item: exactly one new child of content, at the end, named by the item's id.</summary>
+    public delegate void CreateItemAction(SceneObject root, SceneObject content, T item);
+
+    public ActionsQueue<GenericListComponent<T>> ActionsQueue { get; } = new();
+
+    public SceneObject Content => _content;
+
+    public void Initialize(Init init) => _init = init;
+
+    /// <summary>Fresh when fetched between now and 11 minutes ago, by the total time elapsed on the device clock.</summary>
+    public static bool IsFresh(DateTime? lastFetch, DateTime now) =>
+        lastFetch is { } last && (now - last).TotalMinutes is >= 0 and < FreshMinutes;
+
+    /// <summary>Letters, digits and the underscore that usernames may hold.</summary>
+    public static char? SearchCharacter(string text, int index, char c) => char.IsAsciiLetterOrDigit(c) || c == '_' ? c : null;
+
+    public void OnSearchChange(string text)
+    {
+        lock (_timerGate)
+        {
+            _timer?.Dispose();
+            var search = text.Length == 0 ? null : text;
+            _timer = new Timer(_ => TriggerSearch(search), null, SearchDelay, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <summary>Any thread: the delay has ended.</summary>
+    public void TriggerSearch(string? text)
+    {
+        LogManager.Info(CallingMethod.Current(), "Search triggered with text " + text);
+        ActionsQueue.Add("search triggered action", panel =>
+        {
+            if (!NetworkReachability.IsReachable)
+            {
+                panel.ShowOfflineCannotFetchMessageInContent();
+                return;
+            }
+            panel._lastSearchText = text;
+            panel.Dispatch(new ListFetchAction<T> { SearchText = text, Clear = true });
+        });
+    }
+
+    /// <summary>The next page of what the list shows now: of the last search when there was one.</summary>
+    public void OnScrollEnd()
+    {
+        LogManager.Info(CallingMethod.Current(), "Enter");
+        Dispatch(new ListFetchAction<T> { NextPage = true, SearchText = _lastSearchText });
+    }
+
+    public void UpdateItemsIfRequired(IReadOnlyList<T> items)
+    {
+        var rows = _content.Children;
+        var n = rows.Count;
+        var leads = n > 0 && items.Count >= n;
+        for (var i = 0; leads && i < n; i++)
+            leads = rows[i].Name == _init.ItemId(items[i]);
+        if (leads)
+            AddItems(items.Skip(n));
+        else
+            ReplaceItems(items);
+    }
+
+    public void ReplaceItems(IEnumerable<T> items)
+    {
+        ClearContent();
+        AddItems(items);
+    }
+
+    public void AddItems(IEnumerable<T> items)
+    {
+        foreach (var item in items)
+            _init.CreateItem(SceneObject, _content, item);
+    }
+
+    /// <summary>Destroyed at once rather than at the end of the frame, so that the rows built next are the only ones.</summary>
+    public void ClearContent()
+    {
+        foreach (var row in _content.Children.ToArray())
+        {
+            row.SetParent(null);
+            row.Destroy();
+        }
+    }
+
+    public IReadOnlyList<T> WithoutHidden(IReadOnlyList<T> items)
+    {
+        if (_init.ItemsByIdToHide is not { } hidden)
+            return items;
+        return items.Where(item => !hidden.Contains(_init.ItemId(item))).ToList();
+    }
+
+    public void ShowSpinner(bool show) => Toggle(ref _showingSpinner, ref _spinner, show, SpinnerComponent.Create);
+
+    public void ShowSmallSpinner(bool show) => Toggle(ref _showingSmallSpinner, ref _smallSpinner, show, SpinnerComponent.CreateSmallTopRight);
+
+    public void ShowOfflineCannotFetchMessageInContent()
+    {
+        ClearContent();
+        var box = CBU.CreateObject(_content, CBU.NoName).WhiteImage().VerticallyLayedout(true, true, true, true, 0f).SizeDelta(100f, 150f)
+            .AsLayoutElement(preferredHeight: 150f);
+        CBU.CreateImage(box, "offline", true);
+        CBU.CreateText(box, CBU.NoName, LanguageConfig.GetConfiguredLanguage().ItSeemsYourAreOfflinePleaseTryAgainLater, null,
+            Alignment.MiddleCenter, true, FontStyle.Normal);
+        _itemsToDisplay = null;
+        _showingOfflineMessage = true;
+    }
+
+    protected override void OnSetUp()
+    {
+        var root = SceneObject.CommonStretched().WhiteImage().VerticallyLayedout(true, true, true, true, 0f);
+        if (_init.SearchEnabled)
+        {
+            var search = CBU.CreateInputField(root, ContentType.Standard, _init.SearchPlaceholder, OnSearchChange, "", true, true);
+            search.GetComponent<InputField>()!.Validator = SearchCharacter;
+        }
+        var scroll = CBU.CreateScrollableView(root, ScrollViewName, false, false, false);
+        _content = scroll.Content.VerticallyLayedout(false, true, false, true, 5f, new EnginePadding(5f, 5f, 5f, 5f));
+        scroll.ScrollView.FlexibleHeight(10f);
+
+        var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 0f).FlexibleHeight(1f);
+        CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true).Name = CBU.OkText;
+        foreach (var (label, action) in _init.ExtraBottomButtons?.Invoke(root) ?? [])
+            CBU.CreateButton(buttons, label, action, true).Name = label;
+
+        scroll.OnScrollEndListeners += (_, _) => OnScrollEnd();
+        root.ScaledNormal();
+
+        var state = _init.State();
+        if (IsFresh(state.LastFetchDateTime, DateTime.Now))
+            Dispatch(new ListResetAction<T>());
+        else
+            Dispatch(new ListFetchAction<T> { SearchText = "", Clear = true });
+        _init.DeactivateBadgeAndClearNotificationCount();
+    }
+
+    protected override void OnUpdate()
+    {
+        ActionsQueue.TryProcess(this);
+        var state = _init.State();
+        ShowSmallSpinner(state.Status == AppState.FetchStatus.Fetching);
+        if (_showingOfflineMessage)
+        {
+            if (!NetworkReachability.IsReachable)
+                return;
+            ClearContent();
+            _showingOfflineMessage = false;
+        }
+        ShowSpinner(state.RequestActionsInProgress.Value > 0);
+        var items = state.ItemsToDisplay;
+        if (items is null || ReferenceEquals(items, _itemsToDisplay))
+            return;
+        _itemsToDisplay = items;
+        UpdateItemsIfRequired(WithoutHidden(items));
+    }
+
+    protected override void OnDestroyed()
+    {
+        lock (_timerGate)
+        {
+            _timer?.Dispose();
+            _timer = null;
+        }
+        ShowSpinner(false);
+        ShowSmallSpinner(false);
+    }
+
+    private void Dispatch(IAppStateAction action) => _init.ActorsAndReducers.ActReduce(action);
+
+    private static void Toggle(ref bool showing, ref SceneObject? spinner, bool show, Func<SceneObject> create)
+    {
+        if (showing == show)
+            return;
+        if (show)
+            spinner = create();
+        else
+        {
+            spinner?.Destroy();
+            spinner = null;
+        }
+        showing = show;
+    }
+
+    /// <summary>What a list panel shows and does; set when the panel is attached, before it starts.</summary>
+    public sealed record Init(
+        MainMenuManager Manager,
+        ActorsAndReducers ActorsAndReducers,
+        bool SearchEnabled,
+        string SearchPlaceholder,
+        CreateItemAction CreateItem,
+        Func<AppState.GenericListState<T>> State,
+        Func<T, string> ItemId,
+        Action DeactivateBadgeAndClearNotificationCount,
+        Func<SceneObject, List<(string Label, Action Action)>>? ExtraBottomButtons,
+        List<string>? ItemsByIdToHide);
+}

@@ -1,0 +1,217 @@
+using Tovrin.Delvora.Authentication;
+using Tovrin.Delvora.Imaging;
+using Tovrin.Delvora.Log;
+using Tovrin.Delvora.Models;
+using Tovrin.Delvora.Notifications;
+using Tovrin.Delvora.Persistence;
+using Tovrin.Delvora.Scenes.MainMenu.Listeners;
+using Tovrin.DelvoraCore.Elements;
+using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Server;
+using Tovrin.DelvoraCore.Utils;
+
+namespace Tovrin.Delvora.Scenes.MainMenu;
+
+public sealed partial class MainMenuManager
+{
+    public const int UserRecordTries = 10;
+
+    private volatile CurrentUserElement? _latestUserElement;
+
+    /// <summary>The wait before the first try for the user's record and after each failed one.</summary>
+    public static TimeSpan UserRecordDelay { get; set; } = TimeSpan.FromMilliseconds(1000);
+
+    /// <summary>With a record already there (a return from another scene) nothing is asked again.</summary>
+    public void CheckLogIn()
+    {
+        var storedMethod = PreferencesHelper.GetLastLoggedInMethod();
+        var logIn = LogInManager;
+        if (logIn.IsLoggedIn())
+        {
+            if (CurrentUserDetails.CurrentUserInstance.IsPresent())
+                return;
+            ShowSpinner();
+            var user = logIn.GetCurrentUser().Get();
+            var method = user.LogInMethod;
+            AddToQueue("Store last log-in method", _ => PreferencesHelper.SetLastLoggedInMethod(method));
+            if (NetworkReachability.IsReachable)
+            {
+                FetchUserRecord(user, method, _ => RetrieveUserFromPersistence(user, method, _ => UnshowSpinnerAndAuthContainerAsync()));
+            }
+            else
+            {
+                LogStep("Internet unreachable");
+                RetrieveUserFromPersistence(user, method, _ => UnshowSpinnerAndAuthContainerAsync());
+            }
+            return;
+        }
+
+        var stored = storedMethod.IsPresent() ? storedMethod.Get() : LogInMethod.Anonimously;
+        if (stored == LogInMethod.Email)
+            ShowAuthRootPanel();
+        else
+            LogInByMethod(stored);
+    }
+
+    /// <summary>A method the sign-in service refuses outright is handled like a failed sign-in, and start-up goes on.</summary>
+    public void LogInByMethod(LogInMethod method)
+    {
+        ShowSpinner();
+        Task<AuthUser> signIn;
+        try
+        {
+            signIn = LogInManager.LogInByMethod(method);
+        }
+        catch (Exception error)
+        {
+            LogManager.LogError(CallingMethod.Current(), "Received error while login", error);
+            HideSpinner();
+            ShowAuthRootPanel();
+            return;
+        }
+        signIn.ContinueWith(task =>
+        {
+            if (task.IsFaulted)
+                FailedLogIn("Received error while login", task.Exception!);
+            else if (task.IsCanceled)
+                FailedLogIn("Login cancelled", new TaskCanceledException(task));
+            else
+                OnLogin(task.Result, method);
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>Any thread: a sign-in has produced a user; its record is fetched and the menu's start goes on.</summary>
+    public void OnLogin(AuthUser user, LogInMethod method)
+    {
+        LogStep("Entered");
+        LogStep("Running task to try fetch logged in user details");
+        AddToQueue("Store last log-in method", _ => PreferencesHelper.SetLastLoggedInMethod(method));
+        FetchUserRecord(user, method, _ => UnshowSpinnerAndAuthContainerAsync());
+    }
+
+    public void UpdateCurrentUserDetails(UserDetailsUpdateBody body, Action onSuccess, Action<GameServerError> onError) =>
+        UsersActions.UpdateCurrentUserDetails(body, onSuccess, onError);
+
+    /// <summary>
+    /// On a worker: the spinner shows while the user is reloaded and goes in every outcome; a reload that fails
+    /// counts as not verified.
+    /// </summary>
+    public Task CheckEmailVerificationAndReact(Action onConfirmedIsVerified) => Task.Run(async () =>
+    {
+        ShowSpinnerAsync();
+        bool verified;
+        try
+        {
+            verified = await LogInManager.IsEmailVerifiedReloadedAsync().ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            LogManager.LogError(CallingMethod.Current(), "Reloading the user failed", error);
+            verified = false;
+        }
+        finally
+        {
+            HideSpinnerAsync();
+        }
+        if (verified)
+            onConfirmedIsVerified();
+        else
+            ShowEmailVerificationRequirementPopUpAsync();
+    });
+
+    private void FailedLogIn(string text, Exception error)
+    {
+        LogManager.LogError(CallingMethod.Current(), text, error);
+        AddToQueue("Show log-in after failure", manager =>
+        {
+            manager.HideSpinner();
+            manager.ShowAuthRootPanel();
+        });
+    }
+
+    private void FetchUserRecord(AuthUser user, LogInMethod method, Action<Exception> onFailure)
+    {
+        _latestUserElement = null;
+        UsersActions.ListenForCurrentUserUpdates(user.Id, element =>
+        {
+            UpdateCurrentUser(user, element);
+            PersistenceManager.CurrentUser.Save(element);
+            _latestUserElement = element;
+        });
+        var delay = (int)UserRecordDelay.TotalMilliseconds;
+        TaskUtils.UntilSuccessOrLimitAsync(
+            () => Task.Run(() => _latestUserElement ?? throw new InvalidOperationException("User is null")),
+            UserRecordTries, delay, delay, "Fetch signed in user details",
+            element => AddToQueue("OnCurrentUserElementFetched", manager => manager.OnCurrentUserElementFetchedAfterLogInOrOnAppStart(user, element, method)),
+            onFailure);
+    }
+
+    private void RetrieveUserFromPersistence(AuthUser user, LogInMethod method, Action<Exception> onFailure)
+    {
+        LogStep("Retrieving user from persistence");
+        Task.Run(() =>
+        {
+            try
+            {
+                var element = PersistenceManager.CurrentUser.Get();
+                UpdateCurrentUser(user, element);
+                AddToQueue("OnCurrentUserElementFetched", manager => manager.OnCurrentUserElementFetchedAfterLogInOrOnAppStart(user, element, method));
+            }
+            catch (Exception error)
+            {
+                LogManager.LogError(CallingMethod.Current(), "No cached user", error);
+                onFailure(error);
+            }
+        });
+    }
+
+    private static void UpdateCurrentUser(AuthUser user, CurrentUserElement element)
+    {
+        var current = CurrentUserDetails.CurrentUserInstance;
+        if (current.IsPresent())
+            current.Get().UpdateFrom(user.Id, user.Email, element);
+        else
+            CurrentUserDetails.SetNewInstance(CurrentUserDetails.From(user.Id, user.Email, element));
+    }
+
+    private void OnCurrentUserElementFetchedAfterLogInOrOnAppStart(AuthUser user, CurrentUserElement element, LogInMethod method)
+    {
+        NotificationService.Initialize(new MainMenuNotificationDataMessageListener(this), Backend);
+        LogStep("Setting current user ID: " + user.Id);
+        var record = CurrentUserDetails.CurrentUserInstance;
+        if (record.IsPresent())
+            RaiseCurrentUserFetched(record.Get());
+        LogStep("Updated current user details");
+
+        if (method != LogInMethod.Facebook && record.IsPresent() && record.Get().Pic is { } pic)
+        {
+            var details = record.Get();
+            StartRoutine(ImageUtils.LoadImage(pic, sprite =>
+            {
+                SceneData.General.ProfilePicImage.Sprite = sprite;
+                details.PicSprite = sprite;
+            }, () => { }));
+        }
+
+        HideAuthRootPanel();
+        HideSpinner();
+
+        LogStep("Checking if User friendly name or username is empty");
+        if (record.IsPresent() && record.Get().HasEmptyUsernameOrName())
+        {
+            LogStep("User friendly name or username is empty");
+            ShowUserDetailsForm();
+        }
+
+        if (element.notifications?.counters is { } counters)
+        {
+            var buttons = SceneData.Buttons;
+            buttons.FriendRequestsButton.SetBadgeActiveIfPositive(counters.friendRequest);
+            buttons.FriendsButton.SetBadgeActiveIfPositive(counters.friendAccept);
+            buttons.GameRequestsButton.SetBadgeActiveIfPositive(counters.gameRequest);
+        }
+
+        if (method == LogInMethod.Email && !LogInManager.IsEmailVerified())
+            CheckEmailVerificationAndReact(() => { });
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tovrin.Delvora.State.Actions;
+
+public sealed class ListFetchingAction<T> : IAppStateAction;

@@ -1,0 +1,96 @@
+using System.Net;
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Auth;
+using Tovrin.Delvora.Backend.Hosting;
+using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Delvora.Services.Auth;
+
+namespace Tovrin.Delvora.Backend.Tests.Auth;
+
+/// <summary>A stand-in whose password proofs stop counting as recent after a second.</summary>
+public sealed class ShortRecentSignInBackend : RunningBackend
+{
+    public static readonly TimeSpan Recent = TimeSpan.FromSeconds(1);
+
+    protected override BackendSettings Adjust(BackendSettings settings) => settings with { RecentSignInLimit = Recent };
+}
+
+/// <summary>Sessions end at a password change or reset, and the sensitive steps need a recent sign-in.</summary>
+public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
+{
+    private readonly ShortRecentSignInBackend _backend;
+
+    public SessionEndTests(ShortRecentSignInBackend backend)
+    {
+        _backend = backend;
+    }
+
+    private static string NewEmail() => "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+
+    private Uri Address => _backend.App.Address;
+
+    [Fact]
+    public async Task A_password_change_ends_every_other_session_and_closes_its_socket_but_keeps_the_one_that_changed_it()
+    {
+        var email = NewEmail();
+        using var changer = await RawClient.SignUp(Address, email, "secret1");
+        using var elsewhere = await RawClient.SignIn(Address, email, "secret1");
+        await using var socket = await elsewhere.OpenSocket();
+        await socket.ListenToDocument(1, elsewhere.Uid);
+        await Eventually.True(() => socket.For(1).Count == 1, "the document");
+
+        var (changed, _) = await changer.Post("auth/update-password", "{\"password\":\"secret2\"}");
+        await socket.Closed.Within();
+
+        Assert.Equal(HttpStatusCode.OK, changed);
+        Assert.Equal(HttpStatusCode.OK, (await changer.Post("auth/user", null)).Status);
+        Assert.Equal(24, RawClient.CodeOf((await elsewhere.Post("auth/user", null)).Body));
+    }
+
+    [Fact]
+    public async Task A_password_reset_ends_every_session_of_the_account()
+    {
+        var email = NewEmail();
+        using var player = await RawClient.SignUp(Address, email, "secret1");
+        await player.Post("auth/send-password-reset", "{\"email\":\"" + email + "\"}");
+        var link = new Uri(_backend.App.Services.GetRequiredService<MailOutbox>().LinksFor(email, MailOutbox.ResetKind).Single());
+        var code = link.Query["?code=".Length..];
+
+        var (reset, body) = await RawClient.PostUnsigned(Address, "auth/reset", "code=" + code + "&password=newsecret", "application/x-www-form-urlencoded");
+
+        Assert.Equal(HttpStatusCode.OK, reset);
+        Assert.Contains("changed", body);
+        Assert.Equal(24, RawClient.CodeOf((await player.Post("auth/user", null)).Body));
+    }
+
+    [Fact]
+    public async Task A_password_change_and_an_email_accounts_deletion_need_a_recent_sign_in_which_reauthentication_renews()
+    {
+        var email = NewEmail();
+        var client = _backend.NewClient();
+        await client.Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
+        await Task.Delay(ShortRecentSignInBackend.Recent * 1.5);
+
+        var change = await Assert.ThrowsAsync<AuthException>(() => client.Auth.UpdatePasswordAsync("secret2"));
+        var deletion = await Assert.ThrowsAsync<AuthException>(() => client.Auth.DeleteUserAsync());
+        await client.Auth.ReauthenticateAsync(email, "secret1").Within();
+        await client.Auth.UpdatePasswordAsync("secret2").Within();
+        await client.Auth.DeleteUserAsync().Within();
+
+        Assert.Equal(9, change.ErrorCode);
+        Assert.Equal(9, deletion.ErrorCode);
+        Assert.Null(client.Auth.CurrentUser);
+    }
+
+    [Fact]
+    public async Task An_anonymous_account_deletes_without_a_recent_sign_in()
+    {
+        var client = _backend.NewClient();
+        await client.Auth.SignInAnonymouslyAsync().Within();
+        await Task.Delay(ShortRecentSignInBackend.Recent * 1.5);
+
+        await client.Auth.DeleteUserAsync().Within();
+
+        Assert.Null(client.Auth.CurrentUser);
+    }
+}
