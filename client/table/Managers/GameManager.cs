@@ -165,6 +165,7 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
 
     protected override void OnUpdate()
     {
+        CloseSeatPanelsWhenDone();
         _actionsQueue.TryProcess(this);
         if (!_messageQueue.IsProcessing)
             StartRoutine(_messageQueue.Routine());

@@ -22,16 +22,22 @@ public sealed class InteractiveButtonAction(GameManager m, LocalSeat seat) : IBu
         }
 
         M.InteractiveInfo.GlobalSeat = SeatUtils.LocalSeatToGlobalSeat(Seat, me.GlobalSeat);
-        var other = M.GetOtherPlayerByGlobalSeat(M.InteractiveInfo.GlobalSeat);
-        var settings = other.User.Details.publicProfileSettings;
-        var isPublic = settings?.profileVisibility != ProfileVisibility.PRIVATE;
-        var allowsFriendRequests = settings?.allowFriendRequests ?? true;
-        if (!allowsFriendRequests && !isPublic)
+        if (SeatedPlayers.OtherAt(M, M.InteractiveInfo.GlobalSeat) is not { } other)
         {
             return;
         }
 
+        var settings = other.User.Details.publicProfileSettings;
+        var isPublic = settings?.profileVisibility != ProfileVisibility.PRIVATE;
+        var allowsFriendRequests = settings?.allowFriendRequests ?? true;
         var options = M.GameSceneData.InteractiveOptions;
+        if (!allowsFriendRequests && !isPublic)
+        {
+            // Left open for a seat tapped before, its options would now act on this player.
+            options.Root.SetActive(false);
+            return;
+        }
+
         options.Root.Placement.WorldPosition = other.Root.Placement.WorldPosition;
         options.Root.SetActive(true);
         Show(options.ViewProfile, isPublic, LanguageConfig.GetConfiguredLanguage().ViewProfile);
@@ -42,7 +48,7 @@ public sealed class InteractiveButtonAction(GameManager m, LocalSeat seat) : IBu
     private static void Show(Button button, bool shown, string caption)
     {
         button.SceneObject.SetActive(shown);
-        if (button.SceneObject.GetComponentInChildren<Label>() is { } label)
+        if (button.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } label)
         {
             label.Content = caption;
         }
