@@ -1,3 +1,4 @@
+using Tovrin.Delvora.DatabaseActions;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -19,22 +20,35 @@ internal sealed class SeatChangeWorld
 {
     public const string MyId = "me";
 
+    private readonly SeatTable? _fake;
+
+    /// <summary>At a table that answers only when the test says so.</summary>
     public SeatChangeWorld(bool online = true)
+        : this(new SeatTable(), new CurrentUserDetails(MyId, "me_user", "Me", 1000, 1, new PlayerStats()), online)
+    {
+        _fake = (SeatTable)TableActions;
+        StepUntil(() => _fake.Listener is not null, "the join");
+    }
+
+    /// <summary>At the table of the given operations, as the signed-in user.</summary>
+    public SeatChangeWorld(ITableActions table, CurrentUserDetails user, bool online)
     {
         LanguageConfig.SetConfiguredLanguage(English.Instance);
-        CurrentUserDetails.SetNewInstance(new CurrentUserDetails(MyId, "me_user", "Me", 1000, 1, new PlayerStats()));
-        GameScene.Register(App.Host, () => Manager = new GameManager(Table, online));
+        CurrentUserDetails.SetNewInstance(user);
+        TableActions = table;
+        GameScene.Register(App.Host, () => Manager = new GameManager(table, online));
         App.LoadScene(GameScene.SceneName);
-        StepUntil(() => Table.Listener is not null, "the join");
     }
 
     public HeadlessApp App { get; } = new();
 
-    public SeatTable Table { get; } = new();
+    public ITableActions TableActions { get; }
+
+    public SeatTable Table => _fake ?? throw new InvalidOperationException("A real table is not scripted");
 
     public GameManager Manager { get; private set; } = null!;
 
-    public ICurrentGameTableActionResponsesListener Listener => Table.Listener!;
+    public ICurrentGameTableActionResponsesListener Listener => Manager.CurrentGameTableActionResponsesListener!;
 
     public static ParticipantElement Person(string username, ProfileVisibility visibility = ProfileVisibility.PUBLIC, bool allowsFriendRequests = true) =>
         new(username, username.ToUpperInvariant(), null, 1200, 3, null)
