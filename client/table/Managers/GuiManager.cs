@@ -58,7 +58,6 @@ public sealed partial class GuiManager
     {
         if (spriteNames is null || spriteNames.Count == 0)
             throw new ArgumentException("ReadCardsOnTable with null arg", nameof(spriteNames));
-        FinishTableSlide();
         MakeSureTableIsInPositionAndScale();
         TransferFromMainToBackTable();
         var table = GameSceneData.MainTable;
@@ -78,8 +77,10 @@ public sealed partial class GuiManager
             LerpMovableTableToMainPosition(startedPosition);
     }
 
+    /// <summary>The table at home and full size for a new play; a move of the table still going on ends first.</summary>
     public void MakeSureTableIsInPositionAndScale()
     {
+        FinishTableSlide();
         var placement = GameSceneData.MainTable.Placement;
         placement.WorldPosition = MainTableStartedPosition;
         placement.LocalScale = Vector3.One;

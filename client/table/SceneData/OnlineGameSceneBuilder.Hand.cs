@@ -31,10 +31,13 @@ public static partial class OnlineGameSceneBuilder
     private static void BuildExchangeAndHand(TableParts parts, SceneObject canvas)
     {
         // The slots are the give table's only children: the drop handler scans them in sibling order.
-        var give = Node(canvas, "GiveTable", TableLook.GiveTable, new(3f * TableLook.GiveSlotGap, TableLook.GiveSlotSize.Y));
+        // Drawn at the hand's scale, so that a card keeps its size going into a slot, flying away and coming back.
+        var scale = TableLook.HandScale;
+        var give = Node(canvas, "GiveTable", TableLook.GiveTable, new Vector2(3f * TableLook.GiveSlotGap, TableLook.GiveSlotSize.Y) / scale);
+        give.Placement.LocalScale = new Vector3(scale, scale, 1f);
         foreach (var (name, column) in new[] { ("GiveLeft", -1f), ("GiveCoop", 0f), ("GiveRight", 1f) })
         {
-            var slot = Node(give, name, new(column * TableLook.GiveSlotGap, 0f), TableLook.GiveSlotSize);
+            var slot = Node(give, name, new(column * TableLook.GiveSlotGap / scale, 0f), TableLook.GiveSlotSize / scale);
             parts.Rounded(slot, TableLook.SlotOutline);
             HandWidgets.AddGiveSlot(slot);
         }
@@ -53,7 +56,7 @@ public static partial class OnlineGameSceneBuilder
 
     private static void BuildPlayerControls(TableParts parts, SceneObject canvas)
     {
-        Write(Node(canvas, "NoteText", TableLook.Note, new(640f, 64f)), "", 44, TableLook.Glow, FontStyle.Bold).SceneObject.Hidden();
+        Write(Node(canvas, "NoteText", TableLook.Note, new(640f, 60f)), "", 44, TableLook.Glow, FontStyle.Bold).SceneObject.Hidden();
         Write(Node(canvas, "MyTimeText", TableLook.MyTime, new(180f, 60f)), "", 40, TableLook.Text, FontStyle.Bold).SceneObject.Hidden();
 
         foreach (var (name, caption, column, colour) in ActionButtons)

@@ -31,21 +31,24 @@ public static partial class OnlineGameSceneBuilder
     // The empty-seat buttons come first, so that a seated player's widgets are drawn over them.
     private static void BuildSeats(TableParts parts, SceneObject canvas)
     {
-        foreach (var (seat, position, _) in OtherSeats)
-            BuildEmptySeat(parts, canvas, seat, position);
-        foreach (var (seat, position, cardBackSide) in OtherSeats)
-            BuildSeat(parts, canvas, seat, position, cardBackSide);
+        var empties = OtherSeats.Select(seat => BuildEmptySeat(parts, canvas, seat.Seat, seat.Position)).ToArray();
+        for (var i = 0; i < OtherSeats.Length; i++)
+        {
+            var (seat, position, cardBackSide) = OtherSeats[i];
+            empties[i].SeatRoot = BuildSeat(parts, canvas, seat, position, cardBackSide);
+        }
     }
 
-    private static void BuildEmptySeat(TableParts parts, SceneObject canvas, LocalSeat seat, Vector2 position)
+    private static EmptySeatLook BuildEmptySeat(TableParts parts, SceneObject canvas, LocalSeat seat, Vector2 position)
     {
         var empty = Node(canvas, EmptySeatName(seat), position + new Vector2(0f, 60f), new(150f, 150f));
         var ring = parts.Picture(empty, SpriteCatalog.CircleWithHole, new Color(1f, 1f, 1f, 0.35f));
         empty.AddComponent<Button>().TargetGraphic = ring;
         TextChild(empty, "Text", "+", 64, new Color(1f, 1f, 1f, 0.6f), FontStyle.Bold);
+        return empty.AddComponent<EmptySeatLook>();
     }
 
-    private static void BuildSeat(TableParts parts, SceneObject canvas, LocalSeat seat, Vector2 position, float cardBackSide)
+    private static SceneObject BuildSeat(TableParts parts, SceneObject canvas, LocalSeat seat, Vector2 position, float cardBackSide)
     {
         var root = Node(canvas, SeatRootName(seat), position, TableLook.SeatSize);
 
@@ -80,6 +83,7 @@ public static partial class OnlineGameSceneBuilder
         Marker(parts, calls, "Tichu", "Tichu", new(130f, 44f), TableLook.Tichu);
         var bombs = Node(markers, "BombPanel", new(100f, 0f), new(56f, 56f));
         BombPicture(parts, Node(bombs, "Bomb", Vector2.Zero, new(56f, 56f))).Hidden();
+        return root;
     }
 
     private static void Badge(TableParts parts, SceneObject root, string panelName, string imageName, string valueName, Vector2 position, Color color)

@@ -55,8 +55,8 @@ public static class TableLook
     public static readonly Vector2 GiveSlotSize = new(160f, 230f);
     public const float GiveSlotGap = 300f;
     public static readonly Vector2 Hint = new(0f, -250f);
-    public static readonly Vector2 Note = new(0f, -455f);
-    public static readonly Vector2 MyTime = new(430f, -455f);
+    public static readonly Vector2 Note = new(0f, -463f);
+    public static readonly Vector2 MyTime = new(430f, -463f);
     public static readonly Vector2 MyPointsPopUp = new(0f, -470f);
     public const float ButtonRowY = -545f;
     public static readonly Vector2 ButtonSize = new(200f, 96f);

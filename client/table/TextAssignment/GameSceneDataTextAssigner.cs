@@ -7,6 +7,8 @@ namespace Tovrin.Delvora.Scenes.Gaming.TextAssignment;
 /// <summary>Writes the table's captions and labels in one language.</summary>
 public sealed class GameSceneDataTextAssigner(ILanguage language)
 {
+    public const string EndScreenQuitPath = "Choices/QuitButton";
+
     public ILanguage Language { get; } = language;
 
     public void AssignText(AllSceneSceneObjectsHolder allSceneSceneObjects)
@@ -31,6 +33,8 @@ public sealed class GameSceneDataTextAssigner(ILanguage language)
         };
         foreach (var (button, text) in captions)
             button.Button.SetText(text);
+        // The results' quit is bound but not held; it reads as the top bar's.
+        SceneObjectLoaders.SceneLookups.Get<Tovrin.Engine.Widgets.Button>(data.EndGameScreen, EndScreenQuitPath).SetText(Language.GameSceneQuitButton);
         data.ChooseScore.SetText(Language.GameSceneScoreDropDown);
         data.ChooseTime.SetText(Language.GameSceneTimeDropDown);
         data.MyTeamPoints.SetLabel(Language.GameSceneMyTeamPointsLabel);

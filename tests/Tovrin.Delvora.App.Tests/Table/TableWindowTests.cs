@@ -51,6 +51,7 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         try
         {
             Capture("table-greek", PhoenixStraight, frames: 14);
+            Capture("table-end-screen-greek", table => table.SeatOthers(0).EndGame(), frames: 100);
         }
         finally
         {

@@ -48,5 +48,22 @@ public sealed class ControlsClickThroughTests
         Assert.Equal([action], _clicked);
     }
 
+    [Fact]
+    public void A_taken_seat_hides_its_empty_seat_button_and_a_tap_there_reaches_the_player()
+    {
+        var world = new TableWorld(Recording());
+        var seat = world.Load().OtherGamePlayerSceneData[PovSeat.Right];
+        world.App.Step();
+        world.App.Click(seat.EmptySeatButton.SceneObject);
+        Assert.Equal(["Empty Right"], _clicked);
+
+        seat.Root.SetActive(true);
+        world.App.Step();
+        world.App.Click(seat.EmptySeatButton.SceneObject);
+
+        Assert.Equal(["Empty Right", "Seat Right"], _clicked);
+        Assert.False(seat.EmptySeatButton.SceneObject.GetComponent<Tovrin.Engine.Graphics.Image>()!.Enabled);
+    }
+
     private Action Record(string name) => () => _clicked.Add(name);
 }

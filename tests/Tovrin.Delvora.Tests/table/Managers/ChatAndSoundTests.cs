@@ -127,6 +127,16 @@ public sealed class ChatAndSoundTests : IDisposable
         Assert.Equal(["dragon", "cards_on_table"], _world.App.Sound.Played.Select(clip => clip.Clip));
     }
 
+    [Fact]
+    public void A_table_opened_while_muted_shows_sound_off_on_its_button()
+    {
+        SoundManager.Mute = true;
+
+        var buttons = new TableWorld().Load().Buttons;
+
+        Assert.Equal("sound off", buttons.SoundButton.SceneObject.GetComponent<Image>()!.Sprite!.Name);
+    }
+
     private IReadOnlyList<SceneObject> Bubbles() =>
         _gui.GameSceneData.MainCanvas.Children.Where(child => child.Name.StartsWith("BubbleMessage", StringComparison.Ordinal)).ToArray();
 }

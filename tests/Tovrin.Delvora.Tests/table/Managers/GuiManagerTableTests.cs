@@ -119,6 +119,22 @@ public sealed class GuiManagerTableTests
     }
 
     [Fact]
+    public void The_users_own_play_during_a_slide_finds_the_table_at_home_and_the_taken_trick_gone()
+    {
+        _gui.ApplyCardsOnTable(["green5"], SeatOf(PovSeat.Left), false, true);
+        _world.App.Step(12);
+        _gui.LerpMovableTableToPlayerPosition(SeatOf(PovSeat.Right));
+        _world.App.Step(4);
+
+        _gui.MakeSureTableIsInPositionAndScale();
+        _world.App.Step(8);
+
+        Assert.Empty(Main.Children);
+        Assert.Equal(Home, Main.Placement.WorldPosition);
+        Assert.Equal(Vector3.One, Main.Placement.LocalScale);
+    }
+
+    [Fact]
     public void A_bomb_flies_in_ten_steps_while_the_table_is_hidden_then_explodes_for_three_seconds()
     {
         _gui.ApplyCardsOnTable(["green5"], SeatOf(PovSeat.Right), false, true);

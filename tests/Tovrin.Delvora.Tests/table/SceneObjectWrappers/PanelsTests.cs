@@ -89,6 +89,7 @@ public sealed class PanelsTests
                 b.PlayAgainButton, b.SendMessageButton, b.QuitButton, b.ConfirmExitButton, b.DontExitButton }
                 .Select(button => button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Content));
         var data = table.GameSceneData;
+        Assert.Equal(language.GameSceneQuitButton, data.EndGameScreen.FindChild("Choices/QuitButton")!.GetComponentInChildren<Label>(includeInactive: true)!.Content);
         Assert.Equal(
             [language.GameSceneScoreDropDown, language.GameSceneTimeDropDown, language.GameSceneMyTeamPointsLabel,
                 language.GameSceneOpponentTeamPointsLabel, language.ChatEnterMessagePlaceHolder, language.GameSceneConfirmExitInfo],
