@@ -38,8 +38,7 @@ public sealed class InteractiveButtonAction(GameManager m, LocalSeat seat) : IBu
             return;
         }
 
-        options.Root.Placement.WorldPosition = other.Root.Placement.WorldPosition;
-        options.Root.SetActive(true);
+        options.ShowBeside(other.Root, M.GameSceneData.MainCanvas);
         Show(options.ViewProfile, isPublic, LanguageConfig.GetConfiguredLanguage().ViewProfile);
         Show(options.AddFriend, allowsFriendRequests, LanguageConfig.GetConfiguredLanguage().AddFriend);
         options.ChangeSeat.SceneObject.SetActive(false);

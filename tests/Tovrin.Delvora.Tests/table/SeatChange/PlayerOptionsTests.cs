@@ -30,6 +30,24 @@ public sealed class PlayerOptionsTests
         Assert.Equal(English.Instance.AddFriend, Caption(world, "FriendRequest"));
     }
 
+    [Theory]
+    [InlineData("2 Player")]
+    [InlineData("3 Player")]
+    [InlineData("4 Player")]
+    public void The_options_stand_at_the_seat_whole_inside_the_canvas(string seat)
+    {
+        var world = new SeatChangeWorld().Seated(1,
+            ("ann", 2, SeatChangeWorld.Person("ann")), ("bob", 3, SeatChangeWorld.Person("bob")), ("cat", 4, SeatChangeWorld.Person("cat")));
+
+        world.Tap(seat + "/InteractiveButton");
+
+        var options = world.Find(Options).Placement.CanvasBounds;
+        var canvas = world.App.Canvas.Placement.CanvasBounds;
+        Assert.True(options.XMin >= canvas.XMin && options.XMax <= canvas.XMax && options.YMin >= canvas.YMin && options.YMax <= canvas.YMax,
+            options + " outside " + canvas);
+        Assert.False(options.Intersect(world.Find(seat).Placement.CanvasBounds).IsEmpty);
+    }
+
     [Fact]
     public void A_private_player_who_refuses_friend_requests_opens_nothing_and_closes_the_options_of_another_seat()
     {
