@@ -19,6 +19,9 @@ public sealed partial class GameManager
 
     private readonly Lock _readinessLock = new();
 
+    // A card in a give slot keeps the size it had in the hand, which the hand's own scale makes larger than 1.
+    private Vector3 _exchangeCardScale = Vector3.One;
+
     /// <summary>The give happens exactly when the last of the four readinesses arrives, whichever seat it is.</summary>
     public void ReadyToGive(GamePlayer player, bool ready)
     {
@@ -80,6 +83,7 @@ public sealed partial class GameManager
     public void Give3CardsAnimation()
     {
         var givePanel = GivePanel;
+        _exchangeCardScale = givePanel.Right.Children[0].Placement.LocalScale;
         FlyOut(givePanel.Right, CurrentGame.RightPlayer!);
         FlyOut(givePanel.Coop, CurrentGame.OpPlayer!);
         FlyOut(givePanel.Left, CurrentGame.LeftPlayer!);
@@ -98,11 +102,12 @@ public sealed partial class GameManager
         FlyIn(givePanel.Coop, CurrentGame.OpPlayer!, received.Coop);
     }
 
+    /// <summary>A card of the exchange flying between its slot and a seat, shrinking away or growing to its full size.</summary>
     public IEnumerable<Wait> Give3CardsLerp(SceneObject card, Vector2 from, Vector2 to, float speed, bool growing)
     {
         var small = new Vector3(0f, 0f, 1f);
-        var startScale = growing ? small : Vector3.One;
-        var endScale = growing ? Vector3.One : small;
+        var startScale = growing ? small : _exchangeCardScale;
+        var endScale = growing ? _exchangeCardScale : small;
         var t = 0f;
         while (t < 1f)
         {

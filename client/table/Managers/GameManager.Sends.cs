@@ -23,6 +23,18 @@ public sealed partial class GameManager
     public void SendMessageToAll(MessageType messageType, Action<ServerResponse> onSuccess, Action onError) =>
         _tableActions.SendMessageToAll(messageType, OnSuccess(onSuccess), OnError(onError));
 
+    /// <summary>
+    /// For an act that the table may accept while other seats' earlier messages still wait here (a bomb out of
+    /// turn): its success runs only once those messages are applied, so the model takes the acts in the table's order.
+    /// </summary>
+    public void SendMessageToAllInTableOrder(MessageType messageType, Action<ServerResponse> onSuccess, Action onError) =>
+        _tableActions.SendMessageToAll(messageType, response =>
+        {
+            var before = _messageQueue.Added;
+            AddToQueue(SendSuccessName, m => m.StartRoutine(WaitUntilAndDoAfter(() => m._messageQueue.Handled >= before, () => onSuccess(response))));
+            MarkSuccessfulSend();
+        }, OnError(onError));
+
     public void SendChatMessage(ChatMessage message) => _tableActions.SendChatMessage(message);
 
     private Action<ServerResponse> OnSuccess(Action<ServerResponse> onSuccess) => response =>

@@ -21,6 +21,7 @@ public sealed class TableMessageQueue
     private readonly Func<string?> _myUserId;
     private readonly Func<Message, bool> _isFromKnownSender;
     private readonly Action<Message> _handle;
+    private long _added;
 
     /// <param name="myUserId">The user's own id, read when a message arrives; the user's own messages are dropped.</param>
     /// <param name="isFromKnownSender">Whether a message may be handled now.</param>
@@ -40,11 +41,15 @@ public sealed class TableMessageQueue
     /// <summary>Main thread: the messages handed to the handler so far, failed ones included.</summary>
     public long Handled { get; private set; }
 
+    /// <summary>Any thread: the messages taken in so far, the user's own not counted.</summary>
+    public long Added => Interlocked.Read(ref _added);
+
     /// <summary>Any thread.</summary>
     public void Add(Message message)
     {
         if (message.senderId == _myUserId())
             return;
+        Interlocked.Increment(ref _added);
         _messages.Enqueue(message);
     }
 

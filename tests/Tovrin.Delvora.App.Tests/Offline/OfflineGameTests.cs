@@ -17,11 +17,12 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
         using var errors = new ErrorLines();
         var app = new HeadlessApp();
         OfflineTableWorld.Open(app.Host, seed, QuietPeriod);
-        var driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(callGrand, games, target));
+        var moments = new List<string>();
+        var driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(callGrand, games, target, moments.Add));
 
         driver.Play(maxFrames: 400_000, maxTime: TimeSpan.FromMinutes(3));
 
-        output.WriteLine($"{driver.Frames} frames, {driver.RoundStarts.Count} rounds");
+        output.WriteLine($"{driver.Frames} frames, {driver.RoundStarts.Count} rounds, seen: {string.Join(", ", moments)}");
         output.WriteLine(driver.Faults.Count + " faults");
         foreach (var fault in driver.Faults.Where((_, i) => i % 40 == 0).Take(30))
             output.WriteLine(fault);

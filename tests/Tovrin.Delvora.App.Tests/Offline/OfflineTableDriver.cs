@@ -47,7 +47,11 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         while (!QuitClicked)
         {
             if (Frames > maxFrames || DateTime.UtcNow > deadline)
-                throw new TimeoutException($"The game did not end within {Frames} frames; last faults: {string.Join("; ", Faults.Take(5))}");
+            {
+                Moment("stuck");
+                Step();
+                throw new TimeoutException($"The game did not end within {Frames} frames ({Describe()}); faults: {string.Join("; ", Faults.Take(5))}");
+            }
             if (!ActOnce())
             {
                 // The computer players think on their own threads, in real time.
@@ -55,6 +59,18 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
                 Step();
             }
         }
+    }
+
+    /// <summary>What a person would see of the table's state, for a game that does not end.</summary>
+    private string Describe()
+    {
+        var m = M;
+        var game = m.CurrentGame;
+        var shown = new[] { m.Buttons.StartButton, m.Buttons.ContinueButton, m.Buttons.GiveButton, m.Buttons.TakeButton, m.Buttons.PlayButton, m.Buttons.PassButton, m.Buttons.BombButton }
+            .Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => b.SceneObject.Name + (b.Button.Interactable ? "" : " (off)"));
+        return $"round {m.CurrentRound?.RoundId}, current {game.CurrentPlayer?.Id}, my cards {game.MyCards.Count}, shown: {string.Join(", ", shown)}, "
+               + $"dragon arrows {m.GameSceneData.DragonButtons.ActiveInHierarchy}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, games finished {_gamesFinished}";
     }
 
     /// <summary>One thing a person would do now, if anything.</summary>

@@ -3,7 +3,10 @@ using Tovrin.DelvoraCore.Elements.Messages;
 
 namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
 
-/// <summary>A bomb out of turn: once the table accepts the announcement, the user's next play must be a bomb.</summary>
+/// <summary>
+/// A bomb out of turn: once the table accepts the announcement, and the plays it accepted before it are on the
+/// table here too, the user's next play must be a bomb.
+/// </summary>
 public sealed class BombButtonAction(GameManager manager) : IButtonAction
 {
     public GameManager Manager { get; } = manager;
@@ -12,7 +15,7 @@ public sealed class BombButtonAction(GameManager manager) : IButtonAction
     {
         var m = Manager;
         m.Buttons.BombButton.Button.Interactable = false;
-        m.SendMessageToAll(MessageType.WillThrowBomb, _ =>
+        m.SendMessageToAllInTableOrder(MessageType.WillThrowBomb, _ =>
         {
             m.CurrentGame.NotifyWillThrowBomb(m.CurrentGame.Me);
             m.SetMeCurrentPlayer();
