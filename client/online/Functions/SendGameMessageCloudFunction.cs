@@ -13,7 +13,8 @@ public static class SendGameMessageCloudFunction
 
     private static readonly CallingMethod SendMethod = CloudFunctionCall.Method(typeof(SendGameMessageCloudFunction), nameof(SendGameMessage));
 
-    public static void SendGameMessage(
+    /// <returns>A task that ends once the outcome has been handed to the callbacks; it never faults.</returns>
+    public static Task SendGameMessage(
         Message message, Action<ServerResponse> onSuccess, Action<GameServerError> onError, IBackendService? backend = null) =>
         CloudFunctionCall.Call(FunctionName, CloudFunctionCall.AsData(message), backend).Then(task =>
         {

@@ -108,7 +108,13 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
     {
         if (userId == GameManager.MyUserId)
             return;
-        var sender = manager.TablePlayers[userId];
+        // A newcomer hears the table's earlier lines too, some from players gone or not yet seated on this screen.
+        if (!manager.TablePlayers.TryGetValue(userId, out var sender))
+        {
+            LogManager.Log(ListenerMethod, "A chat line from a player not seated here: " + userId);
+            return;
+        }
+
         manager.GameSceneData.ChatContainer.PutMessageInPanel(sender.User.Details.name ?? "", text);
         manager.UiManager.ShowChatNotificationAndBubbleIfChatPanelNotActive(text, sender.PovSeat);
     }

@@ -73,6 +73,9 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
                + $"dragon arrows {m.GameSceneData.DragonButtons.ActiveInHierarchy}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, games finished {_gamesFinished}";
     }
 
+    /// <summary>One frame of watching the table, checked as every other frame is.</summary>
+    public void Idle() => Step();
+
     /// <summary>One thing a person would do now, if anything.</summary>
     public bool ActOnce()
     {

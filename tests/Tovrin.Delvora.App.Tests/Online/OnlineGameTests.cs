@@ -4,58 +4,62 @@ using Xunit.Abstractions;
 namespace Tovrin.Delvora.App.Tests.Online;
 
 /// <summary>
-/// Four app instances, each in its own load context with its own profile and client library, play at one table of
-/// the stand-in through the real table scene, driven only by clicks, drags and typing.
+/// App instances, each in its own load context with its own profile and client library, play at one table of the
+/// stand-in through the real table scene, driven only by clicks, drags and typing.
 /// </summary>
 public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) : IClassFixture<StandIn>
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
+    private const int PlayerQuit = 3;
 
     [Fact]
-    public void Four_instances_chat_change_a_seat_and_play_a_whole_game_then_a_quitter_ends_the_next_for_the_others_with_cause_3()
+    public void Four_instances_chat_play_a_whole_game_change_a_seat_and_a_quitter_ends_the_next_game_for_the_others_with_cause_3()
     {
-        var players = Enumerable.Range(1, 4).Select(i => new TableInstance(standIn, "p" + i, targetScore: 1, games: 2)).ToList();
+        var players = new[] { "ann", "bea", "cid" }.Select(name => new TableInstance(standIn, name, targetScore: 500, games: 2)).ToList();
+        var leaver = new TableInstance(standIn, "dee", targetScore: 500, games: 1);
+        players.Add(leaver);
         foreach (var player in players)
         {
             player.Open();
-            Until(players, () => player.Driver.SeatsShown >= 1, "the seat of " + player.Name);
+            OnlineTable.Until(players, () => player.Driver.SeatsShown >= 1, "the seat of " + player.Name);
         }
 
-        Until(players, () => players.All(player => player.Driver.SeatsShown == 4), "four seats on every screen");
+        OnlineTable.Until(players, () => players.All(player => player.Driver.SeatsShown == 4), "four seats on every screen");
         players[0].Driver.Chat("Καλή τύχη");
-        Until(players, () => players.Skip(1).All(player => player.Driver.ShowsText("Καλή τύχη")), "the chat line on the three other screens");
+        OnlineTable.Until(players, () => players.Skip(1).All(player => player.Driver.ShowsText("Καλή τύχη")), "the chat line on the three other screens");
 
-        Until(players, () => players.All(player => player.Driver.GamesFinished >= 1), "the first game played to its end screen", acting: true);
-        output.WriteLine("first game over");
+        OnlineTable.Until(players, () => players.All(player => player.Driver.GamesFinished >= 1) && leaver.Driver.Done, "the first game to its end screen", acting: true);
+        Report(players, "first game");
+        Assert.All(players, player => Assert.Empty((string[])player.Driver.Faults));
+
+        var stayers = players.Take(3).ToList();
+        var freed = (int)leaver.Driver.MySeat;
+        OnlineTable.Until(stayers, () => stayers.All(player => player.Driver.SeatsShown == 3), "the leaver's seat empty on the three screens");
+        var mover = stayers[0];
+        var before = (int)mover.Driver.MySeat;
+        mover.Driver.TapEmptySeat(((freed - before + 4) % 4) + 1);
+        OnlineTable.Until(stayers, () => (int)mover.Driver.MySeat == freed, "the mover in the freed seat");
+
+        var newcomer = new TableInstance(standIn, "eve", targetScore: 500, games: 1);
+        newcomer.Open();
+        var second = stayers.Append(newcomer).ToList();
+        OnlineTable.Until(second, () => second.All(player => player.Driver.SeatsShown == 4), "four seats again");
+        Assert.Equal(before, (int)newcomer.Driver.MySeat);
+
+        OnlineTable.Until(second, () => second.All(player => player.Driver.HandCount >= 14), "the second game dealt", acting: true);
+        var quitter = second[1];
+        quitter.Driver.Quit();
+        var others = second.Where(player => player != quitter).ToList();
+        OnlineTable.Until(others, () => others.All(player => player.Driver.EndCause == PlayerQuit), "the end with cause 3 on the three other screens");
+        Report(second, "second game");
+        Assert.All(others, player => Assert.Empty((string[])player.Driver.Faults));
     }
 
-    private static void Until(List<TableInstance> players, Func<bool> condition, string what, bool acting = false)
+    private void Report(List<TableInstance> players, string what)
     {
-        var deadline = DateTime.UtcNow + Limit;
-        while (!condition())
+        foreach (var player in players)
         {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new TimeoutException("Still not true: " + what + Environment.NewLine
-                    + string.Join(Environment.NewLine, players.SelectMany(player => ((string[])player.Driver.LogTail).TakeLast(15).Select(line => player.Name + ": " + line))));
-            }
-
-            var acted = false;
-            foreach (var player in players)
-            {
-                acted |= acting ? player.Driver.Tick() : Step(player);
-            }
-
-            if (!acted)
-            {
-                Thread.Sleep(2);
-            }
+            var errors = (string[])player.Driver.Errors;
+            output.WriteLine(what + ", " + player.Name + ": " + errors.Length + " error lines" + (errors.Length == 0 ? "" : ", first: " + string.Join(" / ", errors[0].Split('\n').Take(4))));
         }
-    }
-
-    private static bool Step(TableInstance player)
-    {
-        player.Driver.Step();
-        return false;
     }
 }

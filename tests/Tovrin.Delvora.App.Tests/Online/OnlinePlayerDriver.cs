@@ -1,4 +1,7 @@
 using Tovrin.Delvora.App.Tests.Offline;
+using Tovrin.Delvora.Authentication;
+using Tovrin.Delvora.DatabaseActions;
+using Tovrin.Delvora.DatabaseActions.System.AndroidIOsWindows;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
@@ -23,22 +26,41 @@ namespace Tovrin.Delvora.App.Tests.Online;
 /// </summary>
 public sealed class OnlinePlayerDriver
 {
-    private readonly HeadlessApp _app = new();
+    private readonly ITableFrames _frames;
+    private readonly HeadlessApp? _headless;
+    private readonly Func<GameManager> _newController;
     private readonly OfflineTableDriver _player;
     private readonly ErrorLog _log = new();
 
+    /// <summary>A headless instance in a load context of its own: the app's own online configuration serves it.</summary>
     public OnlinePlayerDriver(string backendUrl, string profileFolder, string username, int targetScore, int games)
     {
         Environment.SetEnvironmentVariable(BackendClientSettings.BackendUrlVariable, backendUrl);
         Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profileFolder);
         var configuration = ConfigurationSupplier.GetConfiguration(ConfigurationType.Online);
         configuration.GetBackendService();
+        ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
+        _headless = new HeadlessApp();
+        _frames = new HeadlessTableFrames(_headless);
+        _newController = () => new GameManager();
         LogManager.SetTaggedLog(_log);
-        PreferencesHelper.SetStore(new MemorySettingsStore());
         Username = username;
-        SignIn(configuration, username);
-        GameManager.OnlineScoreSet = (GameScore)targetScore;
-        _player = new OfflineTableDriver(new HeadlessTableFrames(_app), new OfflineTableDriver.Options(false, games, targetScore));
+        (_player, _) = Seat(configuration.GetAuthManager(), configuration.GetUserActions(), username, targetScore, games);
+    }
+
+    /// <summary>
+    /// The instance drawn in the window, in the test's own context: its services are made here over a client of
+    /// its own, since the context's configuration may already serve another test's backend.
+    /// </summary>
+    public OnlinePlayerDriver(
+        ITableFrames frames, Uri backendUrl, string profileFolder, string username, int targetScore, int games, Action<string>? moment = null)
+    {
+        var backend = new BackendService(new BackendClientSettings(backendUrl, profileFolder));
+        var tableActions = new BackendTableActions(backend);
+        _frames = frames;
+        _newController = () => new GameManager(tableActions, isOnline: true);
+        Username = username;
+        (_player, _) = Seat(new BackendLogInManager(new FacebookService(), backend), new UsersActions(backend), username, targetScore, games, moment);
     }
 
     public string Username { get; }
@@ -55,8 +77,6 @@ public sealed class OnlinePlayerDriver
 
     public int? EndCause => (int?)Manager?.CurrentGame.GameEndedInfo?.Cause;
 
-    public string? TableId => (ConfigurationSupplier.GetConfiguration().GetTableActions() as DatabaseActions.System.AndroidIOsWindows.BackendTableActions)?.TableId;
-
     public int HandCount => Manager?.CurrentGame.MyCards.Count ?? 0;
 
     public int SeatsShown => Manager?.TablePlayers.Count ?? 0;
@@ -65,54 +85,57 @@ public sealed class OnlinePlayerDriver
 
     private static GameManager? Manager => GameManager.Instance;
 
+    private HeadlessApp App => _headless ?? throw new InvalidOperationException("Typing and finding by path are for headless instances");
+
     public void Open()
     {
-        _app.Host.MakeCurrent();
-        ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
-        GameScene.Register(_app.Host, () => new GameManager());
-        _app.LoadScene(GameScene.SceneName);
-        _app.Step();
+        _frames.Host.MakeCurrent();
+        PreferencesHelper.SetStore(new MemorySettingsStore());
+        GameScene.Register(_frames.Host, _newController);
+        _frames.Host.Scenes.Load(GameScene.SceneName);
+        _frames.Step();
     }
 
     /// <summary>What a person does next, or one frame of watching; true when something was done.</summary>
     public bool Tick()
     {
-        _app.Host.MakeCurrent();
+        _frames.Host.MakeCurrent();
         if (_player.ActOnce())
         {
             return true;
         }
 
-        _app.Step();
+        _player.Idle();
         return false;
     }
 
     public void Step(int frames = 1)
     {
-        _app.Host.MakeCurrent();
-        _app.Step(frames);
+        _frames.Host.MakeCurrent();
+        for (var i = 0; i < frames; i++)
+            _frames.Step();
     }
 
     public void Chat(string line)
     {
-        _app.Host.MakeCurrent();
-        _app.Click(_app.Find("ChatButton"));
-        _app.Step(2);
-        _app.Type(_app.Canvas.FindChild("ChatPanel/WriteSend/InputField")!, line);
-        _app.Click(_app.Canvas.FindChild("ChatPanel/WriteSend/SendButton")!);
+        App.Host.MakeCurrent();
+        App.Click(App.Find("ChatButton"));
+        App.Step(2);
+        App.Type(App.Canvas.FindChild("ChatPanel/WriteSend/InputField")!, line);
+        App.Click(App.Canvas.FindChild("ChatPanel/WriteSend/SendButton")!);
         // Closed again, as a person closes the chat to play on.
-        _app.Click(_app.Find("ChatButton"));
-        _app.Step(2);
+        App.Click(App.Find("ChatButton"));
+        App.Step(2);
     }
 
-    public bool ShowsText(string text) => _app.FindAll(obj => obj.GetComponent<Label>() is { } label && label.Content.Contains(text, StringComparison.Ordinal)).Count > 0;
+    public bool ShowsText(string text) => App.FindAll(obj => obj.GetComponent<Label>() is { } label && label.Content.Contains(text, StringComparison.Ordinal)).Count > 0;
 
     /// <summary>Taps an empty seat of the table, as seen from this seat: 2 right, 3 opposite, 4 left.</summary>
     public void TapEmptySeat(int localSeat)
     {
-        _app.Host.MakeCurrent();
-        _app.Click(_app.Find(OnlineGameSceneBuilder.EmptySeatName((LocalSeat)localSeat)));
-        _app.Step(2);
+        App.Host.MakeCurrent();
+        App.Click(App.Find(OnlineGameSceneBuilder.EmptySeatName((LocalSeat)localSeat)));
+        App.Step(2);
     }
 
     public int MySeat => Manager?.Me?.GlobalSeat ?? 0;
@@ -120,25 +143,46 @@ public sealed class OnlinePlayerDriver
     /// <summary>Quits the table through its Quit button and the confirmation, as a person leaves in a game.</summary>
     public void Quit()
     {
-        _app.Host.MakeCurrent();
-        _app.Click(Manager!.Buttons.QuitButton.SceneObject);
-        _app.Step(2);
-        _app.Click(Manager.Buttons.ConfirmExitButton.SceneObject);
+        App.Host.MakeCurrent();
+        App.Click(Manager!.Buttons.QuitButton.SceneObject);
+        App.Step(2);
+        App.Click(Manager.Buttons.ConfirmExitButton.SceneObject);
 
-        _app.Step(2);
+        App.Step(2);
     }
 
     public string[] LogTail => _log.Tail;
 
-    private static void SignIn(IConfiguration configuration, string username)
+    /// <summary>What the screen shows now, in one line, for a test that waited in vain.</summary>
+    public string Describe()
     {
-        var user = configuration.GetAuthManager().SignInAnonimously().Result;
+        var m = Manager;
+        if (m is null)
+            return "no table";
+        return $"seat {MySeat}, seats {SeatsShown}, hand {HandCount}, start shown {m.Buttons.StartButton.SceneObject.ActiveInHierarchy} "
+            + $"usable {m.Buttons.StartButton.Button.Interactable}, win score {m.WinScore}, game on {m.CurrentGame.IsGameOn}, end screen {m.GameSceneData.EndGameScreen.ActiveInHierarchy}, "
+            + $"model players {m.CurrentGame.Players.Count}";
+    }
+
+    private (OfflineTableDriver, string) Seat(
+        ILogInManager logIn, IUsersActions users, string username, int targetScore, int games, Action<string>? moment = null)
+    {
+        SignIn(logIn, users, username);
+        GameManager.OnlineScoreSet = (GameScore)targetScore;
+        return (new OfflineTableDriver(_frames, new OfflineTableDriver.Options(false, games, targetScore, moment)), username);
+    }
+
+    private static void SignIn(ILogInManager logIn, IUsersActions users, string username)
+    {
+        var user = logIn.SignInAnonimously().Result;
         var updated = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        configuration.GetUserActions().UpdateCurrentUserDetails(new UserDetailsUpdateBody(username, "Player"), updated.SetResult,
+        // The name a person reads at the seats: the username's letters, capitalised.
+        var letters = new string(username.TakeWhile(char.IsLetter).ToArray());
+        users.UpdateCurrentUserDetails(new UserDetailsUpdateBody(username, char.ToUpperInvariant(letters[0]) + letters[1..]), updated.SetResult,
             error => updated.SetException(new InvalidOperationException(error.ToString())));
         updated.Task.Wait(TimeSpan.FromSeconds(20));
         var recorded = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        configuration.GetUserActions().ListenForCurrentUserUpdates(user.Id, record =>
+        users.ListenForCurrentUserUpdates(user.Id, record =>
         {
             if (CurrentUserDetails.CurrentUserInstance.IsPresent())
             {

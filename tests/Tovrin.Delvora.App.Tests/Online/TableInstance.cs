@@ -11,7 +11,14 @@ public sealed class TableInstance
         var context = new InstanceContext(name);
         var assembly = context.LoadFromAssemblyPath(typeof(TableInstance).Assembly.Location);
         var type = assembly.GetType(typeof(OnlinePlayerDriver).FullName!)!;
-        Driver = Activator.CreateInstance(type, standIn.Address.ToString(), standIn.NewProfile(name), name + Guid.NewGuid().ToString("N")[..6], targetScore, games)!;
+        Driver = Activator.CreateInstance(type, standIn.Address.ToString(), standIn.NewProfile(name), name + "_" + Guid.NewGuid().ToString("N")[..6], targetScore, games)!;
+    }
+
+    /// <summary>An instance whose driver the test made itself, in its own context (the one in the window).</summary>
+    public TableInstance(string name, object driver)
+    {
+        Name = name;
+        Driver = driver;
     }
 
     public string Name { get; }

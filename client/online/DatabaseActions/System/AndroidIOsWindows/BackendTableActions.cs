@@ -28,6 +28,8 @@ public sealed class BackendTableActions : ITableActions
     private readonly IBackendService _backendService;
     private readonly ConcurrentDictionary<string, ParticipantDetails> _playersCache = new(StringComparer.Ordinal);
     private readonly Lock _joinLock = new();
+    private readonly Lock _sendLock = new();
+    private Task _lastSend = Task.CompletedTask;
     private volatile string? _tableId;
     private volatile string? _databaseUrl;
     private volatile string? _currentGameId;
@@ -153,8 +155,20 @@ public sealed class BackendTableActions : ITableActions
         _backendService.GetDatabaseRootReference(_databaseUrl!).Child("tables/" + _tableId + "/" + GAME_REF_CURRENT_PATH)
             .GetValueAsync().GetAwaiter().GetResult().Value as string;
 
-    private void Send(Message message, Action<ServerResponse> onSuccess, Action<string> onError) =>
-        SendGameMessageCloudFunction.SendGameMessage(message, onSuccess, error => onError(error.message!), _backendService);
+    /// <summary>
+    /// A seat's table messages reach the table in the order it sent them: each call starts once the one before has
+    /// been answered, since two calls under way at once may arrive the other way round (a play before the card
+    /// count it follows).
+    /// </summary>
+    private void Send(Message message, Action<ServerResponse> onSuccess, Action<string> onError)
+    {
+        lock (_sendLock)
+        {
+            _lastSend = _lastSend.ContinueWith(
+                _ => SendGameMessageCloudFunction.SendGameMessage(message, onSuccess, error => onError(error.message!), _backendService),
+                CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default).Unwrap();
+        }
+    }
 
     private static void JoinFailed(ICurrentGameTableActionResponsesListener listener, Exception? failure)
     {
