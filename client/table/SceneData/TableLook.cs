@@ -9,7 +9,6 @@ namespace Tovrin.Delvora.Scenes.Gaming.SceneData;
 /// </summary>
 public static class TableLook
 {
-    public static readonly Color Felt = new(0.05f, 0.33f, 0.21f, 1f);
     public static readonly Color Ink = new(0.12f, 0.12f, 0.12f, 1f);
     public static readonly Color Text = Color.White;
     public static readonly Color Shade = new(0f, 0f, 0f, 0.35f);
@@ -27,7 +26,6 @@ public static class TableLook
     public static readonly Color Glow = new(1f, 0.92f, 0.35f, 1f);
     public static readonly Color HintShade = new(0.55f, 0.10f, 0.10f, 0.85f);
 
-    public const int TitleSize = 48;
     public const int ButtonTextSize = 40;
     public const int SeatNameSize = 32;
     public const int BadgeSize = 28;
