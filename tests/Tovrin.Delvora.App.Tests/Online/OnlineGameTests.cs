@@ -1,4 +1,8 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Common;
 using Tovrin.Delvora.App.Tests.Menus.Support;
+using Tovrin.Delvora.Backend.Realtime;
+using Tovrin.DelvoraCore.Server.State;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Online;
@@ -30,6 +34,7 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
         OnlineTable.Until(players, () => players.All(player => player.Driver.GamesFinished >= 1) && leaver.Driver.Done, "the first game to its end screen", acting: true);
         Report(players, "first game");
         Assert.All(players, player => Assert.Empty((string[])player.Driver.Faults));
+        AgreeWithTheStandIn(players);
 
         var stayers = players.Take(3).ToList();
         var freed = (int)leaver.Driver.MySeat;
@@ -52,6 +57,20 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
         OnlineTable.Until(others, () => others.All(player => player.Driver.EndCause == PlayerQuit), "the end with cause 3 on the three other screens");
         Report(second, "second game");
         Assert.All(others, player => Assert.Empty((string[])player.Driver.Faults));
+    }
+
+    /// <summary>Every screen's points are those of the game-end record that the stand-in wrote for the table.</summary>
+    private void AgreeWithTheStandIn(List<TableInstance> players)
+    {
+        var tree = standIn.Services.GetRequiredService<RealtimeTree>();
+        foreach (var player in players)
+        {
+            var end = ((string)player.Driver.FirstEnd).Split('/');
+            var record = Json.FromJson<GameEndInfo>(tree.Read(TreePath.Parse("tables/" + end[0] + "/games/" + end[1] + "/state/gameEndInfo"))!.ToJsonString());
+            var mine = record.teams.Single(team => team.gameEndPlayerDetailsById.ContainsKey((string)player.Driver.UserId));
+            var theirs = record.teams.Single(team => team != mine);
+            Assert.Equal(mine.gamePoints + "/" + theirs.gamePoints, end[2] + "/" + end[3]);
+        }
     }
 
     private void Report(List<TableInstance> players, string what)

@@ -77,6 +77,16 @@ public sealed class OnlinePlayerDriver
 
     public int? EndCause => (int?)Manager?.CurrentGame.GameEndedInfo?.Cause;
 
+    public string TableAndGame => ConfigurationSupplier.GetConfiguration().GetTableActions() is BackendTableActions table
+        ? table.TableId + "/" + table.CurrentGameId
+        : "";
+
+    /// <summary>Where the first end screen was shown and its points: table id, game id, the user's team's, the others'.</summary>
+    public string? FirstEnd { get; private set; }
+
+    /// <summary>The end screen's points of the user's team and of the others.</summary>
+    public int[] Points => Manager is { } m ? [m.CurrentGame.MyGamePoints?.Value ?? 0, m.CurrentGame.OtherTeamGamePoints?.Value ?? 0] : [];
+
     public int HandCount => Manager?.CurrentGame.MyCards.Count ?? 0;
 
     public int SeatsShown => Manager?.TablePlayers.Count ?? 0;
@@ -179,7 +189,14 @@ public sealed class OnlinePlayerDriver
     {
         SignIn(logIn, users, username);
         GameManager.OnlineScoreSet = (GameScore)targetScore;
-        return (new OfflineTableDriver(_frames, new OfflineTableDriver.Options(false, games, targetScore, moment)), username);
+        void OnMoment(string name)
+        {
+            if (name == "end-screen")
+                FirstEnd = TableAndGame + "/" + string.Join("/", Points);
+            moment?.Invoke(name);
+        }
+
+        return (new OfflineTableDriver(_frames, new OfflineTableDriver.Options(false, games, targetScore, OnMoment)), username);
     }
 
     private static void SignIn(ILogInManager logIn, IUsersActions users, string username)

@@ -15,6 +15,9 @@ public sealed class StandIn : IAsyncLifetime
 
     public string Folder => _folder;
 
+    /// <summary>The stand-in's own services, for a test that compares the screens with the table it keeps.</summary>
+    public IServiceProvider Services => _app.Services;
+
     public async Task InitializeAsync() =>
         _app = await BackendApp.StartAsync(new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 });
 
