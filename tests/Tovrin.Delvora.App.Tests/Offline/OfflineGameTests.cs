@@ -14,7 +14,7 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
     [InlineData(500, true, 2, 23)]
     public void A_person_plays_whole_games_to_the_end_screen_and_quits(int target, bool callGrand, int games, int seed)
     {
-        using var errors = new ErrorLines();
+        using var errors = new ErrorLines(OfflineTableWorld.UserId);
         var app = new HeadlessApp();
         OfflineTableWorld.Open(app.Host, seed, QuietPeriod);
         var moments = new List<string>();

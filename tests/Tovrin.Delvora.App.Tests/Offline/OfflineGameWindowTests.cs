@@ -16,7 +16,7 @@ public sealed class OfflineGameWindowTests(WindowFixture fixture, ITestOutputHel
         var saved = new List<string>();
         fixture.Run(window =>
         {
-            using var errors = new ErrorLines();
+            using var errors = new ErrorLines(OfflineTableWorld.UserId);
             // Scene time runs at 60 Hz per frame whatever the clock; drawing as fast as the screen allows keeps the game short.
             Rl.SetTargetFPS(0);
             var frames = new WindowTableFrames(window);

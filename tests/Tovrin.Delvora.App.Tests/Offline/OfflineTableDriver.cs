@@ -20,6 +20,7 @@ namespace Tovrin.Delvora.App.Tests.Offline;
 public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.Options options)
 {
     private readonly HashSet<string> _momentsSeen = [];
+    private readonly List<(string Name, int Frame)> _pendingMoments = [];
     private int _gamesFinished;
     private int _roundOfLastBomb = -1;
     private long _handledBefore;
@@ -79,16 +80,24 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
     /// <summary>One thing a person would do now, if anything.</summary>
     public bool ActOnce()
     {
+        // A person looks at the moment before moving on.
+        if (_pendingMoments.Count > 0)
+            return false;
         var m = M;
         var buttons = m.Buttons;
         if (m.GameSceneData.EndGameScreen.ActiveInHierarchy)
-            return OnEndScreen(m);
+        {
+            Moment("end-screen", 30);
+            return _pendingMoments.Count == 0 && OnEndScreen(m);
+        }
         if (IsUsable(buttons.StartButton.Button))
             return m.WinScore == options.TargetScore ? Click(buttons.StartButton.SceneObject) : ChooseTargetScore(m);
         if (IsUsable(buttons.ContinueButton.Button))
         {
             _roundOnScreen = m.CurrentRound?.RoundId;
-            Moment("deal8");
+            Moment("deal8", 12);
+            if (_pendingMoments.Count > 0)
+                return false;
             return Click(options.CallGrand ? buttons.GrandButton.SceneObject : buttons.ContinueButton.SceneObject);
         }
 
@@ -123,7 +132,6 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
 
     private bool OnEndScreen(GameManager m)
     {
-        Moment("end-screen");
         var choices = m.GameSceneData.EndGameScreen.FindChild("Choices")!;
         _gamesFinished++;
         if (_gamesFinished < options.Games)
@@ -139,8 +147,8 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         var empty = new[] { slots.Right, slots.Left, slots.Coop }.FirstOrDefault(slot => slot.Children.Count == 0);
         if (empty is null)
         {
-            Moment("exchange");
-            return Click(m.Buttons.GiveButton.SceneObject);
+            Moment("exchange", 2);
+            return _pendingMoments.Count == 0 && Click(m.Buttons.GiveButton.SceneObject);
         }
 
         var card = HandCards(m).OrderBy(c => c.Card.Value).First();
@@ -258,14 +266,25 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
 
     private static bool IsUsable(Button button) => button.SceneObject.ActiveInHierarchy && button.Interactable;
 
-    private void Moment(string name)
+    /// <summary>Told once per name, after the frames that let the moment show (a fade, a flight under way).</summary>
+    private void Moment(string name, int afterFrames = 0)
     {
         if (_momentsSeen.Add(name))
-            options.Moment?.Invoke(name);
+            _pendingMoments.Add((name, Frames + afterFrames));
+    }
+
+    private void TellDueMoments()
+    {
+        foreach (var due in _pendingMoments.Where(moment => moment.Frame <= Frames).ToArray())
+        {
+            _pendingMoments.Remove(due);
+            options.Moment?.Invoke(due.Name);
+        }
     }
 
     private void Step()
     {
+        TellDueMoments();
         frames.Step();
         Frames++;
         CheckFrame();
@@ -284,9 +303,9 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
             RoundStarts.Add((round.RoundId, Frames, DateTime.UtcNow));
         var data = m.GameSceneData;
         if (data.Bomb.ActiveInHierarchy)
-            Moment("bomb");
-        if (data.NewRoundAnimationGo.ActiveInHierarchy)
-            Moment("round-end");
+            Moment("bomb", 5);
+        if (m.CurrentGame.IsGameOn && m.CurrentGame.IsRoundOver)
+            Moment("round-end", 30);
         if (!data.GiveTable.ActiveSelf && m.GivePanel is var slots && slots.Left.Children.Count + slots.Right.Children.Count + slots.Coop.Children.Count > 0)
             Faults.Add("A card stayed under GiveTable after Take in frame " + frames.Host.Time.FrameCount);
         CheckHand(m);
