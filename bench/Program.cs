@@ -15,6 +15,12 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "selfplay-parallel")
+        {
+            SelfPlayCommand.RunParallel(args[1..]);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "online")
         {
             Online.OnlineTableLatencyCommand.Run(args[1..]).GetAwaiter().GetResult();

@@ -7,6 +7,9 @@ namespace Tovrin.Bench.SelfPlay;
 /// <summary>Advice times by state: the kind of act, and for plays how many hold cards and whether the seat leads.</summary>
 public sealed class AdviceLatencies
 {
+    // Made once: the state is asked for inside the timed games, at every advice.
+    private static readonly string[,] PlayStates = MakePlayStates();
+
     private readonly Dictionary<string, List<double>> _microsByState = new();
 
     public static string StateOf(Game<Player> game, AiAdvise advice)
@@ -18,7 +21,19 @@ public sealed class AdviceLatencies
 
         var current = game.CurrentRound!.CurrentPlayInfo;
         var holding = game.Players.Count(player => player.NumOfCards > 0);
-        return string.Format(CultureInfo.InvariantCulture, "{0} holding, {1}", holding, current.IsEmpty || current.IsDogs ? "lead" : "answer");
+        return PlayStates[holding, current.IsEmpty || current.IsDogs ? 0 : 1];
+    }
+
+    private static string[,] MakePlayStates()
+    {
+        var states = new string[5, 2];
+        for (var holding = 0; holding <= 4; holding++)
+        {
+            states[holding, 0] = string.Format(CultureInfo.InvariantCulture, "{0} holding, lead", holding);
+            states[holding, 1] = string.Format(CultureInfo.InvariantCulture, "{0} holding, answer", holding);
+        }
+
+        return states;
     }
 
     /// <summary>

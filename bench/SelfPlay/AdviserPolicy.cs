@@ -4,11 +4,12 @@ using Tovrin.DelvoraCore.Gaming;
 
 namespace Tovrin.Bench.SelfPlay;
 
-/// <summary>The computer players' adviser, timed per call and filed by the state it answered.</summary>
-public sealed class AdviserPolicy(AdviceLatencies latencies, WorstAdvice? worst = null) : ISeatPolicy
+/// <summary>The computer players' adviser, timed per call and filed by the state it answered; the census looks before the timing.</summary>
+public sealed class AdviserPolicy(AdviceLatencies latencies, WorstAdvice? worst = null, SearchCensus? census = null) : ISeatPolicy
 {
     public AiAdvise Decide(Game<Player> game)
     {
+        census?.Offer(game);
         var started = Stopwatch.GetTimestamp();
         var advice = game.Advise();
         var elapsed = Stopwatch.GetElapsedTime(started);

@@ -6,12 +6,13 @@ using Tovrin.DelvoraCore.Log;
 namespace Tovrin.Bench.SelfPlay;
 
 /// <summary>
-/// "selfplay [games] [strengthRounds]": the advisers against themselves for speed and advice latency, then against
-/// a random and a greedy team with every deal played twice, the teams swapped, for strength.
+/// "selfplay [games] [strengthRounds] [threads,threads,...]": the advisers against themselves for speed and advice
+/// latency, then against a random and a greedy team with every deal played twice, the teams swapped, for strength,
+/// then as many independent games on each number of threads, for how speed scales.
 /// </summary>
 public static class SelfPlayCommand
 {
-    private const int TargetScore = 1000;
+    public const int TargetScore = 1000;
 
     public static void Run(string[] args)
     {
@@ -24,6 +25,19 @@ public static class SelfPlayCommand
         new SelfPlayTable(-1, Enumerable.Repeat<ISeatPolicy>(new AdviserPolicy(new AdviceLatencies()), 4).ToList()).Play(TargetScore);
         SelfPlay(games);
         Strength(strengthRounds);
+        if (args.Length > 2)
+        {
+            ParallelSelfPlay.Run(games, [.. args[2].Split(',').Select(threads => int.Parse(threads, CultureInfo.InvariantCulture))]);
+        }
+    }
+
+    /// <summary>"selfplay-parallel games threads,threads,...": the parallel part alone, as the child process runs it.</summary>
+    public static void RunParallel(string[] args)
+    {
+        Logger.SetLoggingService(NoOpLoggingService.Instance);
+        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        new SelfPlayTable(-1, Enumerable.Repeat<ISeatPolicy>(new AdviserPolicy(new AdviceLatencies()), 4).ToList()).Play(TargetScore);
+        ParallelSelfPlay.Run(int.Parse(args[0], CultureInfo.InvariantCulture), [.. args[1].Split(',').Select(threads => int.Parse(threads, CultureInfo.InvariantCulture))]);
     }
 
     private static void SelfPlay(int games)
@@ -32,6 +46,8 @@ public static class SelfPlayCommand
         var worst = new WorstAdvice(12);
         var policy = new AdviserPolicy(latencies, worst);
         var (rounds, refusals) = (0, 0);
+        var allocatedBefore = GC.GetTotalAllocatedBytes(true);
+        var pausedBefore = GC.GetTotalPauseDuration();
         var clock = Stopwatch.StartNew();
         for (var seed = 0; seed < games; seed++)
         {
@@ -42,8 +58,12 @@ public static class SelfPlayCommand
         }
 
         var seconds = clock.Elapsed.TotalSeconds;
+        var allocatedPerGame = (GC.GetTotalAllocatedBytes(true) - allocatedBefore) / games;
+        var paused = GC.GetTotalPauseDuration() - pausedBefore;
         Print("Self-play: {0} games to {1}, {2} rounds, {3:F1} s: {4:F2} games/s, {5:F1} rounds/s, {6} refused acts",
             games, TargetScore, rounds, seconds, games / seconds, rounds / seconds, refusals);
+        Print("  allocated {0:F1} MB per game; garbage collection paused the games {1:P1} of the time",
+            allocatedPerGame / 1e6, paused.TotalSeconds / seconds);
         Console.WriteLine("Advice latency (all advice of the self-play games, logging off):");
         foreach (var line in latencies.Report())
         {
@@ -59,6 +79,11 @@ public static class SelfPlayCommand
 
     private static void Strength(int roundsWanted)
     {
+        if (roundsWanted <= 0)
+        {
+            return;
+        }
+
         Strength("random", seed => new RandomPolicy(new Random(seed)), roundsWanted);
         Strength("greedy", _ => new GreedyPolicy(), roundsWanted);
     }
@@ -66,12 +91,13 @@ public static class SelfPlayCommand
     private static void Strength(string opponents, Func<int, ISeatPolicy> opponentOf, int roundsWanted)
     {
         var latencies = new AdviceLatencies();
+        var census = new SearchCensus();
         var tally = new StrengthTally();
         for (var seed = 1_000_000; tally.Rounds < roundsWanted; seed++)
         {
             foreach (var advisersFirst in new[] { true, false })
             {
-                var adviser = new AdviserPolicy(latencies);
+                var adviser = new AdviserPolicy(latencies, census: census);
                 var opponent = opponentOf(seed);
                 ISeatPolicy[] policies = advisersFirst
                     ? [adviser, opponent, adviser, opponent]
@@ -88,6 +114,7 @@ public static class SelfPlayCommand
             Console.WriteLine(line);
         }
 
+        Console.WriteLine("  " + census.Report());
         Console.WriteLine("Advice latency against " + opponents + ":");
         foreach (var line in latencies.Report())
         {

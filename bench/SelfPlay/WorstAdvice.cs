@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.AI.Rule;
 using Tovrin.DelvoraCore.AI.WinAnalyzing;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.Bench.SelfPlay;
 
@@ -14,7 +16,7 @@ namespace Tovrin.Bench.SelfPlay;
 /// </summary>
 public sealed class WorstAdvice(int kept)
 {
-    private readonly List<(double Micros, string Text)> _worst = [];
+    private readonly List<(double Micros, string Text, Func<string> Search)> _worst = [];
 
     public void Offer(Game<Player> game, AiAdvise advice, TimeSpan elapsed)
     {
@@ -24,7 +26,7 @@ public sealed class WorstAdvice(int kept)
             return;
         }
 
-        _worst.Add((micros, Describe(game, advice, micros)));
+        _worst.Add((micros, Describe(game, advice, micros), SearchLater(game)));
         _worst.Sort((a, b) => b.Micros.CompareTo(a.Micros));
         if (_worst.Count > kept)
         {
@@ -32,13 +34,14 @@ public sealed class WorstAdvice(int kept)
         }
     }
 
-    public IEnumerable<string> Report() => _worst.Select(entry => entry.Text);
+    /// <summary>The search is timed again here, after the run, so that it costs the timed games nothing.</summary>
+    public IEnumerable<string> Report() => _worst.Select(entry => entry.Text + entry.Search());
 
     private static string Describe(Game<Player> game, AiAdvise advice, double micros)
     {
         var current = game.CurrentRound!.CurrentPlayInfo;
         var counts = string.Join(",", game.Players.Select(player => player.NumOfCards));
-        var text = string.Format(
+        return string.Format(
             CultureInfo.InvariantCulture,
             "{0,10:F1} us  {1}  cards {2}  mine {3}  unseen {4}  table {5}  advice {6} {7}",
             micros,
@@ -49,16 +52,23 @@ public sealed class WorstAdvice(int kept)
             current,
             advice.Type,
             advice.CardsToPlay?.ToStrShort());
-        return game.Players.Count(player => player.NumOfCards > 0) == 2 && game.Me.NumOfCards > 0
-            ? text + string.Format(CultureInfo.InvariantCulture, "  search {0:F1} us", SearchMicros(game))
-            : text;
     }
 
-    private static double SearchMicros(Game<Player> game)
+    private static Func<string> SearchLater(Game<Player> game)
     {
+        if (game.Players.Count(player => player.NumOfCards > 0) != 2 || game.Me.NumOfCards == 0)
+        {
+            return () => "";
+        }
+
         var mine = game.MyCards.ToList();
         var unseen = game.CardsLeftWithoutMine.ToList();
         var current = game.CurrentRound!.CurrentPlayInfo;
+        return () => string.Format(CultureInfo.InvariantCulture, "  search {0:F1} us", SearchMicros(mine, unseen, current));
+    }
+
+    private static double SearchMicros(List<ICard> mine, List<ICard> unseen, IPlayInfo current)
+    {
         var started = Stopwatch.GetTimestamp();
         _ = current.IsEmpty || current.IsDogs
             ? Rules.TwoPlayersEmptyPlayWinAnalyzer.Analyze(mine, unseen, false, OneOpponentWinAnalysisDepth.Depth)

@@ -23,6 +23,7 @@ public sealed partial class GameManager
     private long _lastSuccessfulSentMessageTicks;
     private Timer? _heartbeatTimer;
     private CancellationTokenSource? _activenessCheckCancellationTokenSource;
+    private volatile bool _tableJoined;
     private int _checkForPlayersActivenessTaskIsRunning;
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
@@ -42,6 +43,7 @@ public sealed partial class GameManager
             if (GameRequestAcceptanceResponse is { } answer)
             {
                 _tableActions.JoinTable(user.Id, answer, listener);
+                _tableJoined = true;
                 return;
             }
 
@@ -49,11 +51,16 @@ public sealed partial class GameManager
             {
                 CreateGameWithFriendsData = null;
                 _tableActions.JoinTable(user.Id, new GameConfig(friends.Score, friends.SeatToFriend), listener);
+                _tableJoined = true;
                 return;
             }
 
             var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
             _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
+            _tableJoined = true;
+            // A score chosen while the table was being made reaches it now.
+            if (!_isOnline && (int)score != _winThreshold)
+                AddToQueue("Send the score chosen while joining", m => m.OnWinPointsThresholdChange(m._winThreshold));
         }
         catch (Exception exception)
         {

@@ -56,7 +56,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The table's score chosen offline; online the chooser only shows the table's. A refused change leaves the
-    /// model's target as it was.
+    /// model's target as it was. Before the join has made the table there is nobody to tell: the join sends the
+    /// chosen score once the table exists.
     /// </summary>
     public void OnWinPointsThresholdChange(int threshold)
     {
@@ -64,6 +65,12 @@ public sealed partial class GameManager
         _winThreshold = threshold;
         if (_isOnline)
             return;
+        if (!_tableJoined)
+        {
+            LogManager.Log(StartMethod, "No table yet: the join sends " + threshold);
+            return;
+        }
+
         SendMessageToAll(MessageType.WinPointsThreshold, new WinPointsThresholdMessage(threshold), _ => CurrentGame.SetWinPointsThreshold(threshold), null);
     }
 

@@ -56,7 +56,7 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player cannot collect 8 cards");
         CheckHandNotProvided(_myCards);
-        LogCore("Entered");
+        LogCore(() => "Entered");
         CheckCount(cards, First8Count);
         TakeFirst8Cards(cards);
     }
@@ -130,9 +130,11 @@ public partial class Game<TP>
         CheckStarted("Game has not started, player cannot send card");
         var mine = _myCards.FirstOrDefault(card.ValueColorEquals)
                    ?? throw new InvalidOperationException("Could not find sending card " + card);
-        LogSigned("Sending card: " + card + " \nto " + toWho.Id);
+        LogSigned(() => "Sending card: " + card + " \nto " + toWho.Id);
         Me.HasSentOneOfThreeCards = true;
         _myCards.Remove(mine);
+        // A given card is in another hand now, unseen until it is played.
+        CardsLeftWithoutMine.Add(mine);
         CompleteMyExchange();
         RoundInPlay.EventHappened(GamePlayEvent<TP>.SentCard(Me, toWho, card));
     }
@@ -143,8 +145,9 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player should not receive card");
         CheckNotCollected3Cards(Me);
-        LogSigned("Received card: " + card + " \nfrom " + fromWho.Id);
+        LogSigned(() => "Received card: " + card + " \nfrom " + fromWho.Id);
         ThreeCardsReceived.Add(card, fromWho.PovSeat);
+        RemoveFromCardsLeft([card]);
         if (ThreeCardsReceived.PovSeatToCard.Count == ExchangeCount)
         {
             _gameEventListener.OnThreeCardsReceived();
@@ -158,7 +161,7 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player should not collect 3 cards");
         CheckNotCollected3Cards(who);
-        LogSigned("Collected 3 cards: " + who);
+        LogSigned(() => "Collected 3 cards: " + who);
         who.Collected3Cards = true;
         if (!AllCollected3Cards)
         {
@@ -182,7 +185,7 @@ public partial class Game<TP>
 
     public void SetWhoHasMahjong(TP who)
     {
-        Log("I am: " + Me.Id + ". Who has mahjong ID: " + who?.Id);
+        Log(() => "I am: " + Me.Id + ". Who has mahjong ID: " + who?.Id);
         if (who is null)
         {
             throw new ArgumentException("SetWhoHasMahjong == null");

@@ -135,12 +135,35 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
     private CallingMethod Method(string member) => new(GetType().FullName ?? "", member, member);
 
-    private void Log(string text, [CallerMemberName] string member = "") => LoggingService.Info(Method(member), text);
+    // The texts are made only for a service that writes them: a silent model must not pay for its log.
+    private bool IsLogging => !ReferenceEquals(LoggingService, NoOpLoggingService.Instance);
 
-    private void LogSigned(string text, [CallerMemberName] string member = "") =>
-        Log("I am : " + Me.Id + ". " + text, member);
+    private void Log(string text, [CallerMemberName] string member = "")
+    {
+        if (IsLogging)
+        {
+            LoggingService.Info(Method(member), text);
+        }
+    }
+
+    private void Log(Func<string> text, [CallerMemberName] string member = "")
+    {
+        if (IsLogging)
+        {
+            LoggingService.Info(Method(member), text());
+        }
+    }
+
+    private void LogSigned(Func<string> text, [CallerMemberName] string member = "") =>
+        Log(() => "I am : " + Me.Id + ". " + text(), member);
 
     private void Warn(string text, [CallerMemberName] string member = "") => LoggingService.Warn(Method(member), text);
 
-    private void LogCore(string text, [CallerMemberName] string member = "") => Logger.Info(Method(member), text);
+    private void LogCore(Func<string> text, [CallerMemberName] string member = "")
+    {
+        if (!ReferenceEquals(Logger.DefaultLoggingService, NoOpLoggingService.Instance))
+        {
+            Logger.Info(Method(member), text());
+        }
+    }
 }

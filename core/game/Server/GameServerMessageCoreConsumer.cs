@@ -38,7 +38,11 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
     {
         lock (_monitor)
         {
-            LoggingService.Info(AcceptMethod, "Message received: " + message);
+            // The message's text is made only for a log that writes it: a silent table must not pay for it.
+            if (!ReferenceEquals(LoggingService, NoOpLoggingService.Instance))
+            {
+                LoggingService.Info(AcceptMethod, "Message received: " + message);
+            }
             var refusal = Guarded(() => Refusal(state, message), "Validation");
             if (refusal != null)
             {

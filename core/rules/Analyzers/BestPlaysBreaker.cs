@@ -19,6 +19,9 @@ public class BestPlaysBreaker : IBestPlaysBreaker
     {
     }
 
+    // One per thread: the breakers are shared by every seat and every thread that asks for advice.
+    private readonly ThreadLocal<BreakMemo> _memo = new(() => new BreakMemo());
+
     public BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector)
     {
         Sorter = sorter;
@@ -34,10 +37,18 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
     public List<PlayInfoCards> Break(IReadOnlyList<ICard> cards)
     {
-        var plays = new List<PlayInfoCards>();
-        Divide(cards, plays);
-        Validate(plays);
-        return Sorter.SortByTypeAndMax(plays);
+        var memo = _memo.Value!;
+        if (!memo.TryGet(cards, out var plays))
+        {
+            plays = [];
+            Divide(cards, plays);
+            Validate(plays);
+            plays = Sorter.SortByTypeAndMax(plays);
+            memo.Add(cards, plays);
+        }
+
+        // Callers may change the list they get, never the plays in it.
+        return [.. plays];
     }
 
     private void Divide(IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
@@ -47,7 +58,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
             return;
         }
 
-        var longestRow = Longest(RowSelector.SelectPlays(cards, 0, 0));
+        var longestRow = RowSelector.SelectFirstOfLongest(cards);
         if (TakeWholeHand(longestRow, cards, plays))
         {
             return;
@@ -61,7 +72,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
             return;
         }
 
-        var longestDoublesInRow = Longest(DoublesInRowSelector.SelectPlays(cards, 0, 0));
+        var longestDoublesInRow = DoublesInRowSelector.SelectFirstOfLongest(cards);
         var fullHouse = FullHouseAnalyzer.FindFirstFullHouseOrEmptyList(cards, 1);
         if (TakeWholeHand(longestDoublesInRow, cards, plays) || TakeWholeHand(fullHouse, cards, plays))
         {

@@ -11,13 +11,52 @@ namespace Tovrin.DelvoraCore.Analyzers;
 public static class BombAnalyzer
 {
     private const int MinBombRowSize = 5;
+    private const int LowestNormalValue = 2;
+    private const int HighestNormalValue = 14;
 
     public static readonly IBombSelector BombSelector = PlaySelectorProvider.Instance.BombSelector;
 
     public static readonly IPlayBeater Beater = PlayBeater.Instance;
 
-    public static bool HasBomb<TC>(IReadOnlyList<TC> cards) where TC : ICard =>
-        BombSelector.SelectPlays(CardListView.Of(cards)).Count > 0;
+    /// <summary>
+    /// Four cards of a value, or five values in a row of one main colour; asked over every unseen pool, so told
+    /// from counts and bits rather than by listing every bomb.
+    /// </summary>
+    public static bool HasBomb<TC>(IReadOnlyList<TC> cards) where TC : ICard
+    {
+        Span<int> ofValue = stackalloc int[HighestNormalValue + 1];
+        Span<ulong> valuesOfColor = stackalloc ulong[(int)CardColor.Green + 1];
+        foreach (var card in cards)
+        {
+            if (card.Color is < CardColor.Blue or > CardColor.Green || card.Value is < LowestNormalValue or > HighestNormalValue)
+            {
+                continue;
+            }
+
+            if (++ofValue[card.Value] == 4)
+            {
+                return true;
+            }
+
+            valuesOfColor[(int)card.Color] |= 1UL << card.Value;
+        }
+
+        foreach (var values in valuesOfColor)
+        {
+            var rowEnds = values;
+            for (var shift = 1; shift < MinBombRowSize; shift++)
+            {
+                rowEnds &= values >> shift;
+            }
+
+            if (rowEnds != 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The bomb first in the order of descriptions (type, then height, then length); the earlier of equals wins.
@@ -25,6 +64,12 @@ public static class BombAnalyzer
     /// </summary>
     public static BombInfo FindHighestBomb<TC>(IReadOnlyList<TC> cards) where TC : ICard
     {
+        // Most hands hold no bomb, and the counts tell that without listing any.
+        if (!HasBomb(cards))
+        {
+            return new BombInfo(false, PlayType.Empty, 0, 0, null);
+        }
+
         PlayInfoCards? highest = null;
         foreach (var bomb in BombSelector.SelectPlays(CardListView.Of(cards)).Select(PlayInfoCards.From))
         {

@@ -27,6 +27,11 @@ public static class PlayAnalyzer
         var core = PlayCoreInfo.CreateUnknown();
         foreach (var kind in TriedKinds)
         {
+            if (!CanHold(kind, cards.Count))
+            {
+                continue;
+            }
+
             core = AllPlayCoreInfoCreators.GetBy(kind, currentTurnsPlayInfo).Create(cards);
             if (core.IsValid)
             {
@@ -44,6 +49,19 @@ public static class PlayAnalyzer
         return PlayInfo.CreateValid(core.NumOfCards, core.Type, core.Max, wishLeft, PointsCounter.Count(cards),
             cards.IncludesPhoenix(), mahjongInside);
     }
+
+    /// <summary>Whether a kind may have that many cards at all; the others are not tried, which no rule could accept.</summary>
+    private static bool CanHold(PlayType kind, int count) => kind switch
+    {
+        PlayType.Dogs or PlayType.Single => count == 1,
+        PlayType.Double => count == 2,
+        PlayType.Triple => count == 3,
+        PlayType.Bomb4 => count == 4,
+        PlayType.FullHouse => count == 5,
+        PlayType.DoublesInRow => count >= 4 && count % 2 == 0,
+        PlayType.SimpleRow or PlayType.BombRow => count >= 5,
+        _ => true,
+    };
 
     /// <summary>The kind of the cards without needing the Phoenix's alias, so a selection can be known before it is placed.</summary>
     public static PlayType FindPlayType<TC>(IEnumerable<TC> selectedCards) where TC : ICard

@@ -52,13 +52,13 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     }
 
     public Optional<IReadOnlyList<ICard>> FindFirstUnbeatableOrderedByMax(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards) =>
-        LowestCards(BestPlaysBreaker.Break(myCards)
-            .Where(play => !play.PlayInfo.IsDogs && IsUnbeatable(play.PlayInfo, opponentCards)));
+        LowestCards(BestPlaysBreaker.Break(myCards), play => !play.PlayInfo.IsDogs && IsUnbeatable(play.PlayInfo, opponentCards));
 
     public Optional<IReadOnlyList<ICard>> FindFirstUnbeatableOrderedByMax(
         IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo) =>
-        LowestCards(PlayBeater.GetAllBeatings(myCards, currentPlayInfo)
-            .Where(play => !play.PlayInfo.IsDogs && IsUnbeatable(AsPlayedOn(play, currentPlayInfo), opponentCards)));
+        LowestCards(
+            PlayBeater.GetAllBeatings(myCards, currentPlayInfo),
+            play => !play.PlayInfo.IsDogs && IsUnbeatable(AsPlayedOn(play, currentPlayInfo), opponentCards));
 
     /// <summary>A beating is listed as a lead; on the table a single Phoenix stands half a step above the current single.</summary>
     private static IPlayInfo AsPlayedOn(PlayInfoCards play, IPlayInfo currentPlayInfo) =>
@@ -88,6 +88,10 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     private static List<ICard> CardsPerValueAtMost(IReadOnlyList<ICard> cards, int perValue) =>
         cards.GroupBy(card => card.Value).SelectMany(group => group.Take(perValue)).ToList();
 
-    private static Optional<IReadOnlyList<ICard>> LowestCards(IEnumerable<PlayInfoCards> plays) =>
-        plays.OrderBy(play => play.PlayInfo.MaxFloored).FirstOrOptional().Map(play => play.Cards);
+    /// <summary>
+    /// The lowest play that passes the test, the earlier of equals: the plays are ordered first, stably, so that the
+    /// costly test stops at the first that passes.
+    /// </summary>
+    private static Optional<IReadOnlyList<ICard>> LowestCards(IEnumerable<PlayInfoCards> plays, Func<PlayInfoCards, bool> passes) =>
+        plays.OrderBy(play => play.PlayInfo.MaxFloored).Where(passes).FirstOrOptional().Map(play => play.Cards);
 }

@@ -1,4 +1,5 @@
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Testing;
 using Xunit.Abstractions;
 
@@ -31,5 +32,31 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
         Assert.True(app.Host.QuitRequested, "Quit on the end screen closes the app while it has no main menu");
         Assert.Equal(target, GameManager.Instance!.WinScore);
         Assert.Empty(errors.Lines);
+    }
+
+    [Fact]
+    public void A_play_whose_send_fails_keeps_its_cards_raised_and_selected_so_that_play_can_be_pressed_again()
+    {
+        using var errors = new ErrorLines(OfflineTableWorld.UserId);
+        var app = new HeadlessApp();
+        FirstPlayRefusingTable? table = null;
+        OfflineTableWorld.Open(app.Host, 5, QuietPeriod, inner => table = new FirstPlayRefusingTable(inner, () => app.Host.Time.FrameCount));
+        List<string>? selectedAfterRefusal = null;
+        var playUsableAfterRefusal = false;
+        var driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(TargetScore: 1, AfterFrame: m =>
+        {
+            if (selectedAfterRefusal is null && table!.RefusedInFrame is { } frame && app.Host.Time.FrameCount > frame)
+            {
+                selectedAfterRefusal = [.. m.SelectedCards.Select(card => card.Id)];
+                playUsableAfterRefusal = m.Buttons.PlayButton.Button.Interactable && m.Buttons.PlayButton.SceneObject.ActiveInHierarchy;
+            }
+        }));
+
+        driver.Play(maxFrames: 100_000, maxTime: TimeSpan.FromMinutes(1));
+
+        var refused = table!.RefusedPlay!.cardsPlayed!.Select(card => CardElement.ToCard(card).Id).Order();
+        Assert.Equal(refused, selectedAfterRefusal!.Order());
+        Assert.True(playUsableAfterRefusal, "Play comes back on after a failed send");
+        Assert.Empty(driver.Faults);
     }
 }

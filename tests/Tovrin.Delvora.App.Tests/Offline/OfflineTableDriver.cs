@@ -26,7 +26,7 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
     private long _handledBefore;
     private int? _roundOnScreen;
 
-    public sealed record Options(bool CallGrand = false, int Games = 1, int TargetScore = 1000, Action<string>? Moment = null);
+    public sealed record Options(bool CallGrand = false, int Games = 1, int TargetScore = 1000, Action<string>? Moment = null, Action<GameManager>? AfterFrame = null);
 
     public int Frames { get; private set; }
 
@@ -193,7 +193,7 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
             return Click(m.GameSceneData.MahjongList.FindChild("List")!.Children[14 - number]);
         var before = game.Me.NumOfCards;
         Click(m.Buttons.PlayButton.SceneObject);
-        if (game.Me.NumOfCards == before && IsUsable(m.Buttons.PlayButton.Button))
+        if (game.Me.NumOfCards == before && m.GameSceneData.MainCanvas.FindChild("MainTableBackground/WhatToPlayImage")!.ActiveSelf)
             Faults.Add("The advised play was refused: " + string.Join(", ", wanted));
         return true;
     }
@@ -295,6 +295,7 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         var m = GameManager.Instance;
         if (m is null || !m.HasStarted)
             return;
+        options.AfterFrame?.Invoke(m);
         var handled = m.HandledMessageCount;
         if (handled - _handledBefore > 1)
             Faults.Add($"{handled - _handledBefore} table messages were handled in frame {frames.Host.Time.FrameCount}");

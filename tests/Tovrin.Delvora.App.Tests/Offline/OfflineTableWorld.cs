@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Ai;
 using Tovrin.Delvora.Config;
+using Tovrin.Delvora.DatabaseActions;
 using Tovrin.Delvora.DatabaseActions.System.Simulated;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
@@ -19,7 +20,8 @@ public static class OfflineTableWorld
 {
     public const string UserId = "localUserId";
 
-    public static SimulatedTableActions Open(EngineHost host, int seed, TimeSpan quietPeriod)
+    /// <param name="wrap">Stands between the scene and the table, to make the table misbehave.</param>
+    public static SimulatedTableActions Open(EngineHost host, int seed, TimeSpan quietPeriod, Func<ITableActions, ITableActions>? wrap = null)
     {
         ConfigurationSupplier.ConfigureType(ConfigurationType.Simulated);
         CurrentUserDetails.SetNewInstance(new CurrentUserDetails(UserId, "you", "You", 1000, 1, new PlayerStats()));
@@ -27,7 +29,8 @@ public static class OfflineTableWorld
         var tableActions = new SimulatedTableActions(
             () => new GameServer(LogManager.LoggingService, () => CardDisctributor.DistributeCards(random)),
             new AiSeatTiming(quietPeriod, quietPeriod));
-        GameScene.Register(host, () => new GameManager(tableActions, isOnline: false));
+        var sceneTable = wrap is null ? tableActions : wrap(tableActions);
+        GameScene.Register(host, () => new GameManager(sceneTable, isOnline: false));
         host.Scenes.Load(GameScene.SceneName);
         return tableActions;
     }

@@ -18,18 +18,20 @@ public class MoreThanOneOpponentsEmptyPlayWinAnalyzer : IMoreThanOneOpponentsEmp
     public IBestPlaysBreaker BestPlaysBreaker { get; }
 
     /// <summary>
-    /// Takes the unbeatable plays away, lowest first; the play to make is the one left at the end, not the
-    /// first unbeatable one.
+    /// Takes the unbeatable plays away, lowest first, until one play is left. The play to make is the first unbeatable
+    /// one: it keeps the lead, and the hand is played out as found, the last play at the end. Leading the last play
+    /// first would give the lead away with the very play that can be beaten.
     /// </summary>
     public WinAnalysis Analyze(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> cardsLeft)
     {
         var hand = myCards;
+        IReadOnlyList<ICard>? firstUnbeatable = null;
         while (true)
         {
             var plays = BestPlaysBreaker.Break(hand);
             if (plays.Count == 1)
             {
-                return WinAnalysis.WinIfPlay(plays[0].Cards);
+                return WinAnalysis.WinIfPlay(firstUnbeatable ?? plays[0].Cards);
             }
 
             var unbeatable = UnbeatableAnalyzer.FindFirstUnbeatableOrderedByMax(hand, cardsLeft);
@@ -38,6 +40,7 @@ public class MoreThanOneOpponentsEmptyPlayWinAnalyzer : IMoreThanOneOpponentsEmp
                 return WinAnalysis.NotSure;
             }
 
+            firstUnbeatable ??= unbeatable.Get();
             hand = hand.Without(unbeatable.Get());
         }
     }

@@ -33,12 +33,22 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
     public ITwoPlayersSpecificPlayWinAnalyzer TwoPlayersSpecificPlayWinAnalyzer { get; }
 
     public WinAnalysis Analyze(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
-        Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, new TwoPlayersSearch(myCards, opponentCards));
+        Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, OneOpponentWinAnalysisBudget.Positions, out _);
+
+    /// <summary>The search within a budget of analysed positions; over it, the answer is not sure.</summary>
+    public WinAnalysis Analyze(
+        IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, int positionBudget, out int positions)
+    {
+        var search = new TwoPlayersSearch(myCards, opponentCards, positionBudget);
+        var analysis = Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, search);
+        positions = search.Positions;
+        return search.IsCut ? WinAnalysis.NotSure : analysis;
+    }
 
     internal WinAnalysis Analyze(
         IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, TwoPlayersSearch search)
     {
-        if (SearchDepth.IsExhausted(depth))
+        if (SearchDepth.IsExhausted(depth) || !search.TakePosition())
         {
             return WinAnalysis.NotSure;
         }
@@ -46,6 +56,11 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
         var deeper = SearchDepth.Next(depth);
         foreach (var lead in search.Break(BestPlaysBreaker, myCards))
         {
+            if (search.IsCut)
+            {
+                return WinAnalysis.NotSure;
+            }
+
             if (LeadWins(myCards, lead, opponentCards, withDogsYouPlayAgain, deeper, search))
             {
                 return WinAnalysis.WinIfPlay(lead.Cards);

@@ -13,6 +13,8 @@ namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
 /// colour where no card of the deck is held twice, else by the card objects themselves (what a player is told of
 /// the other hand may repeat a card of its own); where neither names them, nothing is kept. With plain cards,
 /// whose likeness is their value and colour, what is left after a play is taken out by the same bits.
+/// It also counts the positions analysed against the search's budget: once over it, the search is cut and every
+/// analysis left answers not sure, which its caller reports for the whole search.
 /// </summary>
 internal sealed class TwoPlayersSearch
 {
@@ -20,6 +22,7 @@ internal sealed class TwoPlayersSearch
     private const int HighestNormalValue = 14;
     private const int NormalColors = 4;
     private const int NormalCardCount = (HighestNormalValue - LowestNormalValue + 1) * NormalColors;
+    private const int RecentMasks = 4;
 
     private readonly bool _keepsResults;
     private readonly bool _removesByBits;
@@ -29,8 +32,14 @@ internal sealed class TwoPlayersSearch
     private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
     private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
 
-    public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand)
+    private readonly int _positionBudget;
+    private readonly IReadOnlyList<ICard>?[] _recentLists = new IReadOnlyList<ICard>?[RecentMasks];
+    private readonly ulong[] _recentMasks = new ulong[RecentMasks];
+    private int _nextRecent;
+
+    public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand, int positionBudget)
     {
+        _positionBudget = positionBudget;
         var cards = firstHand.Concat(secondHand).ToList();
         var distinctByValue = AreDistinctKnownCards(cards);
         _removesByBits = distinctByValue && cards.All(card => card.GetType() == typeof(Card));
@@ -42,11 +51,40 @@ internal sealed class TwoPlayersSearch
         _keepsResults = distinctByValue || _indexByObject != null;
     }
 
+    /// <summary>The positions analysed so far, each one once however often the search meets it.</summary>
+    public int Positions { get; private set; }
+
+    public bool IsCut => Positions > _positionBudget;
+
+    /// <summary>Counts one more position to analyse; false when that takes the search over its budget.</summary>
+    public bool TakePosition()
+    {
+        Positions++;
+        return !IsCut;
+    }
+
     public WinAnalysis Lead(
-        ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth) =>
-        analyzer is TwoPlayersEmptyPlayWinAnalyzer own
-            ? Analysis(own, myCards, opponentCards, null, withDogsYouPlayAgain, depth, () => own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this))
-            : analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
+        ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
+    {
+        if (analyzer is not TwoPlayersEmptyPlayWinAnalyzer own)
+        {
+            return analyzer.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth);
+        }
+
+        // Most calls are the leaves, where the depth has run out: nothing to look up or keep.
+        if (SearchDepth.IsExhausted(depth))
+        {
+            return WinAnalysis.NotSure;
+        }
+
+        if (!TryRecall(own, myCards, opponentCards, null, withDogsYouPlayAgain, depth, out var key, out var analysis))
+        {
+            analysis = own.Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, this);
+            Keep(key, analysis);
+        }
+
+        return analysis;
+    }
 
     public WinAnalysis Answer(
         ITwoPlayersSpecificPlayWinAnalyzer analyzer,
@@ -54,10 +92,26 @@ internal sealed class TwoPlayersSearch
         IReadOnlyList<ICard> opponentCards,
         IPlayInfo currentPlayInfo,
         bool withDogsYouPlayAgain,
-        uint depth) =>
-        analyzer is TwoPlayersSpecificPlayWinAnalyzer own && currentPlayInfo is PlayInfo play
-            ? Analysis(own, myCards, opponentCards, play, withDogsYouPlayAgain, depth, () => own.Analyze(myCards, opponentCards, play, withDogsYouPlayAgain, depth, this))
-            : analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+        uint depth)
+    {
+        if (analyzer is not TwoPlayersSpecificPlayWinAnalyzer own || currentPlayInfo is not PlayInfo play)
+        {
+            return analyzer.Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth);
+        }
+
+        if (SearchDepth.IsExhausted(depth))
+        {
+            return WinAnalysis.NotSure;
+        }
+
+        if (!TryRecall(own, myCards, opponentCards, play, withDogsYouPlayAgain, depth, out var key, out var analysis))
+        {
+            analysis = own.Analyze(myCards, opponentCards, play, withDogsYouPlayAgain, depth, this);
+            Keep(key, analysis);
+        }
+
+        return analysis;
+    }
 
     /// <summary>The cards left after the play, in their order.</summary>
     public List<ICard> Rest(IReadOnlyList<ICard> cards, PlayInfoCards play)
@@ -99,22 +153,33 @@ internal sealed class TwoPlayersSearch
     /// Different orders of plays reach the same two hands before the same play at the same depth; the analysis
     /// from there is the same, so it is made once.
     /// </summary>
-    private WinAnalysis Analysis(
-        object analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, PlayInfo? play, bool withDogsYouPlayAgain, uint depth, Func<WinAnalysis> analyze)
+    private bool TryRecall(
+        object analyzer,
+        IReadOnlyList<ICard> myCards,
+        IReadOnlyList<ICard> opponentCards,
+        PlayInfo? play,
+        bool withDogsYouPlayAgain,
+        uint depth,
+        out (object, ulong, ulong, PlayInfo?, bool, uint) key,
+        out WinAnalysis analysis)
     {
         if (!_keepsResults)
         {
-            return analyze();
+            key = default;
+            analysis = WinAnalysis.NotSure;
+            return false;
         }
 
-        var key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
-        if (!_analyses.TryGetValue(key, out var analysis))
+        key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
+        return _analyses.TryGetValue(key, out analysis!);
+    }
+
+    private void Keep((object, ulong, ulong, PlayInfo?, bool, uint) key, WinAnalysis analysis)
+    {
+        if (_keepsResults)
         {
-            analysis = analyze();
             _analyses[key] = analysis;
         }
-
-        return analysis;
     }
 
     private static TResult Remembered<TKey, TResult>(
@@ -162,14 +227,29 @@ internal sealed class TwoPlayersSearch
         return indexes;
     }
 
+    /// <summary>
+    /// The same hand lists meet every test of a position, and the search changes none of them, so the masks of the
+    /// last few lists are kept by the list itself.
+    /// </summary>
     private ulong Mask(IReadOnlyList<ICard> cards)
     {
+        for (var i = 0; i < RecentMasks; i++)
+        {
+            if (ReferenceEquals(_recentLists[i], cards))
+            {
+                return _recentMasks[i];
+            }
+        }
+
         var mask = 0UL;
         foreach (var card in cards)
         {
             mask |= _indexByObject == null ? Bit(card) : 1UL << _indexByObject[card];
         }
 
+        _recentLists[_nextRecent] = cards;
+        _recentMasks[_nextRecent] = mask;
+        _nextRecent = (_nextRecent + 1) % RecentMasks;
         return mask;
     }
 

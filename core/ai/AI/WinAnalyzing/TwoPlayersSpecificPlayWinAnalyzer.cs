@@ -35,7 +35,23 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
 
     public WinAnalysis Analyze(
         IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo, bool withDogsYouPlayAgain, uint depth) =>
-        Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, new TwoPlayersSearch(myCards, opponentCards));
+        Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, OneOpponentWinAnalysisBudget.Positions, out _);
+
+    /// <summary>The search within a budget of analysed positions; over it, the answer is not sure.</summary>
+    public WinAnalysis Analyze(
+        IReadOnlyList<ICard> myCards,
+        IReadOnlyList<ICard> opponentCards,
+        IPlayInfo currentPlayInfo,
+        bool withDogsYouPlayAgain,
+        uint depth,
+        int positionBudget,
+        out int positions)
+    {
+        var search = new TwoPlayersSearch(myCards, opponentCards, positionBudget);
+        var analysis = Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, search);
+        positions = search.Positions;
+        return search.IsCut ? WinAnalysis.NotSure : analysis;
+    }
 
     internal WinAnalysis Analyze(
         IReadOnlyList<ICard> myCards,
@@ -45,7 +61,7 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
         uint depth,
         TwoPlayersSearch search)
     {
-        if (SearchDepth.IsExhausted(depth))
+        if (SearchDepth.IsExhausted(depth) || !search.TakePosition())
         {
             return WinAnalysis.NotSure;
         }
@@ -53,6 +69,11 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
         var deeper = SearchDepth.Next(depth);
         foreach (var answer in search.GetAllBeatings(PlayBeater, myCards, currentPlayInfo))
         {
+            if (search.IsCut)
+            {
+                return WinAnalysis.NotSure;
+            }
+
             if (AnswerWins(myCards, answer, opponentCards, withDogsYouPlayAgain, deeper, search))
             {
                 return WinAnalysis.WinIfPlay(answer.Cards);

@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
@@ -9,8 +10,11 @@ public abstract class NonBombPlayBeater(IBombSelector bombSelector) : ISpecificP
 {
     public IBombSelector BombSelector { get; } = bombSelector;
 
+    // Most hands hold no bomb, and the counts tell that without listing any.
     public List<List<ICard>> GetAllBeatings(IReadOnlyList<ICard> cards, IPlayInfo playInfo) =>
-        [.. SelectHigherOfSameType(cards, playInfo), .. BombSelector.SelectPlays(cards)];
+        BombAnalyzer.HasBomb(cards)
+            ? [.. SelectHigherOfSameType(cards, playInfo), .. BombSelector.SelectPlays(cards)]
+            : SelectHigherOfSameType(cards, playInfo);
 
     protected abstract List<List<ICard>> SelectHigherOfSameType(IReadOnlyList<ICard> cards, IPlayInfo playInfo);
 }

@@ -59,6 +59,7 @@ public static class CardListUtilities
             list.Add(card);
         }
 
-        return byValue.Where(entry => entry.Value.Count >= counterAtLeast).ToDictionary();
+        // Every value kept holds a card; only a larger count leaves values out.
+        return counterAtLeast <= 1 ? byValue : byValue.Where(entry => entry.Value.Count >= counterAtLeast).ToDictionary();
     }
 }

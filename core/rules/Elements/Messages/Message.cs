@@ -13,6 +13,8 @@ public sealed class Message
     public string? senderId;
     public string? value;
 
+    private ReadBody? _readBody;
+
     public Message()
     {
     }
@@ -29,6 +31,22 @@ public sealed class Message
         value = body == null ? null : Json.ToJson(body);
     }
 
+    /// <summary>
+    /// The body read from its text once for every reader: the table and each seat in the same process read the very
+    /// same message. Read again when the text has been replaced since.
+    /// </summary>
+    internal T Body<T>(string text, Func<string, T> read)
+    {
+        if (_readBody is { } known && ReferenceEquals(known.Text, text) && known.Body is T body)
+        {
+            return body;
+        }
+
+        var fresh = read(text);
+        _readBody = new ReadBody(text, fresh);
+        return fresh;
+    }
+
     public override string ToString() => string.Format(
         CultureInfo.InvariantCulture,
         "{0}: {1}, {2}: {3}, {4}: {5}",
@@ -38,4 +56,7 @@ public sealed class Message
         senderId,
         "value",
         value);
+
+    // One reference, so that readers on other threads see a text and its body together.
+    private sealed record ReadBody(string Text, object? Body);
 }

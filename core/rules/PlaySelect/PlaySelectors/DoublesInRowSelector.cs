@@ -49,9 +49,40 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
     }
 
     /// <summary>
-    /// A run needs two neighbouring values that each hold a pair, or just a card where the Phoenix may complete
-    /// one; most hands fail that, and the test spares listing every pair. A value the row search would take for a
-    /// Phoenix, or one beyond the bits, always passes.
+    /// The first of the longest runs of pairs, as <see cref="SelectPlays"/> would list it with any length: every way
+    /// to realise a value row is as long as the first, so only the first one of the first longest value row is made.
+    /// </summary>
+    public List<ICard> SelectFirstOfLongest(IReadOnlyList<ICard> cards)
+    {
+        if (!MayHoldRunOfPairs(cards))
+        {
+            return [];
+        }
+
+        var doubles = DoubleSelector.SelectPlays(cards, 0);
+        var phoenixDoubles = doubles.Where(pair => pair.IncludesPhoenix()).ToList();
+        var pureDoubles = phoenixDoubles.Count == 0 ? doubles : DoubleSelector.SameKindSelector.SelectPlays(cards, 2, false, -2);
+        IEnumerable<List<List<ICard>>> groups = phoenixDoubles.Count == 0
+            ? [doubles]
+            : phoenixDoubles.Select(phoenixDouble => (List<List<ICard>>)[.. pureDoubles, phoenixDouble]);
+        List<ICard> longest = [];
+        foreach (var group in groups)
+        {
+            var byValue = SameKindUtils.MapByValue(group);
+            var row = SingleRowValueSelector.SelectFirstLongest([.. byValue.Keys], MinPairs);
+            if (row is not null && row.Count * 2 > longest.Count)
+            {
+                longest = DoublesInRowMapper.FirstVariant(byValue, row);
+            }
+        }
+
+        return longest;
+    }
+
+    /// <summary>
+    /// A run needs two neighbouring values that each hold a pair, or one a pair and the other just a card where the
+    /// Phoenix may complete it; most hands fail that, and the test spares listing every pair. A value the row search
+    /// would take for a Phoenix, or one beyond the bits, always passes.
     /// </summary>
     private static bool MayHoldRunOfPairs(IReadOnlyList<ICard> cards)
     {
@@ -77,8 +108,9 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
             }
         }
 
-        var held = withPhoenix ? once : twice;
-        return (held & (held >> 1)) != 0;
+        // The Phoenix completes one pair at most, so beside it the run still needs a real pair.
+        var neighbours = withPhoenix ? (twice & (once >> 1)) | (once & (twice >> 1)) : twice & (twice >> 1);
+        return neighbours != 0;
     }
 
     private List<List<ICard>> RowsOfPairs(List<List<ICard>> doubles, int numOfDoubles, int greaterThan)

@@ -30,4 +30,21 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
         var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, rowSize, greaterThan);
         return Mapper.ApplyMapping(valueToCards, rows);
     }
+
+    /// <summary>
+    /// The first of the longest straights, as <see cref="SelectPlays"/> would list it: every colour variant of a value
+    /// row is as long as the first, so only the first variant of the first longest value row is made.
+    /// </summary>
+    public List<ICard> SelectFirstOfLongest(IReadOnlyList<ICard> cards)
+    {
+        // A straight needs five cards; most hands late in a round are too small for one.
+        if (cards.Count < MinRowSize)
+        {
+            return [];
+        }
+
+        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        var longest = SingleRowValueSelector.SelectFirstLongest([.. valueToCards.Keys], MinRowSize);
+        return longest is null ? [] : SingleRowMapper.FirstVariant(valueToCards, longest);
+    }
 }

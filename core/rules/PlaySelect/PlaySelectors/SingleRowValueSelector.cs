@@ -24,6 +24,31 @@ public class SingleRowValueSelector(RowGapBreaker breaker, MultipleRowExtractor 
     /// <param name="specificRowSize">The number of entries a row must have; 0 takes any size.</param>
     public virtual List<List<int>> SelectPlays(IReadOnlyList<int> cardValues, int minRowSize, int specificRowSize, int greaterThan)
     {
+        var rows = RowsExtractor.ExtractAllPossibleRows(Candidates(cardValues, minRowSize), minRowSize);
+        return RowFilter.FilterWithSizeAndBeatMax(rows, specificRowSize, greaterThan);
+    }
+
+    /// <summary>
+    /// The first of the longest rows that <see cref="SelectPlays"/> lists at any size and height, without listing the
+    /// shorter ones: what each candidate yields first is the longest it yields.
+    /// </summary>
+    public List<int>? SelectFirstLongest(IReadOnlyList<int> cardValues, int minRowSize)
+    {
+        List<int>? longest = null;
+        foreach (var candidate in Candidates(cardValues, minRowSize))
+        {
+            var first = RowExtractor.FirstValidRow(candidate, minRowSize);
+            if (first is not null && first.Count > (longest?.Count ?? 0))
+            {
+                longest = first;
+            }
+        }
+
+        return longest;
+    }
+
+    private List<List<int>> Candidates(IReadOnlyList<int> cardValues, int minRowSize)
+    {
         List<int> sorted = [.. cardValues.Order()];
         var runs = Breaker.Break([.. sorted.Where(value => value != RowExtractor.PhoenixNumber)]);
         var candidates = RowFilter.WhereMoreThan(runs, minRowSize - 1);
@@ -33,7 +58,6 @@ public class SingleRowValueSelector(RowGapBreaker breaker, MultipleRowExtractor 
             candidates.AddRange(PhoenixSideSticker.ApplyValidRowPhoenixSticker(RowFilter.WhereMoreThan(runs, minRowSize - 2)));
         }
 
-        var rows = RowsExtractor.ExtractAllPossibleRows(candidates, minRowSize);
-        return RowFilter.FilterWithSizeAndBeatMax(rows, specificRowSize, greaterThan);
+        return candidates;
     }
 }

@@ -16,6 +16,21 @@ public class DoublesInRowMapper
         return variants;
     }
 
+    /// <summary>
+    /// The first of the variants: the first double of each value. It is a valid one while at most one double of the
+    /// map holds the Phoenix, as in every map the run search makes.
+    /// </summary>
+    public static List<ICard> FirstVariant(IReadOnlyDictionary<int, List<List<ICard>>> valueToListOfDoubles, List<int> row)
+    {
+        var variant = new List<ICard>(row.Count * 2);
+        for (var value = row[0]; value <= row[^1]; value++)
+        {
+            variant.AddRange(valueToListOfDoubles[value][0]);
+        }
+
+        return variant;
+    }
+
     private static void Collect(IReadOnlyDictionary<int, List<List<ICard>>> map, int topValue, int currentValue,
         bool phoenixUsed, List<ICard> prefix, List<List<ICard>> variants)
     {

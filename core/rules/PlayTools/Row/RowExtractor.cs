@@ -23,7 +23,7 @@ public class RowExtractor
     public static List<List<int>> ExtractAllPossibleValidRows(List<int> validRowInOrder, int minRowSize, bool canUsePhoenixAtSide)
     {
         var rows = new List<List<int>>();
-        Collect(validRowInOrder, minRowSize, canUsePhoenixAtSide, rows, []);
+        Collect(validRowInOrder, minRowSize, canUsePhoenixAtSide, new ListedRows(rows), []);
         return rows;
     }
 
@@ -31,7 +31,7 @@ public class RowExtractor
     /// The windows already walked, by first entry, size and side flag: every window is a stretch of the one given row,
     /// and walking one again would only meet rows already added.
     /// </param>
-    private static void Collect(List<int> row, int minRowSize, bool canUsePhoenixAtSide, List<List<int>> rows,
+    private static void Collect(List<int> row, int minRowSize, bool canUsePhoenixAtSide, ListedRows rows,
         HashSet<(int First, int Count, bool Side)> visited)
     {
         if (row.Count > 0 && !visited.Add((row[0], row.Count, canUsePhoenixAtSide)))
@@ -50,12 +50,12 @@ public class RowExtractor
         {
             var sides = new List<List<int>>(2);
             PhoenixSideSticker.AddSides(sides, row);
-            rows.AddRangeIfNotIncludeEqual(sides);
+            sides.ForEach(rows.Add);
         }
 
         if (row.Count >= minRowSize)
         {
-            rows.AddIfNotIncludeEqual(row);
+            rows.Add(row);
         }
 
         var shortest = minRowSize == row.Count + 1 || (row.Count == minRowSize && !sideFlag);
@@ -67,6 +67,43 @@ public class RowExtractor
         foreach (var window in Extract(row, row.Count - 1))
         {
             Collect(window, minRowSize, sideFlag, rows, visited);
+        }
+    }
+
+    /// <summary>
+    /// The first row that <see cref="ExtractAllPossibleValidRows(List{int}, int, bool)"/> lists for a row, without the
+    /// rest; it is always one of the longest: the row itself, or with a Phoenix at a side its first side; none when
+    /// it lists nothing.
+    /// </summary>
+    public static List<int>? FirstValidRow(List<int> validRowInOrder, int minRowSize)
+    {
+        if (!IsPhoenixAtSide(validRowInOrder))
+        {
+            return validRowInOrder.Count >= minRowSize ? validRowInOrder : null;
+        }
+
+        var row = validRowInOrder[0] == PhoenixNumber ? validRowInOrder[1..] : validRowInOrder[..^1];
+        if (row.Count == 0)
+        {
+            return null;
+        }
+
+        var sides = new List<List<int>>(2);
+        PhoenixSideSticker.AddSides(sides, row);
+        return sides.Count > 0 ? sides[0] : row.Count >= minRowSize ? row : null;
+    }
+
+    /// <summary>The rows listed so far, each once, in the order first listed; a set tells a row listed before at once.</summary>
+    private sealed class ListedRows(List<List<int>> rows)
+    {
+        private readonly HashSet<List<int>> _listed = new(ValueRowComparer.Instance);
+
+        public void Add(List<int> row)
+        {
+            if (_listed.Add(row))
+            {
+                rows.Add(row);
+            }
         }
     }
 

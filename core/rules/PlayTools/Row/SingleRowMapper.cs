@@ -27,6 +27,18 @@ public class SingleRowMapper : ISingleValueRowCardRowMapper
         return variants;
     }
 
+    /// <summary>The first of the variants: the first hand card of each entry.</summary>
+    public static List<ICard> FirstVariant(IReadOnlyDictionary<int, List<ICard>> valueToCardListMap, List<int> row)
+    {
+        var variant = new List<ICard>(row.Count);
+        for (var i = 0; i < row.Count; i++)
+        {
+            variant.Add(CandidatesAt(valueToCardListMap, row, i)[0]);
+        }
+
+        return variant;
+    }
+
     private static void Collect(List<ICard>[] candidates, int index, ICard[] chosen, int firstIndex, List<List<ICard>> variants)
     {
         foreach (var card in candidates[index])

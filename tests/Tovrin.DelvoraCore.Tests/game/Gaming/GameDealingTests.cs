@@ -126,7 +126,7 @@ public class GameDealingTests
     }
 
     [Fact]
-    public void My_exchange_completes_on_my_last_give_when_the_receipts_came_first()
+    public void My_exchange_completes_on_my_last_give_and_the_unseen_cards_follow_my_hand()
     {
         var game = TrickPhaseGame.Seated();
         game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
@@ -137,6 +137,7 @@ public class GameDealingTests
             game.ReceivedCard(TestCards.Card(card), from);
         }
 
+        Assert.Equal(39, game.CardsLeftWithoutMine.Count);
         game.SendingCard(TestCards.Card("2b"), "p2");
         game.SendingCard(TestCards.Card("3r"), "p3");
         Assert.False(game.Me.HasSentAllThreeCards);
@@ -145,6 +146,8 @@ public class GameDealingTests
         Assert.True(game.Me.HasSentAllThreeCards);
         Assert.Equal(new[] { "red2", "black3", "green4" }, game.MyCards.TakeLast(3).Select(card => card.Id));
         Assert.Equal(42, game.CardsLeftWithoutMine.Count);
+        Assert.DoesNotContain(game.CardsLeftWithoutMine, unseen => game.MyCards.Any(unseen.ValueColorEquals));
+        Assert.Contains(game.CardsLeftWithoutMine, unseen => unseen.Id == "blue2");
         Assert.StartsWith("Could not find sending card ", Assert.Throws<InvalidOperationException>(() => game.SendingCard(TestCards.Card("2b"), "p2")).Message);
     }
 

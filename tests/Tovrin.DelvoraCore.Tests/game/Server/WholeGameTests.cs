@@ -97,6 +97,9 @@ public class WholeGameTests
             Assert.Equal(state.round.currentPlayerId, model.CurrentPlayer?.Id);
             Assert.All(model.Players, player => Assert.Equal(state.players[player.Id].NumOfCards, player.NumOfCards));
             Assert.Equal(Sorted(state.players[seat.Id].roundDetails.cards!), Sorted(model.MyCards.Select(CardElement.FromCard)));
+            // The cards a seat has not seen are exactly those in the other hands, exchanged ones included.
+            var otherHands = state.players.Where(entry => entry.Key != seat.Id).SelectMany(entry => entry.Value.roundDetails.cards!);
+            Assert.Equal(Sorted(otherHands), Sorted(model.CardsLeftWithoutMine.Select(CardElement.FromCard)));
             var onTable = model.CurrentRound!.CurrentPlayInfo;
             Assert.Equal((state.round.currentPlay.type, state.round.currentPlay.numOfCards, state.round.currentPlay.max),
                 (onTable.Type, onTable.NumOfCards, onTable.Max));

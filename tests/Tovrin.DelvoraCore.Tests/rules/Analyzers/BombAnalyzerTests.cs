@@ -64,4 +64,25 @@ public class BombAnalyzerTests
     [InlineData("r2 r3 r4 r5 r6 r7", "BombRow 13 5", true)]
     public void Any_answer_to_the_table_play(string hand, string table, bool answers) =>
         Assert.Equal(answers, BombAnalyzer.HaveCardsGreaterBomb(TestCards.Parse(hand), Plays.Of(table)));
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_bomb_is_found_exactly_where_listing_every_bomb_finds_one(int seed, bool withRepeatedCards)
+    {
+        var random = new Random(seed);
+        var deck = Cards.Card.CardFactory.GetCopy().Cast<Cards.ICard>().ToList();
+        for (var pool = 0; pool < 2000; pool++)
+        {
+            // Few values, many colours: bombs of both kinds come up often.
+            var cards = deck.Where(card => card.Value is < 2 or > 14 || card.Value % 3 != 0 || random.Next(4) == 0)
+                .OrderBy(_ => random.Next()).Take(random.Next(0, 20)).ToList();
+            if (withRepeatedCards && cards.Count > 0)
+            {
+                cards.Add(new Cards.Card(cards[random.Next(cards.Count)]));
+            }
+
+            Assert.Equal(BombAnalyzer.BombSelector.SelectPlays(cards).Count > 0, BombAnalyzer.HasBomb(cards));
+        }
+    }
 }

@@ -53,9 +53,10 @@ public class PlayRulesTests
     [InlineData("PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule", "DOG 5r", 8, 1, 8, "", "5r")]
     [InlineData("PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule", "DOG 5r", 8, 2, 8, "", "DOG")]
     [InlineData("IfBigChanceOfWinningPlayForEmpty", "Ag", 8, 8, 8, "", "none")]
-    // The way out is read from its end: the unbeatable aces come off first, and the play left over is led now.
-    [InlineData("IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule", "Ab Ag DRG", 8, 8, 8, "2r 3r Kb Kr", "DRG")]
-    [InlineData("IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule", "4b Ag DRG", 8, 8, 8, "2r 3r Kb Kr", "4b")]
+    // The way out leads its first unbeatable play, keeping the lead; the play that can be beaten comes last.
+    [InlineData("IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule", "Ab Ag DRG", 8, 8, 8, "2r 3r Kb Kr", "Ab Ag")]
+    [InlineData("IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule", "4b Ag DRG", 8, 8, 8, "2r 3r Kb Kr", "Ag")]
+    [InlineData("IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule", "8b 8r DRG", 8, 8, 3, "2r 3r 9b 9r", "DRG")]
     [InlineData("IfUnbeatableMovesForMoreThanOnePlayersEmptyPlayRule", "4b 5r DRG", 8, 8, 8, "2r 3r Kb Kr", "none")]
     public void A_rule_for_leading_answers_a_small_position(string rule, string hand, int right, int op, int left, string unseen, string expected) =>
         Assert.Equal(Expected(expected), Answer(rule, hand, new TrickView("", right, op, left, unseen)));

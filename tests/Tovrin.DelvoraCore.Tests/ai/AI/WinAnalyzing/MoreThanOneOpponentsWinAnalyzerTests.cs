@@ -16,12 +16,13 @@ public class MoreThanOneOpponentsWinAnalyzerTests
 
     [Theory]
     [InlineData("r2 k3 b4 g5 r6", "r14 k14 b14 g14", "2 3 4 5 6")]
-    [InlineData("DR r3 k3", "r9 k9 b2", "3 3")]
-    [InlineData("DR r14 r3 k3", "r9 k9 b2", "3 3")]
+    [InlineData("DR r3 k3", "r9 k9 b2", "17")]
+    [InlineData("DR r8 k8", "r9 k9 b2", "17")]
+    [InlineData("DR r14 r3 k3", "r9 k9 b2", "14")]
     [InlineData("DR r3 k3", "r9 k9 b9 g9", null)]
     [InlineData("r3 k5", "r14 k14", null)]
     [InlineData("", "r14", null)]
-    public void LeadingWinsWhenUnbeatablePlaysLeaveOneLastPlay(string hand, string unseen, string? expected) =>
+    public void LeadingWinsWithTheFirstUnbeatablePlayWhenTheUnbeatablePlaysLeaveOneLastPlay(string hand, string unseen, string? expected) =>
         AssertAnalysis(expected, EmptyPlay.Analyze(TestCards.Parse(hand), TestCards.Parse(unseen)));
 
     [Theory]

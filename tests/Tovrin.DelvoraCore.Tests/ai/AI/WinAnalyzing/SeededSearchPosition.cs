@@ -62,11 +62,11 @@ public sealed class SeededSearchPosition
     public SeededSearchPosition WithTheirsRepeatingMine(int count) =>
         new(Mine, [.. Theirs, .. Mine.Take(count).Select(card => new Card(card))], Table, WithDogsYouPlayAgain, Depth);
 
-    /// <summary>The leading search and the answering search of the position, as one text.</summary>
-    public string Answers(ITwoPlayersEmptyPlayWinAnalyzer leading, ITwoPlayersSpecificPlayWinAnalyzer answering) =>
-        Text(leading.Analyze(Mine, Theirs, WithDogsYouPlayAgain, Depth))
+    /// <summary>The leading search and the answering search of the position, the whole tree without a budget, as one text.</summary>
+    public string Answers(TwoPlayersEmptyPlayWinAnalyzer leading, TwoPlayersSpecificPlayWinAnalyzer answering) =>
+        Text(leading.Analyze(Mine, Theirs, WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Unbounded, out _))
         + " / "
-        + Text(answering.Analyze(Mine, Theirs, Table, WithDogsYouPlayAgain, Depth));
+        + Text(answering.Analyze(Mine, Theirs, Table, WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Unbounded, out _));
 
     private static string Text(WinAnalysis analysis) =>
         string.Join(

@@ -64,6 +64,22 @@ public class TwoPlayersWinAnalyzerTests
         Assert.Equal(Outcome(bounded), Outcome(unbounded));
     }
 
+    [Theory]
+    [InlineData("r3 k14", "r10 k4", null, "3")]
+    [InlineData("r2 k4 b6 g8 r10 k12 DO", "r3 k5 b7 g9 r11 k13 g14", null, "defeat")]
+    [InlineData("r10 k14", "r12 k2", "b9", "10")]
+    public void ASearchIsCutOnlyOverItsBudgetOfPositionsAndThenIsNotSure(string mine, string theirs, string? table, string whole)
+    {
+        string Search(int budget, out int positions) => Outcome(table is null
+            ? EmptyPlay.Analyze(TestCards.Parse(mine), TestCards.Parse(theirs), false, Depth, budget, out positions)
+            : SpecificPlay.Analyze(TestCards.Parse(mine), TestCards.Parse(theirs), PlayInfoCards.From(TestCards.Parse(table)).PlayInfo, false, Depth, budget, out positions));
+
+        Assert.Equal(whole, Search(OneOpponentWinAnalysisBudget.Unbounded, out var positions));
+        Assert.Equal(whole, Search(positions, out var positionsAgain));
+        Assert.Equal(positions, positionsAgain);
+        Assert.Equal("defeat", Search(positions - 1, out _));
+    }
+
     [Fact]
     public void NotSureIsDefeatByValue()
     {
