@@ -165,12 +165,7 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
 
     protected override void OnUpdate()
     {
-        // A player's options close when the user taps elsewhere, and seat business ends when a game begins.
-        var options = GameSceneData.InteractiveOptions.Root;
-        if (options.ActiveSelf && (Host.Selection.Selected is null || CurrentGame.IsGameOn))
-            options.SetActive(false);
-        if (CurrentGame.IsGameOn && GameSceneData.AskedForSeatPanel.activeSelf)
-            GameSceneData.AskedForSeatPanel.SetActive(false);
+        CloseSeatPanelsWhenDone();
         _actionsQueue.TryProcess(this);
         if (!_messageQueue.IsProcessing)
             StartRoutine(_messageQueue.Routine());

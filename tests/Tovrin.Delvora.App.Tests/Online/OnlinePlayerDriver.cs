@@ -190,6 +190,16 @@ public sealed class OnlinePlayerDriver
         return shown;
     }
 
+    /// <summary>Taps what the path names under the canvas, as a person taps what is shown there.</summary>
+    public void Tap(string path)
+    {
+        App.Host.MakeCurrent();
+        App.Click(App.Canvas.FindChild(path) ?? throw new InvalidOperationException("No " + path));
+        App.Step(2);
+    }
+
+    public bool Shows(string path) => App.Canvas.FindChild(path)?.ActiveInHierarchy ?? false;
+
     public int MySeat => Manager?.Me?.GlobalSeat ?? 0;
 
     /// <summary>Quits the table through its Quit button and the confirmation, as a person leaves in a game.</summary>

@@ -3,14 +3,14 @@ using Tovrin.Delvora.Scenes.Gaming.Managers;
 
 namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
 
-/// <summary>A friend request to the player whose options are open, once the game model knows him.</summary>
+/// <summary>A friend request to the player whose options are open; a failure leaves the options open.</summary>
 public sealed class FriendRequestFromGameButtonAction(GameManager manager) : IButtonAction
 {
     public GameManager Manager { get; } = manager;
 
     public void Act()
     {
-        if (Manager.CurrentGame.GetOtherPlayerByGlobalSeat(Manager.InteractiveInfo.GlobalSeat) is not { } player)
+        if (SeatedPlayers.OtherAt(Manager, Manager.InteractiveInfo.GlobalSeat) is not { } player)
         {
             return;
         }

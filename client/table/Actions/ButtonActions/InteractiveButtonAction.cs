@@ -22,18 +22,23 @@ public sealed class InteractiveButtonAction(GameManager m, LocalSeat seat) : IBu
         }
 
         M.InteractiveInfo.GlobalSeat = SeatUtils.LocalSeatToGlobalSeat(Seat, me.GlobalSeat);
-        var other = M.GetOtherPlayerByGlobalSeat(M.InteractiveInfo.GlobalSeat);
-        var settings = other.User.Details.publicProfileSettings;
-        var isPublic = settings?.profileVisibility != ProfileVisibility.PRIVATE;
-        var allowsFriendRequests = settings?.allowFriendRequests ?? true;
-        if (!allowsFriendRequests && !isPublic)
+        if (SeatedPlayers.OtherAt(M, M.InteractiveInfo.GlobalSeat) is not { } other)
         {
             return;
         }
 
+        var settings = other.User.Details.publicProfileSettings;
+        var isPublic = settings?.profileVisibility != ProfileVisibility.PRIVATE;
+        var allowsFriendRequests = settings?.allowFriendRequests ?? true;
         var options = M.GameSceneData.InteractiveOptions;
-        options.Root.Placement.WorldPosition = other.Root.Placement.WorldPosition;
-        options.Root.SetActive(true);
+        if (!allowsFriendRequests && !isPublic)
+        {
+            // Left open for a seat tapped before, its options would now act on this player.
+            options.Root.SetActive(false);
+            return;
+        }
+
+        options.ShowBeside(other.Root, M.GameSceneData.MainCanvas);
         Show(options.ViewProfile, isPublic, LanguageConfig.GetConfiguredLanguage().ViewProfile);
         Show(options.AddFriend, allowsFriendRequests, LanguageConfig.GetConfiguredLanguage().AddFriend);
         options.ChangeSeat.SceneObject.SetActive(false);
@@ -42,7 +47,7 @@ public sealed class InteractiveButtonAction(GameManager m, LocalSeat seat) : IBu
     private static void Show(Button button, bool shown, string caption)
     {
         button.SceneObject.SetActive(shown);
-        if (button.SceneObject.GetComponentInChildren<Label>() is { } label)
+        if (button.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } label)
         {
             label.Content = caption;
         }

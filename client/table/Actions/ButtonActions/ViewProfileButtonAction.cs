@@ -12,7 +12,9 @@ public sealed class ViewProfileButtonAction(GameManager manager) : IButtonAction
     public void Act()
     {
         Manager.GameSceneData.InteractiveOptions.Root.SetActive(false);
-        var other = Manager.GetOtherPlayerByGlobalSeat(Manager.InteractiveInfo.GlobalSeat);
-        PersonProfileComponent.CreateFromCanvas(Manager, Manager.GameSceneData.MainCanvas, Person.From(other), null);
+        if (SeatedPlayers.OtherAt(Manager, Manager.InteractiveInfo.GlobalSeat) is { } other)
+        {
+            PersonProfileComponent.CreateFromCanvas(Manager, Manager.GameSceneData.MainCanvas, Person.From(other), null);
+        }
     }
 }
