@@ -64,6 +64,22 @@ public sealed class HeadlessApp
         }
     }
 
+    /// Steps frames until the condition holds or the time is up, and says whether it holds. Work of other threads
+    /// (a join, an answer of the backend) comes in real time, so a little of it passes between the frames.
+    public bool StepUntil(Func<bool> condition, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+                return false;
+            Step();
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
     /// Steps as many whole frames as the seconds last, rounded up.
     public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
 

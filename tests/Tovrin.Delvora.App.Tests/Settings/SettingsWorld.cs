@@ -151,14 +151,8 @@ internal sealed class SettingsWorld : IDisposable
 
     public void StepUntil(Func<bool> condition, string what, int timeoutSeconds = 15)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(timeoutSeconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-                throw new TimeoutException("Timed out waiting for " + what + Environment.NewLine + App.DumpTree());
-            App.Step();
-            Thread.Sleep(2);
-        }
+        if (!App.StepUntil(condition, TimeSpan.FromSeconds(timeoutSeconds)))
+            throw new TimeoutException("Timed out waiting for " + what + Environment.NewLine + App.DumpTree());
     }
 
     /// <summary>A few frames with real time between them, for answers that should not come.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.UI;
 using Tovrin.Engine.Primitives;
 
 namespace Tovrin.Delvora.Scenes.MainMenu;
@@ -46,7 +47,8 @@ internal static class MainMenuLook
     public static readonly Color Ink = new(0.16f, 0.16f, 0.16f, 1f);
     public static readonly Color Light = new(0.96f, 0.96f, 0.92f, 1f);
     public static readonly Color Gold = new(0.93f, 0.76f, 0.3f, 1f);
-    public static readonly Color PlayGreen = new(0.164f, 0.69f, 0.5f, 1f);
+    /// <summary>The play buttons take the forms' submit colour, so that going on looks the same everywhere.</summary>
+    public static readonly Color PlayGreen = CBU.SubmitButtonColor;
     public static readonly Color BadgeRed = new(0.86f, 0.16f, 0.16f, 1f);
     public static readonly Color FacebookBlue = new(0.23f, 0.35f, 0.6f, 1f);
     public static readonly Color ErrorRed = new(0.85f, 0.1f, 0.1f, 1f);

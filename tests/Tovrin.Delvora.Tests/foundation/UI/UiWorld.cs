@@ -31,14 +31,8 @@ internal sealed class UiWorld
     /// <summary>Steps frames until the condition holds; threads outside the frame loop get real time to act.</summary>
     public void StepUntil(Func<bool> condition, string what, int timeoutSeconds = 20)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(timeoutSeconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-                throw new TimeoutException("Timed out waiting until " + what + Environment.NewLine + App.DumpTree());
-            App.Step();
-            Thread.Sleep(1);
-        }
+        if (!App.StepUntil(condition, TimeSpan.FromSeconds(timeoutSeconds)))
+            throw new TimeoutException("Timed out waiting until " + what + Environment.NewLine + App.DumpTree());
     }
 
     /// <summary>A scene controller as the menus have one: other threads reach the main thread through its queue.</summary>

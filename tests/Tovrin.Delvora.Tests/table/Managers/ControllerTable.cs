@@ -40,17 +40,8 @@ internal sealed class ControllerTable
     /// Steps frames until the condition holds. The join and the answers come from worker threads, which a busy machine
     /// may start late, so the wait is bounded by time rather than by a count of frames.
     /// </summary>
-    public void StepUntil(Func<bool> condition, string what)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
-        while (!condition() && DateTime.UtcNow < deadline)
-        {
-            App.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(condition(), "Timed out waiting for " + what);
-    }
+    public void StepUntil(Func<bool> condition, string what) =>
+        Assert.True(App.StepUntil(condition, TimeSpan.FromSeconds(15)), "Timed out waiting for " + what);
 
     /// <summary>The user at seat 1, then the three others, as the offline table reports them.</summary>
     public ControllerTable SeatEveryone()

@@ -104,14 +104,6 @@ internal sealed class SeatChangeWorld
         App.Step();
     }
 
-    public void StepUntil(Func<bool> condition, string what)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "Still not true: " + what);
-            App.Step();
-            Thread.Sleep(1);
-        }
-    }
+    public void StepUntil(Func<bool> condition, string what) =>
+        Assert.True(App.StepUntil(condition, TimeSpan.FromSeconds(10)), "Still not true: " + what);
 }

@@ -73,14 +73,8 @@ internal sealed class ListWorld
 
     public void StepUntil(Func<bool> condition, string what)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-                throw new TimeoutException("Still not true: " + what);
-            App.Step();
-            Thread.Sleep(5);
-        }
+        if (!App.StepUntil(condition, TimeSpan.FromSeconds(10)))
+            throw new TimeoutException("Still not true: " + what);
     }
 
     private sealed class Recording(List<IAppStateAction> dispatched) : IMiddleware
