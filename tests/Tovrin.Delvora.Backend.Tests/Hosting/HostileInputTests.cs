@@ -88,8 +88,22 @@ public sealed class HostileInputTests : IClassFixture<RunningBackend>
         var database = _backend.Settings.DatabasePath;
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
-        Assert.All(Directory.GetFiles(folder), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        Assert.All(Directory.GetFiles(folder).Select(ModeIfPresent).OfType<UnixFileMode>(), mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
         Assert.All(new[] { database, database + "-wal" }.Where(File.Exists), file => Assert.DoesNotContain(code, ReadShared(file)));
+    }
+
+    // SQLite removes its journal files when its last connection closes, which may happen between listing and looking.
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static UnixFileMode? ModeIfPresent(string file)
+    {
+        try
+        {
+            return File.GetUnixFileMode(file);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static string ReadShared(string file)
