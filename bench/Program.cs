@@ -1,11 +1,11 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Load;
-using Tovrin.Bench.menus;
-using Tovrin.Bench.offline;
+using Tovrin.Bench.Menus;
+using Tovrin.Bench.Offline;
 using Tovrin.Bench.Online;
 using Tovrin.Bench.SelfPlay;
 using Tovrin.Bench.Soak;
-using Tovrin.Bench.table;
+using Tovrin.Bench.Table;
 
 namespace Tovrin.Bench;
 

@@ -10,6 +10,9 @@ using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.Bench.SelfPlay;
 
+// The bench has a folder of rules benchmarks whose namespace would hide the advisor's table of rules.
+using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
+
 /// <summary>
 /// The slowest play advice of a run with what the seat knew, so that a slow state can be replayed on its own;
 /// for two holders also the time of the bare two-player search, to tell whether the search or the rest dominates.

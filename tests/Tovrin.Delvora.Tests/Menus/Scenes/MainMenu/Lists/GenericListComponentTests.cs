@@ -1,0 +1,145 @@
+using Tovrin.Delvora.Scenes.MainMenu.Components;
+using Tovrin.Delvora.State.Actions;
+using Tovrin.Delvora.UI;
+using Tovrin.DelvoraCore.Elements;
+using Tovrin.Engine.Testing;
+using Tovrin.Engine.Widgets;
+
+namespace Tovrin.Delvora.Tests.Menus.Scenes.MainMenu.Lists;
+
+[Collection(GlobalLanguageCollection.Name)]
+public sealed class GenericListComponentTests
+{
+    private static readonly DateTime Now = new(2026, 5, 1, 12, 0, 0);
+
+    [Theory]
+    [InlineData(5.0, true)]
+    [InlineData(10.9, true)]
+    [InlineData(11.0, false)]
+    [InlineData(15.0, false)]
+    [InlineData(65.0, false)]
+    [InlineData(-1.0, false)]
+    public void A_list_is_fresh_for_the_first_eleven_minutes_counted_whole(double minutesAgo, bool fresh) =>
+        Assert.Equal(fresh, GenericListComponent<FriendListItemElement>.IsFresh(Now.AddMinutes(-minutesAgo), Now));
+
+    [Fact]
+    public void A_list_never_fetched_is_fetched_afresh_and_its_badge_cleared()
+    {
+        var world = new ListWorld();
+        world.StepUntil(() => world.Requests.Count > 0, "the first dispatch");
+
+        var fetch = Assert.IsType<ListFetchAction<FriendListItemElement>>(Assert.Single(world.Requests));
+        Assert.Equal(("", true, false), (fetch.SearchText, fetch.Clear, fetch.NextPage));
+        Assert.Equal(1, world.BadgeCleared);
+        Assert.Equal(["input-field", GenericListComponent<FriendListItemElement>.ScrollViewName, "buttons"], world.Panel.Children.Select(c => c.Name));
+    }
+
+    [Fact]
+    public void A_list_fetched_five_minutes_ago_is_shown_again_from_the_store()
+    {
+        var world = new ListWorld(DateTime.Now.AddMinutes(-5), friends: 3);
+        world.StepUntil(() => world.Requests.Count > 0, "the first dispatch");
+
+        Assert.IsType<ListResetAction<FriendListItemElement>>(Assert.Single(world.Requests));
+        Assert.Equal(["f00", "f01", "f02"], world.Rows);
+    }
+
+    [Fact]
+    public void A_next_page_is_appended_below_the_rows_shown_and_a_different_list_rebuilds_them()
+    {
+        var world = new ListWorld(friends: 2);
+        var first = world.Content.Children[0];
+
+        world.State.Display([.. ListWorld.Friends(2), .. ListWorld.Friends(2, from: 2)]);
+        world.App.Step();
+        Assert.Equal(["f00", "f01", "f02", "f03"], world.Rows);
+        Assert.Same(first, world.Content.Children[0]);
+
+        world.State.Display(ListWorld.Friends(1, from: 1));
+        world.App.Step();
+        Assert.Equal(["f01"], world.Rows);
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_hidden_id_never_gets_a_row()
+    {
+        var world = new ListWorld(hidden: ["f01"], friends: 3);
+        world.State.Display(ListWorld.Friends(4));
+        world.App.Step();
+
+        Assert.Equal(["f00", "f02", "f03"], world.Rows);
+    }
+
+    [Fact]
+    public void Typing_within_a_second_searches_once_for_the_last_text_and_its_next_page_keeps_that_text()
+    {
+        var world = new ListWorld(friends: 30);
+        var field = world.Panel.FindChild(CBU.InputFieldName)!;
+        world.StepUntil(() => world.Requests.Count == 1, "the first dispatch");
+
+        world.App.Type(field, "a");
+        world.App.Type(field, "b_");
+        world.App.Type(field, "-c");
+        Assert.Equal("ab_c", field.GetComponent<InputField>()!.Text);
+        Thread.Sleep(600);
+        world.App.Step();
+        Assert.Single(world.Requests);
+        world.StepUntil(() => world.Requests.Count == 2, "the search");
+        var search = Assert.IsType<ListFetchAction<FriendListItemElement>>(world.Requests[1]);
+        Assert.Equal(("ab_c", true), (search.SearchText, search.Clear));
+
+        world.App.ScrollTo(world.Panel.FindChild(GenericListComponent<FriendListItemElement>.ScrollViewName)!, 0f);
+        world.StepUntil(() => world.Dispatched[^1] is ListFetchAction<FriendListItemElement> { NextPage: true }, "the next page");
+        var next = (ListFetchAction<FriendListItemElement>)world.Dispatched[^1];
+        Assert.Equal(("ab_c", false), (next.SearchText, next.Clear));
+    }
+
+    [Fact]
+    public void A_search_without_network_shows_the_offline_box_until_the_network_returns_with_the_stored_rows()
+    {
+        var world = new ListWorld(friends: 2);
+        world.StepUntil(() => world.Requests.Count == 1, "the first dispatch");
+        world.NetworkUp = false;
+
+        world.Component.TriggerSearch("zz");
+        world.App.Step();
+        Assert.Equal([CBU.NoName], world.Rows);
+        Assert.NotNull(world.App.FindByText(Languages.English.Instance.ItSeemsYourAreOfflinePleaseTryAgainLater));
+
+        world.NetworkUp = true;
+        world.App.Step();
+        Assert.Equal(["f00", "f01"], world.Rows);
+        Assert.Single(world.Requests);
+    }
+
+    [Fact]
+    public void The_spinners_follow_the_stores_work()
+    {
+        var world = new ListWorld(friends: 1);
+        world.State.Status = State.AppState.FetchStatus.Fetching;
+        world.State.RequestActionsInProgress.Inc();
+        world.App.Step();
+        Assert.Equal(2, world.App.FindAll(o => o.Name == SpinnerComponent.SpinnerName).Count);
+
+        world.State.Status = State.AppState.FetchStatus.Idle;
+        world.State.RequestActionsInProgress.Dec();
+        world.App.Step();
+        Assert.Empty(world.App.FindAll(o => o.Name == SpinnerComponent.SpinnerName));
+    }
+
+    [Fact]
+    public void Closing_the_panel_during_the_search_delay_searches_nothing()
+    {
+        var world = new ListWorld(friends: 1);
+        world.StepUntil(() => world.Requests.Count == 1, "the first dispatch");
+        world.Component.OnSearchChange("ab");
+
+        world.App.Click(world.Panel.FindChild("buttons/OK")!);
+        Thread.Sleep(1200);
+        world.App.Step();
+
+        Assert.True(world.Panel.IsDestroyed);
+        Assert.Single(world.Requests);
+    }
+}

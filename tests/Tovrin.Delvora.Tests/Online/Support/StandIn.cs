@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Functions;
+using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Delvora.CloudFunctions;
+using Tovrin.Delvora.Services;
+using Tovrin.DelvoraCore.Elements;
+
+namespace Tovrin.Delvora.Tests.Online.Support;
+
+/// <summary>
+/// The stand-in on a free loopback port with its own data folder, for one test class, recording every server
+/// function call as it arrived (name and data), so that a test sees exactly what the client sent.
+/// </summary>
+public sealed class StandIn : LoopbackBackend, IAsyncLifetime
+{
+    private readonly ConcurrentBag<BackendService> _clients = [];
+
+    public ConcurrentQueue<(string Function, string? Data)> Calls { get; } = new();
+
+    public async Task InitializeAsync()
+    {
+        await Start();
+        App.Services.GetRequiredService<FunctionRegistry>().Called += (name, data) => Calls.Enqueue((name, data?.ToJsonString()));
+    }
+
+    /// <summary>The clients go first: a client left connected would reconnect, and log so, after the stand-in is gone.</summary>
+    public async Task DisposeAsync()
+    {
+        foreach (var client in _clients)
+        {
+            await client.Auth.SignOutAsync();
+        }
+
+        await Stop();
+    }
+
+    /// <summary>A new app instance with its own profile folder, signed out when the stand-in stops.</summary>
+    public new BackendService NewClient(string? profile = null)
+    {
+        var client = base.NewClient(profile);
+        _clients.Add(client);
+        return client;
+    }
+
+    /// <summary>A new app instance signed in anonymously.</summary>
+    public async Task<BackendService> SignedIn()
+    {
+        var client = NewClient();
+        await client.Auth.SignInAnonymouslyAsync().Within();
+        return client;
+    }
+
+    /// <summary>A new app instance signed in anonymously with a username and a name.</summary>
+    public async Task<(BackendService Backend, string Uid)> Player(string username)
+    {
+        var backend = await SignedIn();
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        UpdateCurrentUserDetailsCloudFunction.Update(new UserDetailsUpdateBody(username, "Player"), done.SetResult,
+            error => done.SetException(new InvalidOperationException(error.ToString())), backend);
+        await done.Task.Within();
+        return (backend, backend.Auth.CurrentUser!.UserId);
+    }
+
+    /// <summary>The calls of one function made since the mark, in order.</summary>
+    public List<string?> DataOf(string function, int since = 0) =>
+        Calls.Skip(since).Where(call => call.Function == function).Select(call => call.Data).ToList();
+}

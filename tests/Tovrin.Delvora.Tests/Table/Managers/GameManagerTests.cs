@@ -1,0 +1,243 @@
+using Tovrin.Delvora.Models;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.Tests.Foundation.Log;
+using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Gaming;
+using Tovrin.DelvoraCore.Server;
+using Tovrin.Engine.Graphics;
+
+namespace Tovrin.Delvora.Tests.Table.Managers;
+
+/// <summary>The table's controller over a fake table: what it sends, when the answers run, and the buttons after each act.</summary>
+[Collection(GlobalLogCollection.Name)]
+public class GameManagerTests
+{
+    private readonly ControllerTable _table = new();
+
+    private GameManager M => _table.M;
+
+    [Fact]
+    public void The_fourth_player_offers_start_and_the_seats_show_who_sits_where()
+    {
+        _table.SeatEveryone();
+
+        Assert.Equal(4, M.TablePlayers.Count);
+        Assert.True(M.Buttons.StartButton.SceneObject.ActiveInHierarchy && M.Buttons.StartButton.Button.Interactable);
+        var seats = M.TablePlayers.Values.OfType<OtherGamePlayer>().ToDictionary(player => player.PovSeat.Local.ToString(), player => player.NameText.Content);
+        Assert.Equal(new Dictionary<string, string> { ["Right"] = "Right Opponent", ["Op"] = "Team Player", ["Left"] = "Left Opponent" }, seats);
+        Assert.Equal(1, M.WinScore);
+    }
+
+    [Fact]
+    public void Start_is_not_offered_again_while_a_game_is_on()
+    {
+        _table.StartAndDeal();
+        var right = FakeTableActions.Others[0];
+        _table.Table.Listener!.OnParticipantSeatRemoved(right.Id, 2);
+        _table.App.Step();
+        _table.Table.Listener!.OnParticipantSeatAdded(right.Id, 2);
+        _table.App.Step();
+
+        Assert.Equal(4, M.TablePlayers.Count);
+        Assert.False(M.Buttons.StartButton.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_send_answered_inside_the_call_runs_its_success_on_the_next_frame_not_before()
+    {
+        _table.SeatEveryone();
+        var runs = 0;
+
+        M.SendMessageToAll(MessageType.TichuPressed, _ => runs++);
+
+        Assert.Equal(0, runs);
+        _table.App.Step();
+        Assert.Equal(1, runs);
+    }
+
+    [Theory]
+    [InlineData("ContinueButton", MessageType.ContinuePressed, true)]
+    [InlineData("GrandButton", MessageType.GrandPressed, false)]
+    public void After_continue_or_grand_the_last_six_join_the_hand_and_give_is_offered(string button, MessageType sent, bool tichuOffered)
+    {
+        _table.StartAndDeal();
+        _table.Table.Answers[sent] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
+        Assert.Equal(8, _table.HandCount);
+
+        _table.Click(button);
+        _table.App.Step();
+
+        Assert.Contains(sent, _table.Table.SentTypes);
+        Assert.Equal(14, _table.HandCount);
+        Assert.True(M.Buttons.GiveButton.SceneObject.ActiveInHierarchy && M.Buttons.GiveButton.Button.Interactable, "Give must be usable, or the exchange cannot be finished");
+        Assert.Equal(tichuOffered, M.Buttons.TichuButton.SceneObject.ActiveInHierarchy);
+        Assert.False(M.Buttons.ContinueButton.SceneObject.ActiveInHierarchy);
+        Assert.True(M.GameSceneData.GiveTable.ActiveInHierarchy);
+        Assert.Equal(sent == MessageType.GrandPressed, M.CurrentGame.Me.GrandTichuSaid);
+    }
+
+    [Fact]
+    public void A_continue_answer_without_the_last_six_cards_is_logged_and_leaves_the_hand_usable()
+    {
+        _table.StartAndDeal();
+        using var log = new LogCapture();
+
+        _table.Click("ContinueButton");
+        _table.App.Step();
+
+        Assert.Contains(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal) && line.Contains("without the last six cards", StringComparison.Ordinal));
+        Assert.Equal(8, _table.HandCount);
+    }
+
+    [Fact]
+    public void A_refused_call_switches_its_buttons_back_on_and_changes_nothing_else()
+    {
+        _table.StartAndDeal();
+        _table.Table.Answers[MessageType.GrandPressed] = () => null;
+
+        _table.Click("GrandButton");
+        _table.App.Step();
+
+        Assert.True(M.Buttons.GrandButton.Button.Interactable && M.Buttons.ContinueButton.Button.Interactable);
+        Assert.False(M.CurrentGame.Me.GrandTichuSaid);
+        Assert.Equal(8, _table.HandCount);
+    }
+
+    [Fact]
+    public void A_score_chosen_while_the_table_is_being_made_waits_for_the_table_and_then_reaches_it()
+    {
+        var slow = new ControllerTable(holdJoin: true);
+
+        slow.M.GameSceneData.ChooseScore.Dropdown.Value = 2;
+        slow.App.Step();
+        Assert.Empty(slow.Table.SentTypes);
+        slow.Table.JoinMayFinish.Set();
+        slow.StepUntil(() => slow.Table.SentTypes.Contains(MessageType.WinPointsThreshold), "the score's send");
+
+        Assert.Equal(GameScore.S1, slow.Table.JoinedScore);
+        Assert.Equal(1000, slow.M.WinScore);
+    }
+
+    [Fact]
+    public void Offline_a_score_chosen_at_the_table_is_sent_and_the_model_plays_to_it()
+    {
+        _table.SeatEveryone();
+
+        M.GameSceneData.ChooseScore.Dropdown.Value = 1;
+        _table.App.Step();
+
+        Assert.Equal((MessageType.WinPointsThreshold, 500), _table.Table.Sent.Select(sent => (sent.Type, (sent.Body as WinPointsThresholdMessage)?.value ?? 0)).Last());
+        Assert.Equal(500, M.CurrentGame.WinPointsThreshold);
+    }
+
+    [Fact]
+    public void A_message_that_no_handler_takes_is_logged_and_the_next_is_still_handled()
+    {
+        _table.StartAndDeal();
+        using var log = new LogCapture();
+        var listener = _table.Table.Listener!;
+
+        listener.OnGameMessageReceived(new Message(MessageType.GiveTakeLate, "rightUserId"));
+        listener.OnGameMessageReceived(new Message(MessageType.TichuPressed, "rightUserId"));
+        _table.App.Step(3);
+
+        Assert.Contains(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal) && line.Contains("GiveTakeLate", StringComparison.Ordinal));
+        Assert.True(M.CurrentGame.Right.TichuSaid);
+    }
+
+    [Fact]
+    public void Quit_between_games_leaves_at_once_and_closes_the_app_without_a_main_menu()
+    {
+        _table.SeatEveryone();
+
+        _table.Click("TopPanel/BottomRow/QuitButton");
+
+        Assert.Equal(1, _table.Table.Exits);
+        Assert.True(_table.App.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void Quit_during_a_game_asks_first_and_leaving_then_costs_ten_power()
+    {
+        _table.StartAndDeal();
+
+        _table.Click("TopPanel/BottomRow/QuitButton");
+        Assert.True(M.GameSceneData.ConfirmExitPanel.ConfirmExitPanel.ActiveInHierarchy);
+        Assert.Equal(0, _table.Table.Exits);
+        _table.Click("ConfirmExit/Buttons/Exit");
+
+        Assert.Equal(990, CurrentUserDetails.CurrentUserInstance.Get().Power);
+        Assert.Equal(1, _table.Table.Exits);
+        Assert.True(_table.App.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void The_sound_button_mutes_and_unmutes_with_its_picture()
+    {
+        var image = _table.Find("SoundButton").GetComponent<Image>()!;
+        SoundManager.Mute = false;
+        try
+        {
+            _table.Click("SoundButton");
+            Assert.True(SoundManager.Mute);
+            Assert.Same(_table.App.Host.Resources.LoadSprite("sound off"), image.Sprite);
+
+            _table.Click("SoundButton");
+            Assert.False(SoundManager.Mute);
+            Assert.Same(_table.App.Host.Resources.LoadSprite("sound on"), image.Sprite);
+        }
+        finally
+        {
+            SoundManager.Mute = false;
+        }
+    }
+
+    [Fact]
+    public void The_users_chat_line_shows_at_once_and_is_sent_and_an_empty_one_is_not()
+    {
+        _table.SeatEveryone();
+        _table.Click("ChatButton");
+        var send = "ChatPanel/WriteSend/SendButton";
+
+        _table.Click(send);
+        Assert.Empty(_table.Table.Chat);
+        _table.App.Type(_table.Find("ChatPanel/WriteSend/InputField"), "good luck");
+        _table.Click(send);
+
+        Assert.Equal(["good luck"], _table.Table.Chat.Select(line => line.message));
+        Assert.Equal("", M.GameSceneData.ChatContainer.InputText);
+        Assert.Single(M.GameSceneData.ChatContainer.ChatPanelContent.Children);
+    }
+    [Fact]
+    public void A_pass_that_gives_the_trick_to_a_player_who_went_out_and_the_lead_back_to_the_user_offers_play()
+    {
+        _table.StartAndDeal();
+        _table.Table.Answers[MessageType.ContinuePressed] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
+        _table.Click("ContinueButton");
+        _table.App.Step();
+        // Late in a round: the left player leads his last pair, and the right player and the partner hold one card each.
+        var game = M.CurrentGame;
+        var left = game.GetPlayerById("leftUserId");
+        foreach (var player in game.Players)
+        {
+            player.HasCollectedFirst8Cards = player.HasCollectedNext6Cards = player.Collected3Cards = true;
+            if (player != game.Me)
+                player.NumOfCards = (byte)(player == left ? 2 : 1);
+        }
+
+        game.SetWhoHasMahjong(left);
+        game.CardsPlayed([new Card(8, CardColor.Blue, null), new Card(8, CardColor.Green, null)], left.Id);
+        _table.App.Step();
+        Assert.True(M.Buttons.PassButton.SceneObject.ActiveInHierarchy && M.Buttons.PassButton.Button.Interactable, "the user may pass the pair");
+
+        _table.Click("PassButton");
+        _table.App.Step(2);
+
+        // Neither one-card hand can answer the pair, so the trick goes to the left player and the lead to the user.
+        Assert.Equal(game.Me, game.CurrentPlayer);
+        Assert.True(M.CurrentRound!.CurrentPlayInfo.IsEmpty);
+        Assert.True(M.Buttons.PlayButton.SceneObject.ActiveInHierarchy && M.Buttons.PlayButton.Button.Interactable, "Play is offered for the new trick");
+        Assert.False(M.Buttons.PassButton.SceneObject.ActiveInHierarchy);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Tovrin.Delvora.Tests.table.Hand;
-
-/// <summary>Tests that set the process-wide drag and tap modes of the hand's cards run alone.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public class HandModeCollection
-{
-    public const string Name = "Hand modes";
-}
