@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Tovrin.Bench.Idle;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.Menus;
 using Tovrin.Bench.Offline;
@@ -22,6 +23,7 @@ public static class Program
         ["menus"] = arguments => MenuStartupCommand.Run(arguments).GetAwaiter().GetResult(),
         [MenuStartupRun.Command] = MenuStartupRun.Run,
         ["tableframes"] = TableFramesCommand.Run,
+        ["idle"] = IdleCommand.Run,
         ["soak"] = arguments => SoakCommand.Run(arguments).GetAwaiter().GetResult(),
     };
 

@@ -24,6 +24,8 @@ public sealed class EngineHost
 
     private readonly List<Action> _quitHooks = [];
     private readonly List<Behaviour> _updateList = [];
+    private FrameRecording _frame = new();
+    private FrameRecording _shownFrame = new();
     private bool _shutDown;
 
     public EngineHost(EngineServices services, Vector2? canvasSize = null)
@@ -64,6 +66,9 @@ public sealed class EngineHost
 
     /// Raised for every failure caught in a behaviour or routine; the frame goes on without it.
     public event Action<Exception>? ErrorReported;
+
+    /// Frames handed to the renderer; a frame that would look like the one on screen is not.
+    public long FramesDrawn { get; private set; }
 
     internal RoutineScheduler Routines { get; } = new();
 
@@ -168,13 +173,14 @@ public sealed class EngineHost
         }
     }
 
+    // The scene is drawn into a recording every frame, which is cheap; the renderer, whose frames are what costs, is
+    // given it only when it differs from the one on screen, so an unchanged screen costs next to nothing.
     private void Draw()
     {
-        var renderer = Services.Renderer;
-        renderer.BeginFrame(CanvasSize);
+        _frame.BeginFrame(CanvasSize);
         try
         {
-            var drawer = new SceneDrawer(renderer, Services.TextMeasurer);
+            var drawer = new SceneDrawer(_frame, Services.TextMeasurer);
             foreach (var scene in Scenes.Loaded)
             {
                 foreach (var root in scene.Roots)
@@ -183,7 +189,20 @@ public sealed class EngineHost
         }
         finally
         {
-            renderer.EndFrame();
+            Present();
         }
+    }
+
+    private void Present()
+    {
+        var renderer = Services.Renderer;
+        if (renderer.StillShowsLastFrame && _frame.SameAs(_shownFrame))
+        {
+            renderer.KeepLastFrame();
+            return;
+        }
+        _frame.ReplayInto(renderer);
+        FramesDrawn++;
+        (_frame, _shownFrame) = (_shownFrame, _frame);
     }
 }

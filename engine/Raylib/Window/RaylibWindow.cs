@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Audio;
@@ -20,13 +21,13 @@ public sealed class RaylibWindow : IDisposable
     private readonly RaylibSoundPlayer _sound;
     private bool _disposed;
 
-    private RaylibWindow(FontFaces<FaceGlyphs> faces)
+    private RaylibWindow(FontFaces<FaceGlyphs> faces, int framesPerSecond)
     {
         var measurer = new GlyphTextMeasurer(faces);
         _assets = WindowAssets.Load(faces, measurer);
         faces.Regular.Dispose();
         faces.Bold.Dispose();
-        Renderer = new RaylibRenderer(_assets.Fonts);
+        Renderer = new RaylibRenderer(_assets.Fonts, framesPerSecond);
         _sound = new RaylibSoundPlayer(BuiltInClips.All);
         Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound)
         {
@@ -61,7 +62,7 @@ public sealed class RaylibWindow : IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
-        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load));
+        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load), options.FramesPerSecond);
     }
 
     /// Adds the baked sprites and the playable clips under their names.
@@ -80,9 +81,14 @@ public sealed class RaylibWindow : IDisposable
     /// The same, with something to do after each frame (tests, screenshots).
     public void Run(EngineHost host, Action<long> afterFrame)
     {
+        // Raylib times only the frames it draws; frames that keep the last picture are timed here alike.
+        var clock = Stopwatch.StartNew();
+        var frameStart = TimeSpan.Zero;
         while (!host.QuitRequested && !Rl.WindowShouldClose())
         {
-            host.Step(MathF.Min(Rl.GetFrameTime(), LongestStep));
+            var now = clock.Elapsed;
+            host.Step(MathF.Min((float)(now - frameStart).TotalSeconds, LongestStep));
+            frameStart = now;
             afterFrame(host.Time.FrameCount);
         }
         host.Shutdown();
