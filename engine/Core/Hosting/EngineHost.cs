@@ -26,6 +26,7 @@ public sealed class EngineHost
     private readonly List<Behaviour> _updateList = [];
     private FrameRecording _frame = new();
     private FrameRecording _shownFrame = new();
+    private SceneDrawer? _drawer;
     private bool _shutDown;
 
     public EngineHost(EngineServices services, Vector2? canvasSize = null)
@@ -87,7 +88,14 @@ public sealed class EngineHost
         Scenes.AdvanceLoadings();
         Input = Services.Input.ReadFrame();
         RunLayout();
-        Guard(() => Pointer.Process(Input), "pointer events");
+        try
+        {
+            Pointer.Process(Input);
+        }
+        catch (Exception error)
+        {
+            ReportError(error, "pointer events");
+        }
         DeliverKeys();
         RunUpdates();
         Routines.Resume(atEndOfFrame: false);
@@ -112,7 +120,13 @@ public sealed class EngineHost
         if (_shutDown)
             return;
         _shutDown = true;
-        foreach (var behaviour in LiveBehaviours().ToArray())
+        var live = new List<Behaviour>();
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                CollectLiveBehaviours(root, live);
+        }
+        foreach (var behaviour in live)
             Guard(behaviour.Quit, "quit of " + behaviour);
         foreach (var hook in _quitHooks)
             Guard(hook, "quit hook");
@@ -136,10 +150,19 @@ public sealed class EngineHost
         }
     }
 
+    // The frame's own steps catch failures inline rather than through Guard: a closure or a message per frame is
+    // garbage in every frame.
     private void DeliverKeys()
     {
         var usedEscape = false;
-        Guard(() => usedEscape = Selection.DeliverKeys(Input, Services.Clipboard), "keyboard input");
+        try
+        {
+            usedEscape = Selection.DeliverKeys(Input, Services.Clipboard);
+        }
+        catch (Exception error)
+        {
+            ReportError(error, "keyboard input");
+        }
         if (usedEscape)
             Input = Input with { KeysPressed = Input.KeysPressed.Where(k => k != Key.Escape).ToArray() };
     }
@@ -147,30 +170,37 @@ public sealed class EngineHost
     private void RunUpdates()
     {
         _updateList.Clear();
-        _updateList.AddRange(LiveBehaviours());
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                CollectLiveBehaviours(root, _updateList);
+        }
         foreach (var behaviour in _updateList)
         {
-            if (behaviour.IsActiveAndEnabled)
-                Guard(behaviour.RunFrameUpdate, "update of " + behaviour);
+            if (!behaviour.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                behaviour.RunFrameUpdate();
+            }
+            catch (Exception error)
+            {
+                ReportError(error, "update of " + behaviour);
+            }
         }
     }
 
-    private IEnumerable<Behaviour> LiveBehaviours()
+    private static void CollectLiveBehaviours(SceneObject obj, List<Behaviour> into)
     {
-        foreach (var scene in Scenes.Loaded.ToArray())
+        if (!obj.ActiveSelf)
+            return;
+        foreach (var component in obj.Components)
         {
-            foreach (var root in scene.Roots.ToArray())
-            {
-                foreach (var obj in root.SelfAndDescendants(includeInactive: false))
-                {
-                    foreach (var component in obj.Components)
-                    {
-                        if (component is Behaviour { Enabled: true } behaviour)
-                            yield return behaviour;
-                    }
-                }
-            }
+            if (component is Behaviour { Enabled: true } behaviour)
+                into.Add(behaviour);
         }
+        foreach (var child in obj.Children)
+            CollectLiveBehaviours(child, into);
     }
 
     // The scene is drawn into a recording every frame, which is cheap; the renderer, whose frames are what costs, is
@@ -178,13 +208,13 @@ public sealed class EngineHost
     private void Draw()
     {
         _frame.BeginFrame(CanvasSize);
+        _drawer ??= new SceneDrawer(Services.TextMeasurer);
         try
         {
-            var drawer = new SceneDrawer(_frame, Services.TextMeasurer);
             foreach (var scene in Scenes.Loaded)
             {
                 foreach (var root in scene.Roots)
-                    drawer.Draw(root);
+                    _drawer.Draw(_frame, root);
             }
         }
         finally

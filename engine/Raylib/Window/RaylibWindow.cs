@@ -4,6 +4,7 @@ using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Audio;
 using Tovrin.Engine.Raylib.Input;
 using Tovrin.Engine.Raylib.Rendering;
+using Tovrin.Engine.Raylib.Sprites;
 using Tovrin.Engine.Raylib.Text;
 using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
@@ -21,13 +22,13 @@ public sealed class RaylibWindow : IDisposable
     private readonly RaylibSoundPlayer _sound;
     private bool _disposed;
 
-    private RaylibWindow(FontFaces<FaceGlyphs> faces, int framesPerSecond)
+    private RaylibWindow(FontFaces<FaceGlyphs> faces, WindowOptions options)
     {
         var measurer = new GlyphTextMeasurer(faces);
-        _assets = WindowAssets.Load(faces, measurer);
+        _assets = WindowAssets.Load(faces, measurer, new BakedSpriteCache(options.SpriteCacheFolder));
         faces.Regular.Dispose();
         faces.Bold.Dispose();
-        Renderer = new RaylibRenderer(_assets.Fonts, framesPerSecond);
+        Renderer = new RaylibRenderer(_assets.Fonts, options.FramesPerSecond);
         _sound = new RaylibSoundPlayer(BuiltInClips.All);
         Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound)
         {
@@ -62,7 +63,7 @@ public sealed class RaylibWindow : IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
-        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load), options.FramesPerSecond);
+        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load), options);
     }
 
     /// Adds the baked sprites and the playable clips under their names.
