@@ -26,7 +26,7 @@ public sealed class EngineHost
     private readonly List<Behaviour> _updateList = [];
     private FrameRecording _frame = new();
     private FrameRecording _shownFrame = new();
-    private SceneDrawer? _drawer;
+    private readonly SceneDrawer _drawer;
     private bool _shutDown;
 
     public EngineHost(EngineServices services, Vector2? canvasSize = null)
@@ -37,6 +37,7 @@ public sealed class EngineHost
         Scenes = new SceneDirectory(this);
         Pointer = new PointerRouter(this);
         Audio = new AudioOutput(services.Sound, Resources);
+        _drawer = new SceneDrawer(services.TextMeasurer);
         _current = this;
     }
 
@@ -121,11 +122,7 @@ public sealed class EngineHost
             return;
         _shutDown = true;
         var live = new List<Behaviour>();
-        foreach (var scene in Scenes.Loaded)
-        {
-            foreach (var root in scene.Roots)
-                CollectLiveBehaviours(root, live);
-        }
+        CollectLiveBehaviours(live);
         foreach (var behaviour in live)
             Guard(behaviour.Quit, "quit of " + behaviour);
         foreach (var hook in _quitHooks)
@@ -170,11 +167,7 @@ public sealed class EngineHost
     private void RunUpdates()
     {
         _updateList.Clear();
-        foreach (var scene in Scenes.Loaded)
-        {
-            foreach (var root in scene.Roots)
-                CollectLiveBehaviours(root, _updateList);
-        }
+        CollectLiveBehaviours(_updateList);
         foreach (var behaviour in _updateList)
         {
             if (!behaviour.IsActiveAndEnabled)
@@ -187,6 +180,15 @@ public sealed class EngineHost
             {
                 ReportError(error, "update of " + behaviour);
             }
+        }
+    }
+
+    private void CollectLiveBehaviours(List<Behaviour> into)
+    {
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                CollectLiveBehaviours(root, into);
         }
     }
 
@@ -208,7 +210,6 @@ public sealed class EngineHost
     private void Draw()
     {
         _frame.BeginFrame(CanvasSize);
-        _drawer ??= new SceneDrawer(Services.TextMeasurer);
         try
         {
             foreach (var scene in Scenes.Loaded)
