@@ -228,6 +228,7 @@ public sealed partial class MainMenuManager
 
         HideAuthRootPanel();
         HideSpinner();
+        SceneData.UpdateUserDetailsNew.Clear();
 
         LogStep("Checking if User friendly name or username is empty");
         if (record.IsPresent() && record.Get().HasEmptyUsernameOrName())
