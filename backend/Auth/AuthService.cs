@@ -286,7 +286,8 @@ public sealed class AuthService(
     private static void CheckEmail(string email)
     {
         var at = email.IndexOf('@', StringComparison.Ordinal);
-        if (email.Length > MaxEmailLength || at <= 0 || at == email.Length - 1 || email.Any(char.IsWhiteSpace))
+        if (email.Length > MaxEmailLength || at <= 0 || at == email.Length - 1 || email.Any(char.IsWhiteSpace)
+            || InvisibleCharacters.AnyHiddenIn(email))
         {
             throw new AuthFailure(AuthErrorCode.InvalidEmail, "The email address is badly formatted");
         }
