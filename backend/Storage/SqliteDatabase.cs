@@ -23,6 +23,7 @@ public sealed class SqliteDatabase
         CREATE TABLE IF NOT EXISTS mail_links (
             code_hash BLOB PRIMARY KEY,
             uid TEXT NOT NULL,
+            email TEXT,
             kind TEXT NOT NULL,
             expires TEXT NOT NULL);
         -- The outbox once kept the live links here; they live in the owner-only outbox file now.
@@ -113,10 +114,16 @@ public sealed class SqliteDatabase
     /// <summary>Columns added since the first schema, for files made before them.</summary>
     private static void AddMissingColumns(SqliteConnection connection)
     {
-        var sessionColumns = connection.Query(null, "SELECT name FROM pragma_table_info('sessions')", reader => reader.GetString(0));
-        if (!sessionColumns.Contains("authenticated"))
+        AddMissingColumn(connection, "sessions", "authenticated TEXT");
+        AddMissingColumn(connection, "mail_links", "email TEXT");
+    }
+
+    private static void AddMissingColumn(SqliteConnection connection, string table, string column)
+    {
+        var columns = connection.Query(null, "SELECT name FROM pragma_table_info('" + table + "')", reader => reader.GetString(0));
+        if (!columns.Contains(column.Split(' ')[0]))
         {
-            Execute(connection, "ALTER TABLE sessions ADD COLUMN authenticated TEXT");
+            Execute(connection, "ALTER TABLE " + table + " ADD COLUMN " + column);
         }
     }
 
