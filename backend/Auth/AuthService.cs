@@ -55,7 +55,7 @@ public sealed class AuthService(
         CheckEmail(email);
         Limit(limiters.PasswordHashesPerClient, client);
         var account = accounts.ByEmail(email);
-        CheckPassword(account, email, password);
+        CheckPassword(account, email, password, client);
         var token = SecretTokens.NewToken();
         using var connection = database.Open();
         accounts.AddSession(connection, null, account!.Uid, token, authenticated: true);
@@ -172,7 +172,7 @@ public sealed class AuthService(
             throw new AuthFailure(AuthErrorCode.UserNotFound, "The credential does not belong to the signed-in user");
         }
 
-        CheckPassword(account, email, password);
+        CheckPassword(account, email, password, client);
         accounts.MarkAuthenticated(session);
     }
 
@@ -264,9 +264,9 @@ public sealed class AuthService(
     /// A wrong password and an unknown address look the same from outside: the same answer, the same work, and both
     /// count towards throttling.
     /// </summary>
-    private void CheckPassword(Account? account, string email, string password)
+    private void CheckPassword(Account? account, string email, string password, string client)
     {
-        if (throttle.WaitFor(email) is { } wait)
+        if (throttle.WaitFor(email, client) is { } wait)
         {
             throw new AuthFailure(AuthErrorCode.TooManyRequests,
                 "Too many failed attempts; try again in " + Math.Ceiling(wait.TotalSeconds).ToString(CultureInfo.InvariantCulture) + " s");
@@ -275,11 +275,11 @@ public sealed class AuthService(
         var matches = PasswordHasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
         if (!matches)
         {
-            throttle.Failed(email);
+            throttle.Failed(email, client);
             throw new AuthFailure(AuthErrorCode.WrongPassword, "The password is invalid or the user does not have a password");
         }
 
-        throttle.Succeeded(email);
+        throttle.Succeeded(email, client);
     }
 
     private SignedIn Create(string? email, PasswordHash? password)

@@ -28,11 +28,20 @@ public sealed class SqliteDatabase
             expires TEXT NOT NULL);
         -- The outbox once kept the live links here; they live in the owner-only outbox file now.
         DROP TABLE IF EXISTS mail_outbox;
-        CREATE TABLE IF NOT EXISTS signin_failures (
-            email TEXT PRIMARY KEY COLLATE NOCASE,
+        -- Failures were once counted per address alone, which let any guesser lock its owner out.
+        DROP TABLE IF EXISTS signin_failures;
+        CREATE TABLE IF NOT EXISTS signin_failures_per_client (
+            email TEXT NOT NULL COLLATE NOCASE,
+            client TEXT NOT NULL,
             failures INTEGER NOT NULL,
-            last_failure TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS signin_failures_last ON signin_failures(last_failure);
+            last_failure TEXT NOT NULL,
+            PRIMARY KEY (email, client));
+        CREATE INDEX IF NOT EXISTS signin_failures_per_client_last ON signin_failures_per_client(last_failure);
+        CREATE TABLE IF NOT EXISTS signin_failures_per_address (
+            email TEXT PRIMARY KEY COLLATE NOCASE,
+            level REAL NOT NULL,
+            at TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS signin_failures_per_address_at ON signin_failures_per_address(at);
         CREATE TABLE IF NOT EXISTS documents (
             collection TEXT NOT NULL,
             id TEXT NOT NULL,
