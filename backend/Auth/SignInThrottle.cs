@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Storage;
 
@@ -25,17 +26,7 @@ public sealed class SignInThrottle(SqliteDatabase database, BackendSettings sett
     {
         using var connection = database.Open();
         var now = clock.GetUtcNow();
-        var ofClient = connection.Query(null,
-            "SELECT failures, last_failure FROM signin_failures_per_client WHERE email = $email AND client = $client",
-            reader => (Failures: reader.GetInt32(0), Last: Time(reader.GetString(1))), ("$email", email), ("$client", client));
-        var ofAddress = connection.Query(null, "SELECT level, at FROM signin_failures_per_address WHERE email = $email",
-            reader => LevelAt(reader.GetDouble(0), Time(reader.GetString(1)), now), ("$email", email));
-        var waits = new[]
-        {
-            ofClient.Count == 0 || ofClient[0].Failures < FreeFailures ? TimeSpan.Zero : ofClient[0].Last + Delay(ofClient[0].Failures) - now,
-            ofAddress.Count == 0 || ofAddress[0] < Ceiling.Burst ? TimeSpan.Zero : Ceiling.Every * (ofAddress[0] - Ceiling.Burst + 1),
-        };
-        var wait = waits.Max();
+        var wait = new[] { ClientWait(connection, email, client, now), AddressWait(AddressLevel(connection, null, email, now)) }.Max();
         return wait > TimeSpan.Zero ? wait : null;
     }
 
@@ -51,12 +42,10 @@ public sealed class SignInThrottle(SqliteDatabase database, BackendSettings sett
                 "INSERT INTO signin_failures_per_client (email, client, failures, last_failure) VALUES ($email, $client, 1, $now) " +
                 "ON CONFLICT(email, client) DO UPDATE SET failures = failures + 1, last_failure = excluded.last_failure",
                 ("$email", email), ("$client", client), ("$now", Text(now)));
-            var level = connection.Query(transaction, "SELECT level, at FROM signin_failures_per_address WHERE email = $email",
-                reader => LevelAt(reader.GetDouble(0), Time(reader.GetString(1)), now), ("$email", email)).FirstOrDefault();
             connection.Run(transaction,
                 "INSERT INTO signin_failures_per_address (email, level, at) VALUES ($email, $level, $now) " +
                 "ON CONFLICT(email) DO UPDATE SET level = excluded.level, at = excluded.at",
-                ("$email", email), ("$level", level + 1), ("$now", Text(now)));
+                ("$email", email), ("$level", AddressLevel(connection, transaction, email, now) + 1), ("$now", Text(now)));
         });
     }
 
@@ -67,14 +56,26 @@ public sealed class SignInThrottle(SqliteDatabase database, BackendSettings sett
         connection.Run(null, "DELETE FROM signin_failures_per_client WHERE email = $email AND client = $client", ("$email", email), ("$client", client));
     }
 
-    private TimeSpan Delay(int failures)
+    private TimeSpan ClientWait(SqliteConnection connection, string email, string client, DateTimeOffset now)
     {
-        var doublings = Math.Min(failures - FreeFailures, 16);
-        return TimeSpan.FromTicks(Math.Min(settings.WrongPasswordDelay.Ticks << doublings, MaxDelay.Ticks));
+        var found = connection.Query(null,
+            "SELECT failures, last_failure FROM signin_failures_per_client WHERE email = $email AND client = $client",
+            reader => (Failures: reader.GetInt32(0), Last: Time(reader.GetString(1))), ("$email", email), ("$client", client));
+        if (found.Count == 0 || found[0].Failures < FreeFailures)
+        {
+            return TimeSpan.Zero;
+        }
+
+        var doublings = Math.Min(found[0].Failures - FreeFailures, 16);
+        return found[0].Last + TimeSpan.FromTicks(Math.Min(settings.WrongPasswordDelay.Ticks << doublings, MaxDelay.Ticks)) - now;
     }
 
+    private TimeSpan AddressWait(double level) => level < Ceiling.Burst ? TimeSpan.Zero : Ceiling.Every * (level - Ceiling.Burst + 1);
+
     /// <summary>The address's failures still counted: each interval of the ceiling takes one away.</summary>
-    private double LevelAt(double level, DateTimeOffset at, DateTimeOffset now) => Math.Max(0, level - (now - at) / Ceiling.Every);
+    private double AddressLevel(SqliteConnection connection, SqliteTransaction? transaction, string email, DateTimeOffset now) =>
+        connection.Query(transaction, "SELECT level, at FROM signin_failures_per_address WHERE email = $email",
+            reader => Math.Max(0, reader.GetDouble(0) - (now - Time(reader.GetString(1))) / Ceiling.Every), ("$email", email)).FirstOrDefault();
 
     private static DateTimeOffset Time(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
 
