@@ -154,7 +154,7 @@ public class GameServerRefusalTests
     {
         var raised = Cases.Select(refusal => refusal.Code).ToHashSet();
         var expected = Enum.GetValues<GameServerErrorCode>()
-            .Where(code => code is <= UnsupportedWinScore or UnexpectedInternalError);
+            .Where(code => code is not (UsernameConflict or UsernameInvalid or FriendlyNameInvalid or EmptyRequestData));
 
         Assert.Empty(expected.Except(raised));
     }
