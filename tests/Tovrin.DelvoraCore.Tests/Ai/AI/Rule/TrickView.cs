@@ -24,8 +24,8 @@ internal sealed class TrickView : IGameInterpreter<Player>
         Left = new Player("left", PovSeat.Left) { NumOfCards = (byte)left };
         CurrentPlayInfo = tablePlay == ""
             ? PlayInfo.CreateEmpty(wish)
-            : PlayAnalyzer.FindPlayInfo(TestCards.Of(tablePlay), wish, PlayInfo.CreateEmpty(wish));
-        CardsLeft = TestCards.Of(unseen);
+            : PlayAnalyzer.FindPlayInfo(TestCards.Parse(tablePlay), wish, PlayInfo.CreateEmpty(wish));
+        CardsLeft = TestCards.Parse(unseen);
         StartedPlayer = starter switch
         {
             "Right" => Right,

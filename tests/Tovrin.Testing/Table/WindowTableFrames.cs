@@ -2,7 +2,7 @@ using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Input;
 using Tovrin.Engine.Raylib.Window;
 
-namespace Tovrin.Delvora.App.Tests.Offline;
+namespace Tovrin.Testing.Table;
 
 /// <summary>
 /// The table drawn in the real window, frame by frame at 60 Hz of scene time, with the pointer injected into the

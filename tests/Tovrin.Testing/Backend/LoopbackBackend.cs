@@ -1,7 +1,7 @@
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Services;
 
-namespace Tovrin.Delvora.Backend.Tests.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>
 /// A stand-in on a free loopback port with its own temporary data folder, and app-instance clients of it. Free of the

@@ -10,7 +10,7 @@ using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
 
-namespace Tovrin.Delvora.App.Tests.Offline;
+namespace Tovrin.Testing.Table;
 
 /// <summary>
 /// Plays the user's seat as a person would, with clicks and drags through the engine's hit test only: the model's

@@ -1,7 +1,7 @@
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Input;
 
-namespace Tovrin.Delvora.App.Tests.Offline;
+namespace Tovrin.Testing.Table;
 
 /// <summary>A table's frame loop with injected pointer input: headless, or drawn in the window.</summary>
 public interface ITableFrames

@@ -3,7 +3,7 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Tovrin.Delvora.Backend.Tests.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>The socket of <see cref="RawClient"/>: requests as JSON objects, and everything heard, in order.</summary>
 public sealed class RawSocket : IAsyncDisposable

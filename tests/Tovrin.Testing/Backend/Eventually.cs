@@ -1,4 +1,4 @@
-namespace Tovrin.Delvora.Backend.Tests.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>Waits, bounded, for what arrives on another thread.</summary>
 public static class Eventually

@@ -4,7 +4,7 @@ using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Scenes;
 using Xunit.Abstractions;
 
-namespace Tovrin.Engine.Tests.Raylib;
+namespace Tovrin.Testing.Window;
 
 /// Draws a scene built by code in the test window and saves the frame, for the window tests of every subsystem.
 public static class WindowScenes

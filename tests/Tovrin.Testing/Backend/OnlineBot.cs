@@ -17,7 +17,7 @@ using Tovrin.DelvoraCore.Seats;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.Delvora.Backend.Tests.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>
 /// A headless online player: the real client library, its own profile and a game model kept in step with the
@@ -148,7 +148,7 @@ public sealed class OnlineBot
             applyAccepted(response ?? new ServerResponse());
             return true;
         }
-        catch (Services.Functions.FunctionsException refusal)
+        catch (Tovrin.Delvora.Services.Functions.FunctionsException refusal)
         {
             Refusals.Add(act.type + " " + act.value + " when " + Describe() + ": " + refusal.Message);
             return false;

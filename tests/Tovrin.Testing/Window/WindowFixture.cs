@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Tovrin.Engine.Raylib.Window;
 
-namespace Tovrin.Engine.Tests.Raylib;
+namespace Tovrin.Testing.Window;
 
 /// One window for all window tests, and one thread that does everything with it: Raylib keeps a single window
 /// per process, its OpenGL context belongs to the thread that opened it, and xunit may resume a test on any thread.
@@ -73,8 +73,9 @@ public sealed class WindowFixture : IDisposable
     }
 }
 
-[CollectionDefinition(Name)]
-public sealed class WindowCollection : ICollectionFixture<WindowFixture>
+/// The name of the collection that shares the window. xunit finds a collection's definition only in the test assembly
+/// itself, so each window test project defines it with this name and WindowFixture.
+public static class WindowCollection
 {
     public const string Name = "Raylib window";
 }

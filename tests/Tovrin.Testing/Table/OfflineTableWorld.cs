@@ -10,7 +10,7 @@ using Tovrin.DelvoraCore.Evolution;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.Engine.Hosting;
 
-namespace Tovrin.Delvora.App.Tests.Offline;
+namespace Tovrin.Testing.Table;
 
 /// <summary>
 /// An offline table as the app opens it, in a host of the caller's: the real in-process server and computer

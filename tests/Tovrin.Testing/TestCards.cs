@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tovrin.DelvoraCore.Cards;
 
-namespace Tovrin.DelvoraCore.Tests.Rules;
+namespace Tovrin.Testing;
 
 /// <summary>
 /// Short card texts for test tables: b blue, r red, k black, g green with the value (r5, k14),

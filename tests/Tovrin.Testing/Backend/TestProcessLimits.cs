@@ -1,13 +1,13 @@
 using Tovrin.Delvora.Backend.Hosting;
 
-namespace Tovrin.Delvora.App.Tests.Menus.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>
 /// Every app instance of a test process reaches the stand-in from the loopback address, so the limits per client
 /// address would count a whole run as one device signing up dozens of accounts. A test process gets room for all of
 /// them; the limits per account and per e-mail address, and the wait after wrong passwords, stay as they are.
 /// </summary>
-internal static class TestProcessLimits
+public static class TestProcessLimits
 {
     private const int Burst = 100_000;
 

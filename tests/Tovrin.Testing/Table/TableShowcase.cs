@@ -12,7 +12,7 @@ using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Tree;
 
-namespace Tovrin.Delvora.App.Tests.Table;
+namespace Tovrin.Testing.Table;
 
 /// <summary>
 /// The table scene loaded in a host and put into a state a player would see, through the screen manager and the

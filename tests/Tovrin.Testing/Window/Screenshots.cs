@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
-namespace Tovrin.Engine.Tests.Raylib;
+namespace Tovrin.Testing.Window;
 
 /// Where window tests save their screenshots (TestResults/screenshots at the top of the checkout), and a loose
 /// comparison with the reference pictures kept beside these tests. DELVORA_UPDATE_SCREENSHOTS=1 replaces a reference.

@@ -2,7 +2,7 @@ using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Input;
 using Tovrin.Engine.Testing;
 
-namespace Tovrin.Delvora.App.Tests.Offline;
+namespace Tovrin.Testing.Table;
 
 public sealed class HeadlessTableFrames(HeadlessApp app) : ITableFrames
 {

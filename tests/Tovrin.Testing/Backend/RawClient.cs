@@ -3,7 +3,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Tovrin.Delvora.Backend.Tests.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>
 /// A client that speaks the wire format by hand, as an attacker would: any body, any socket request, a socket that
