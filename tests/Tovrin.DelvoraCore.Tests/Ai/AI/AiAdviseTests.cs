@@ -1,8 +1,8 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 public class AiAdviseTests
 {

@@ -1,8 +1,8 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Seats;
-using Tovrin.DelvoraCore.Tests.AI.Interpreter;
+using Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 public class PlayerPassedCauseUnableToBeatAnalyzerTests
 {

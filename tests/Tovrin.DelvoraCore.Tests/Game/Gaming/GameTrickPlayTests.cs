@@ -1,6 +1,6 @@
 using Tovrin.DelvoraCore.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class GameTrickPlayTests
 {

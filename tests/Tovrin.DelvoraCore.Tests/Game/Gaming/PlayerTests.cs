@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Exceptions;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class PlayerTests
 {

@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class RoundTests
 {

@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>
 /// A whole game to 500, fed message by message into the four seats' models (p1 and p3 against p2 and p4);

@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>
 /// Four seats p1 to p4 (global seats 1 to 4, p1 and p3 partners), each with its own game model, fed every table

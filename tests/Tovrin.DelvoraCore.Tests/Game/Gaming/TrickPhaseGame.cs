@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>p1's model (Me) with p2 at Right, p3 opposite and p4 at Left, dealt and past the exchange.</summary>
 internal static class TrickPhaseGame

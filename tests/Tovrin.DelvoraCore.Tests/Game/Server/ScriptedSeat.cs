@@ -12,7 +12,7 @@ using Tovrin.DelvoraCore.Seats;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>
 /// A seat that keeps its own game model in step with its table and acts by a fixed script: it continues (one seat

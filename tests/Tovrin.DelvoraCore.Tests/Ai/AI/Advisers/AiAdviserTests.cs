@@ -1,10 +1,10 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.AI.Advisers;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Tests.AI.Interpreter;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Advisers;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Advisers;
 
 public class AiAdviserTests
 {

@@ -1,13 +1,12 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.AI.Advisers;
 using Tovrin.DelvoraCore.AI.Rule;
-using Tovrin.DelvoraCore.Tests.AI.Rule;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Ai.AI.Rule;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Advisers;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Advisers;
 
 // The tests of the rules module have a namespace of that name, which would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 public class PlayAdviserTests
 {

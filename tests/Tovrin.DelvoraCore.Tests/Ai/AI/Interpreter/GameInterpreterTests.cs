@@ -1,9 +1,9 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Interpreter;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
 
 public class GameInterpreterTests
 {

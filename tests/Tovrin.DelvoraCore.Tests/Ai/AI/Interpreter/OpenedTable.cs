@@ -1,8 +1,8 @@
 using Tovrin.DelvoraCore.AI.Interpreter;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Interpreter;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
 
 /// <summary>A table dealt and taken through calls and the exchange to its first trick, read from p1's seat.</summary>
 internal static class OpenedTable

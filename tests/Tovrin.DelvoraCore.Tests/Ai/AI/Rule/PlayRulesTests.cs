@@ -1,12 +1,11 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.AI.Rule;
 using Tovrin.DelvoraCore.Beat;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Rule;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Rule;
 
 // The tests of the rules module have a namespace of that name, which would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 public class PlayRulesTests
 {
