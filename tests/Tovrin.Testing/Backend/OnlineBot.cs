@@ -10,7 +10,6 @@ using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
@@ -303,12 +302,5 @@ public sealed class OnlineBot
         AdviceActs.Act(model, model.Advise(), (kind, body, applyAccepted) =>
             acts.Add((new Message(kind, Id, body), applyAccepted)));
         return acts;
-    }
-
-    private sealed class QuietListener : OnRoundOverListener
-    {
-        public override void OnRoundOver()
-        {
-        }
     }
 }
