@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -37,9 +38,11 @@ public sealed class RawClient : IDisposable
         From(address, await Anonymously(address, "auth/signin", new JsonObject { ["email"] = email, ["password"] = password }.ToJsonString()));
 
     /// <summary>A request without a session: its status and its body as text.</summary>
-    public static async Task<(HttpStatusCode Status, string Body)> PostUnsigned(Uri address, string path, string? body, string contentType = "application/json")
+    /// <param name="from">The loopback address it comes from, for a client that is not the others' (the whole of 127/8 is loopback).</param>
+    public static async Task<(HttpStatusCode Status, string Body)> PostUnsigned(
+        Uri address, string path, string? body, string contentType = "application/json", IPAddress? from = null)
     {
-        using var http = new HttpClient { BaseAddress = address, Timeout = TimeSpan.FromSeconds(30) };
+        using var http = new HttpClient(From(from)) { BaseAddress = address, Timeout = TimeSpan.FromSeconds(30) };
         return await Answer(await http.PostAsync(path, body is null ? null : new StringContent(body, Encoding.UTF8, contentType)));
     }
 
@@ -68,6 +71,25 @@ public sealed class RawClient : IDisposable
     public Task<RawSocket> OpenSocket(bool read = true) => RawSocket.Open(Address, Token, read);
 
     public void Dispose() => _http.Dispose();
+
+    private static SocketsHttpHandler From(IPAddress? local) => local is null ? new SocketsHttpHandler() : new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    };
 
     private static RawClient From(Uri address, JsonNode answer) =>
         new(address, answer["token"]!.GetValue<string>(), answer["user"]!["uid"]!.GetValue<string>());
