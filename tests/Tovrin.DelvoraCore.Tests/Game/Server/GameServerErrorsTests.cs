@@ -2,7 +2,7 @@ using Tovrin.Common;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Server;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 public class GameServerErrorsTests
 {
