@@ -1,6 +1,6 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.Authentication;
-using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.MainMenu.Loaders;
 using Tovrin.Delvora.Services;
