@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Tovrin.Delvora.Services;
 
-namespace Tovrin.Delvora.Tests.Online.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>
 /// A loopback listener that accepts every connection and never answers, as a backend that hangs does; the client it
