@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Tovrin.Bench.Soak;
-using Tovrin.Delvora.App.Tests.Offline;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.Gaming.Managers;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Tovrin.Delvora.App.Tests.Menus.Window;
-using Tovrin.Delvora.App.Tests.Table;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.About;
@@ -9,7 +8,6 @@ using Tovrin.Delvora.Scenes.SmallScenes;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 using Color = Raylib_cs.Color;
 using Rl = Raylib_cs.Raylib;
