@@ -6,9 +6,7 @@ using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.MainMenu;
-using Tovrin.Delvora.Scenes.SmallScenes;
 using Tovrin.Delvora.Services;
-using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Input;
@@ -60,11 +58,7 @@ public static class IdleCommand
 
         using var window = RaylibWindow.Open(new WindowOptions("Delvora idle"));
         var frames = new AppFrames(window);
-        PreferencesHelper.SetStore(settings);
-        MainMenuScene.Register(frames.Host.Scenes);
-        GameScene.Register(frames.Host, () => new GameManager());
-        SmallScenesRegistry.Register(frames.Host);
-        frames.Host.Scenes.Load(AllGamesScenes.MainMenu);
+        Delvora.App.Program.Open(frames.Host);
 
         var offline = frames.StepUntil(() => frames.Host.Scenes.Main?.Name == AllGamesScenes.MainMenu ? Find(frames.Host, "Offline") : null);
         frames.StepFor(Settle);

@@ -24,6 +24,7 @@ public sealed class RaylibRenderer : IRenderer
     private readonly Stopwatch _sinceLastFrame = new();
     private Letterbox _letterbox;
     private Vector2? _shownWindowSize;
+    private bool _shownFocused;
     private string? _capturePath;
 
     /// A kept frame waits out the rest of the frame period itself; a drawn one is paced by Raylib (0: no pacing).
@@ -66,10 +67,14 @@ public sealed class RaylibRenderer : IRenderer
         }
         Rl.EndDrawing();
         _shownWindowSize = _letterbox.WindowSize;
+        _shownFocused = Rl.IsWindowFocused();
         _sinceLastFrame.Restart();
     }
 
-    public bool StillShowsLastFrame => _capturePath is null && _shownWindowSize == WindowSize();
+    // A window brought to the front again may have been covered meanwhile; a desktop that keeps no copy of it
+    // shows it right only once it is drawn again.
+    public bool StillShowsLastFrame =>
+        _capturePath is null && _shownWindowSize == WindowSize() && _shownFocused == Rl.IsWindowFocused();
 
     /// What Raylib does after a frame, without drawing one: read the input, then sleep till the next frame is due.
     public void KeepLastFrame()
