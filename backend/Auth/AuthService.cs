@@ -44,7 +44,7 @@ public sealed class AuthService(
         Limit(limiters.PasswordHashesPerClient, client);
         if (accounts.ByEmail(email) is not null)
         {
-            throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
+            throw AuthFailure.EmailInUse();
         }
 
         return Create(email, hasher.Hash(password));
@@ -75,7 +75,7 @@ public sealed class AuthService(
 
         if (accounts.ByEmail(email) is not null)
         {
-            throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
+            throw AuthFailure.EmailInUse();
         }
 
         var hash = hasher.Hash(password);
@@ -125,10 +125,10 @@ public sealed class AuthService(
     });
 
     /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
-    public bool ResetPassword(string code, string password, string client)
+    /// <remarks>Its caller counts it with <see cref="LimitPasswordWork"/> before reading the form it comes in.</remarks>
+    public bool ResetPassword(string code, string password)
     {
         CheckPassword(password);
-        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
         var ended = database.InTransaction((connection, transaction) =>
         {
@@ -208,6 +208,9 @@ public sealed class AuthService(
         }));
         documents.Announce(uid);
     }
+
+    /// <summary>Counts a request that costs a password hash against its client address; code 13 when it has none left.</summary>
+    public void LimitPasswordWork(string client) => Limit(limiters.PasswordHashesPerClient, client);
 
     private void LimitMails(string email, string client)
     {

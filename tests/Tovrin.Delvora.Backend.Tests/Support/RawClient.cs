@@ -40,11 +40,11 @@ public sealed class RawClient : IDisposable
     public static async Task<(HttpStatusCode Status, string Body)> PostUnsigned(Uri address, string path, string? body, string contentType = "application/json")
     {
         using var http = new HttpClient { BaseAddress = address, Timeout = TimeSpan.FromSeconds(30) };
-        return await Answer(await http.PostAsync(path, body is null ? null : new StringContent(body, Encoding.UTF8, contentType)));
+        return await Answer(await http.PostAsync(path, Content(body, contentType)));
     }
 
     public async Task<(HttpStatusCode Status, string Body)> Post(string path, string? body, string contentType = "application/json") =>
-        await Answer(await _http.PostAsync(path, body is null ? null : new StringContent(body, Encoding.UTF8, contentType)));
+        await Answer(await _http.PostAsync(path, Content(body, contentType)));
 
     public async Task<(HttpStatusCode Status, string Body)> Put(string path, string body) =>
         await Answer(await _http.PutAsync(path, new StringContent(body, Encoding.UTF8, "application/json")));
@@ -68,6 +68,20 @@ public sealed class RawClient : IDisposable
     public Task<RawSocket> OpenSocket(bool read = true) => RawSocket.Open(Address, Token, read);
 
     public void Dispose() => _http.Dispose();
+
+    /// <summary>The body with its content type exactly as given, parameters and malformed ones included.</summary>
+    private static StringContent? Content(string? body, string contentType)
+    {
+        if (body is null)
+        {
+            return null;
+        }
+
+        var content = new StringContent(body, Encoding.UTF8);
+        content.Headers.Remove("Content-Type");
+        content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+        return content;
+    }
 
     private static RawClient From(Uri address, JsonNode answer) =>
         new(address, answer["token"]!.GetValue<string>(), answer["user"]!["uid"]!.GetValue<string>());
