@@ -37,6 +37,9 @@ public sealed record BackendSettings
 
     public RateLimits Limits { get; init; } = new();
 
+    /// <summary>The connection limits; by default those that the process's descriptor limit leaves room for, read at start-up.</summary>
+    public ConnectionLimits Connections { get; init; } = ConnectionLimits.For(ConnectionLimits.DescriptorLimit());
+
     /// <summary>The wait after the first wrong passwords of an address; it doubles with every further one.</summary>
     public TimeSpan WrongPasswordDelay { get; init; } = TimeSpan.FromSeconds(1);
 
