@@ -55,5 +55,4 @@ public sealed class ConnectionLimitTests : IClassFixture<ConnectionLimitTests.Fe
             silent.ForEach(socket => socket.Dispose());
         }
     }
-
 }
