@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Bench.Load;
 using Tovrin.Delvora.Backend.Realtime;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Log;
@@ -107,9 +108,9 @@ public static class ChildListenersCommand
         Print("Child listeners: {0} childRemoved listeners ({1} sockets of one seat) on a round of {2} messages, {3:F0} s of messages to it",
             listeners, SocketsPerSeat, children, length.TotalSeconds);
         Print("A message's commit ({0}): median {1:F1} ms (goal under {2:F0}), p99 {3:F1} ms, max {4:F1} ms",
-            commits.Count, Percentile(commits, 0.5), GoalMessageMedianMs, Percentile(commits, 0.99), commits[^1]);
+            commits.Count, LoadCommand.Percentile(commits, 0.5), GoalMessageMedianMs, LoadCommand.Percentile(commits, 0.99), commits[^1]);
         Print("Another table's read ({0}): median {1:F1} ms, p99 {2:F1} ms (goal under {3:F0}), max {4:F1} ms",
-            reads.Count, Percentile(reads, 0.5), Percentile(reads, 0.99), GoalReadP99Ms, reads[^1]);
+            reads.Count, LoadCommand.Percentile(reads, 0.5), LoadCommand.Percentile(reads, 0.99), GoalReadP99Ms, reads[^1]);
         Print("Memory with the listeners: managed heap {0:F0} MiB more, resident {1:F0} MiB more (goal under {2:F0})",
             heapAfter - heapBefore, residentAfter - residentBefore, GoalGrowthMiB);
         foreach (var socket in sockets)
@@ -130,9 +131,6 @@ public static class ChildListenersCommand
         using var process = Process.GetCurrentProcess();
         return (GC.GetTotalMemory(true) / 1048576.0, process.WorkingSet64 / 1048576.0);
     }
-
-    private static double Percentile(List<double> sorted, double fraction) =>
-        sorted.Count == 0 ? double.NaN : sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Count) - 1, 0, sorted.Count - 1)];
 
     private static void Print(string format, params object[] values) =>
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, format, values));
