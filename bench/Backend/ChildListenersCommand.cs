@@ -4,7 +4,6 @@ using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Bench.Load;
 using Tovrin.Delvora.Backend.Realtime;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
 

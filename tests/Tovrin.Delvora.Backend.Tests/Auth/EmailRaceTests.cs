@@ -1,30 +1,26 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Xunit;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
-/// <summary>Sign-ups and links of one address at once: the address goes to one account, and nobody sees a server error.</summary>
-public sealed class EmailRaceTests : IClassFixture<EmailRaceTests.SlowHashBackend>
+/// <summary>
+/// Sign-ups and links of one address at once, each hashing long enough for the others to pass the check made before
+/// it: the address goes to one account, and nobody sees a server error.
+/// </summary>
+public sealed class EmailRaceTests : IClassFixture<CostlyHashBackend>
 {
     private const int AtOnce = 6;
 
-    private readonly SlowHashBackend _backend;
+    private readonly CostlyHashBackend _backend;
 
-    public EmailRaceTests(SlowHashBackend backend)
+    public EmailRaceTests(CostlyHashBackend backend)
     {
         _backend = backend;
     }
 
     private Uri Address => _backend.App.Address;
-
-    /// <summary>A hash slow enough that requests sent together all pass the check made before it.</summary>
-    public sealed class SlowHashBackend : RunningBackend
-    {
-        protected override BackendSettings Adjust(BackendSettings settings) => settings with { PasswordIterations = 100_000 };
-    }
 
     [Theory]
     [InlineData("auth/signup")]

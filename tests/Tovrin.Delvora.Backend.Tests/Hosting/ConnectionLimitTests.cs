@@ -11,7 +11,8 @@ namespace Tovrin.Delvora.Backend.Tests.Hosting;
 /// <summary>Connections that send nothing cannot take the stand-in down, nor keep anyone else out.</summary>
 public sealed class ConnectionLimitTests : IClassFixture<ConnectionLimitTests.FewConnectionsBackend>
 {
-    private const int PerClient = 4;
+    // Room for the few connections of one app instance, whose calls overlap.
+    private const int PerClient = 16;
     private static readonly IPAddress Attacker = IPAddress.Parse("127.0.0.2");
 
     private readonly FewConnectionsBackend _backend;
@@ -24,7 +25,7 @@ public sealed class ConnectionLimitTests : IClassFixture<ConnectionLimitTests.Fe
     public sealed class FewConnectionsBackend : RunningBackend
     {
         protected override BackendSettings Adjust(BackendSettings settings) =>
-            settings with { Connections = settings.Connections with { PerClient = PerClient, Total = 64, Upgraded = 64 } };
+            settings with { Connections = settings.Connections with { PerClient = PerClient, Total = 256, Upgraded = 64 } };
     }
 
     [Fact]
@@ -33,16 +34,15 @@ public sealed class ConnectionLimitTests : IClassFixture<ConnectionLimitTests.Fe
         var silent = new List<Socket>();
         try
         {
+            var ends = new List<Task>();
             for (var i = 0; i < 3 * PerClient; i++)
             {
                 var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
                 socket.Bind(new IPEndPoint(Attacker, 0));
-                await socket.ConnectAsync(IPAddress.Loopback, _backend.App.Address.Port);
                 silent.Add(socket);
+                ends.Add(Ended(socket));
             }
 
-            // A closed connection reads as its end; the ones within the cap wait for their headers.
-            var ends = silent.Select(socket => socket.ReceiveAsync(new byte[16], SocketFlags.None)).ToList();
             await Eventually.True(() => ends.Count(end => end.IsCompleted) >= 2 * PerClient, "the connections over the cap closed");
 
             var bot = await OnlineBot.SignIn(_backend);
@@ -53,6 +53,20 @@ public sealed class ConnectionLimitTests : IClassFixture<ConnectionLimitTests.Fe
         finally
         {
             silent.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    /// <summary>Done when the server closed the connection: it reads as ended, or it was reset before its connect was seen.</summary>
+    private async Task Ended(Socket socket)
+    {
+        try
+        {
+            await socket.ConnectAsync(IPAddress.Loopback, _backend.App.Address.Port);
+            await socket.ReceiveAsync(new byte[16], SocketFlags.None);
+        }
+        catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
+        {
+            // Reset by the server, or given up by the test.
         }
     }
 }
