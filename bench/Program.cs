@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Tovrin.Bench.Backend;
 using Tovrin.Bench.Idle;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.Menus;
@@ -25,6 +26,7 @@ public static class Program
         ["tableframes"] = TableFramesCommand.Run,
         ["idle"] = IdleCommand.Run,
         ["soak"] = arguments => SoakCommand.Run(arguments).GetAwaiter().GetResult(),
+        ["listeners"] = arguments => ChildListenersCommand.Run(arguments).GetAwaiter().GetResult(),
     };
 
     public static void Main(string[] args)
