@@ -43,10 +43,11 @@ public sealed class KeptFrameWindowTests(WindowFixture fixture, ITestOutputHelpe
         {
             fixture.Run(window =>
             {
+                using var onScreen = new WindowOnScreen();
                 var host = WindowScenes.NewHost(window);
                 Open(host, scene);
                 Assert.True(StandsStill(host), scene + " kept being drawn");
-                SaveShownPicture(shown);
+                onScreen.Save(shown);
                 window.Renderer.CaptureNextFrame(drawn);
                 host.Step(1f / 60f);
             });
@@ -95,61 +96,6 @@ public sealed class KeptFrameWindowTests(WindowFixture fixture, ITestOutputHelpe
         return still == StillFrames;
     }
 
-    // What the X server shows in the window now, which is what the user sees; the GL buffers cannot tell.
-    private static void SaveShownPicture(string path)
-    {
-        var width = Rl.GetScreenWidth();
-        var height = Rl.GetScreenHeight();
-        var display = XOpenDisplay(null);
-        Assert.NotEqual(IntPtr.Zero, display);
-        try
-        {
-            var shown = XGetImage(display, TestWindow(display), 0, 0, (uint)width, (uint)height, ulong.MaxValue, ZPixmap);
-            Assert.NotEqual(IntPtr.Zero, shown);
-            var picture = Rl.GenImageColor(width, height, Color.Blank);
-            var data = Marshal.ReadIntPtr(shown, XImageData);
-            var bytesPerLine = Marshal.ReadInt32(shown, XImageBytesPerLine);
-            Assert.Equal(32, Marshal.ReadInt32(shown, XImageBitsPerPixel));
-            for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
-            {
-                var pixel = Marshal.ReadInt32(data, y * bytesPerLine + x * 4);
-                Rl.ImageDrawPixel(ref picture, x, y, new Color((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, (byte)255));
-            }
-            Marshal.GetDelegateForFunctionPointer<DestroyImage>(Marshal.ReadIntPtr(shown, XImageDestroy))(shown);
-            Rl.ExportImage(picture, path);
-            Rl.UnloadImage(picture);
-        }
-        finally
-        {
-            XCloseDisplay(display);
-        }
-    }
-
-    // The test window by its title among the top windows of the display, which has no window manager to reparent it.
-    private static nint TestWindow(IntPtr display)
-    {
-        Assert.NotEqual(0, XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count));
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var window = Marshal.ReadIntPtr(children, i * IntPtr.Size);
-                if (XFetchName(display, window, out var name) == 0)
-                    continue;
-                var title = Marshal.PtrToStringUTF8(name);
-                XFree(name);
-                if (title == WindowTitle)
-                    return window;
-            }
-        }
-        finally
-        {
-            XFree(children);
-        }
-        throw new InvalidOperationException("No window titled " + WindowTitle + " on the display");
-    }
-
     private static int DifferingPixels(string first, string second)
     {
         var a = Rl.LoadImage(first);
@@ -177,6 +123,87 @@ public sealed class KeptFrameWindowTests(WindowFixture fixture, ITestOutputHelpe
 
     private delegate int DestroyImage(IntPtr image);
 
+    /// <summary>
+    /// The test window as the X server holds it. Its title is made unique, since other test processes open windows
+    /// of the same title on the same display, and its contents are redirected into a picture of its own, so that
+    /// another window over it cannot show through.
+    /// </summary>
+    private sealed class WindowOnScreen : IDisposable
+    {
+        private const int RedirectAutomatic = 0;
+        private readonly IntPtr _display;
+        private readonly nint _window;
+
+        public WindowOnScreen()
+        {
+            var title = WindowTitle + " " + Guid.NewGuid().ToString("N");
+            Rl.SetWindowTitle(title);
+            _display = XOpenDisplay(null);
+            Assert.NotEqual(IntPtr.Zero, _display);
+            // The new title reaches the server through the window's own connection; this one waits to see it.
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+            nint? window;
+            while ((window = TopWindowTitled(_display, title)) is null && DateTime.UtcNow < deadline)
+                Thread.Sleep(10);
+            _window = window ?? throw new InvalidOperationException("No window titled " + title + " on the display");
+            XCompositeRedirectWindow(_display, _window, RedirectAutomatic);
+            XSync(_display, false);
+        }
+
+        /// <summary>What the window shows now, which is what the user sees; the GL buffers cannot tell.</summary>
+        public void Save(string path)
+        {
+            var width = Rl.GetScreenWidth();
+            var height = Rl.GetScreenHeight();
+            var shown = XGetImage(_display, _window, 0, 0, (uint)width, (uint)height, ulong.MaxValue, ZPixmap);
+            Assert.NotEqual(IntPtr.Zero, shown);
+            var picture = Rl.GenImageColor(width, height, Color.Blank);
+            var data = Marshal.ReadIntPtr(shown, XImageData);
+            var bytesPerLine = Marshal.ReadInt32(shown, XImageBytesPerLine);
+            Assert.Equal(32, Marshal.ReadInt32(shown, XImageBitsPerPixel));
+            for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var pixel = Marshal.ReadInt32(data, y * bytesPerLine + x * 4);
+                Rl.ImageDrawPixel(ref picture, x, y, new Color((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, (byte)255));
+            }
+            Marshal.GetDelegateForFunctionPointer<DestroyImage>(Marshal.ReadIntPtr(shown, XImageDestroy))(shown);
+            Rl.ExportImage(picture, path);
+            Rl.UnloadImage(picture);
+        }
+
+        // A window by its title among the top windows of the display, which has no window manager to reparent it.
+        private static nint? TopWindowTitled(IntPtr display, string wanted)
+        {
+            Assert.NotEqual(0, XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count));
+            try
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var window = Marshal.ReadIntPtr(children, i * IntPtr.Size);
+                    if (XFetchName(display, window, out var name) == 0)
+                        continue;
+                    var title = Marshal.PtrToStringUTF8(name);
+                    XFree(name);
+                    if (title == wanted)
+                        return window;
+                }
+            }
+            finally
+            {
+                XFree(children);
+            }
+            return null;
+        }
+
+        public void Dispose()
+        {
+            XCompositeUnredirectWindow(_display, _window, RedirectAutomatic);
+            XCloseDisplay(_display);
+            Rl.SetWindowTitle(WindowTitle);
+        }
+    }
+
     [DllImport("libX11.so.6")]
     private static extern IntPtr XOpenDisplay(string? name);
 
@@ -194,6 +221,15 @@ public sealed class KeptFrameWindowTests(WindowFixture fixture, ITestOutputHelpe
 
     [DllImport("libX11.so.6")]
     private static extern int XFree(IntPtr data);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, bool discard);
+
+    [DllImport("libXcomposite.so.1")]
+    private static extern void XCompositeRedirectWindow(IntPtr display, nint window, int update);
+
+    [DllImport("libXcomposite.so.1")]
+    private static extern void XCompositeUnredirectWindow(IntPtr display, nint window, int update);
 
     [DllImport("libX11.so.6")]
     private static extern IntPtr XGetImage(IntPtr display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
