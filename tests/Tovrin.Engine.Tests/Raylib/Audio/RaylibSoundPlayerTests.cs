@@ -4,6 +4,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Tovrin.Engine.Tests.Raylib.Audio;
 
+// With the window's tests, whose window opens a sound player of its own.
+[Collection(WindowCollection.Name)]
 public sealed class RaylibSoundPlayerTests
 {
     [Fact]
@@ -16,6 +18,6 @@ public sealed class RaylibSoundPlayerTests
         player.Play("pass");
 
         Assert.Equal(hasDevice ? [] : [RaylibSoundPlayer.NoDeviceLine],
-            log.Entries.Where(entry => entry.Message.Contains("sound", StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Message));
+            log.Entries.Where(entry => entry.Message.StartsWith("No sound", StringComparison.Ordinal)).Select(entry => entry.Message));
     }
 }
