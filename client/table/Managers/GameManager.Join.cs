@@ -21,7 +21,7 @@ public sealed partial class GameManager
     private long _lastSuccessfulSentMessageTicks;
     private Timer? _heartbeatTimer;
     private CancellationTokenSource? _activenessCheckCancellationTokenSource;
-    private volatile bool _tableJoined;
+    private bool _tableJoined;
     private int _checkForPlayersActivenessTaskIsRunning;
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
@@ -30,7 +30,8 @@ public sealed partial class GameManager
     /// Worker task: everything the table answers arrives on the listener. A join that fails, here or at the table,
     /// is shown and the scene is left, so that nobody waits for a table that never comes.
     /// </summary>
-    public void JoinTable()
+    /// <param name="score">The score a new table is made with, read on the main thread as the join began.</param>
+    public void JoinTable(GameScore score)
     {
         var listener = new CurrentGameTableActionResponsesListener(this);
         CurrentGameTableActionResponsesListener = listener;
@@ -41,24 +42,18 @@ public sealed partial class GameManager
             if (GameRequestAcceptanceResponse is { } answer)
             {
                 _tableActions.JoinTable(user.Id, answer, listener);
-                _tableJoined = true;
-                return;
             }
-
-            if (CreateGameWithFriendsData is { } friends)
+            else if (CreateGameWithFriendsData is { } friends)
             {
                 CreateGameWithFriendsData = null;
                 _tableActions.JoinTable(user.Id, new GameConfig(friends.Score, friends.SeatToFriend), listener);
-                _tableJoined = true;
-                return;
+            }
+            else
+            {
+                _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
             }
 
-            var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
-            _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
-            _tableJoined = true;
-            // A score chosen while the table was being made reaches it now.
-            if (!_isOnline && (int)score != _winThreshold)
-                AddToQueue("Send the score chosen while joining", m => m.OnWinPointsThresholdChange(m._winThreshold));
+            AddToQueue("The table is made", m => m.OnTableMade());
         }
         catch (Exception exception)
         {

@@ -50,7 +50,11 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
     private readonly TableMessageQueue _messageQueue;
     private readonly bool _isOnline;
     private int _timeLimit = 60;
+    // Main thread only. The table's target score, which the model plays to: what the table was made with or
+    // answered, or a choice it accepted.
     private int _winThreshold = 1;
+    // A score the user chose that the table has not answered yet.
+    private int? _chosenScore;
     private PointsEarnedUiManager _pointsEarnedUiManager = null!;
     private GameCoreEventHandler _gameCoreEventHandler = null!;
     private PassAction _passAction = null!;
@@ -159,7 +163,8 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
         LogManager.Info(LifecycleMethod);
         UiManager.InitialAndResetSceneGuiManager.OnStart();
         UiManager.MainTableStartedPosition = GameSceneData.MainTable.Placement.WorldPosition;
-        Task.Run(JoinTable);
+        var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
+        Task.Run(() => JoinTable(score));
         StartHeartbeat();
     }
 

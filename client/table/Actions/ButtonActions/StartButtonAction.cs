@@ -4,8 +4,8 @@ using Tovrin.DelvoraCore.Elements.Messages;
 namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
 
 /// <summary>
-/// The four seated players become the game; the send runs on a worker, since listening to the game's updates may
-/// block online.
+/// The four seated players become the game, played to the table's score, which can no longer change; the send runs
+/// on a worker, since listening to the game's updates may block online.
 /// </summary>
 public sealed class StartButtonAction(GameManager manager) : IButtonAction
 {
@@ -16,6 +16,7 @@ public sealed class StartButtonAction(GameManager manager) : IButtonAction
         var m = Manager;
         m.CreateNewGameWithTablePlayers();
         m.Buttons.StartButton.Button.Interactable = false;
+        m.GameSceneData.ChooseScore.interactable = false;
         Task.Run(() =>
         {
             m.ListenToCurrentGameUpdates();
@@ -23,7 +24,11 @@ public sealed class StartButtonAction(GameManager manager) : IButtonAction
             {
                 m.StartPressedFrom(m.CurrentGame.Me);
                 m.CheckForPlayersActivenessUntilGameIsStarted();
-            }, () => m.RunOnMainThread(() => m.Buttons.StartButton.Button.Interactable = true));
+            }, () => m.RunOnMainThread(() =>
+            {
+                m.Buttons.StartButton.Button.Interactable = true;
+                m.GameSceneData.ChooseScore.interactable = !m.IsOnline;
+            }));
         });
     }
 }

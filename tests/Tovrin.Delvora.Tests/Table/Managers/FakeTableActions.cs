@@ -32,16 +32,16 @@ internal sealed class FakeTableActions : ITableActions
     /// <summary>What the next sends of a kind get; a send of a kind not named here succeeds with no message.</summary>
     public Dictionary<MessageType, Func<ServerResponse?>> Answers { get; } = [];
 
-    /// <summary>While not set, a join waits, as a slow table would.</summary>
+    /// <summary>While not set, a join that the table has answered does not return, as on a slow connection.</summary>
     public ManualResetEventSlim JoinMayFinish { get; } = new(true);
 
     public GameScore? JoinedScore { get; private set; }
 
     public void JoinTable(string userId, GameConfig gameConfig, ICurrentGameTableActionResponsesListener listener)
     {
-        JoinMayFinish.Wait(TimeSpan.FromSeconds(10));
         JoinedScore = gameConfig.Score;
         Listener = listener;
+        JoinMayFinish.Wait(TimeSpan.FromSeconds(10));
     }
 
     public void JoinTable(string userId, GameRequestAcceptanceResponse gameRequestAcceptanceResponse, ICurrentGameTableActionResponsesListener listener) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Tests.Foundation.Log;
@@ -105,30 +106,44 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void A_score_chosen_while_the_table_is_being_made_waits_for_the_table_and_then_reaches_it()
+    public void A_score_chosen_while_the_join_is_under_way_holds_start_until_the_table_has_it()
     {
         var slow = new ControllerTable(holdJoin: true);
+        slow.SeatEveryone();
+        Assert.True(slow.M.Buttons.StartButton.Button.Interactable);
 
-        slow.M.GameSceneData.ChooseScore.Dropdown.Value = 2;
+        slow.ChooseScore(1000);
+        slow.Click("StartButton");
         slow.App.Step();
         Assert.Empty(slow.Table.SentTypes);
+        Assert.Equal(1, slow.M.WinScore);
+
         slow.Table.JoinMayFinish.Set();
-        slow.StepUntil(() => slow.Table.SentTypes.Contains(MessageType.WinPointsThreshold), "the score's send");
+        slow.StepUntil(() => slow.M.Buttons.StartButton.Button.Interactable, "the score's answer");
+        slow.Click("StartButton");
+        slow.StepUntil(() => slow.Table.SentTypes.Contains(MessageType.StartPressed), "the start");
 
         Assert.Equal(GameScore.S1, slow.Table.JoinedScore);
-        Assert.Equal(1000, slow.M.WinScore);
+        Assert.Equal([MessageType.WinPointsThreshold, MessageType.StartPressed], slow.Table.SentTypes);
+        Assert.Equal((1000, 1000), (slow.M.WinScore, slow.M.CurrentGame.WinPointsThreshold));
     }
 
-    [Fact]
-    public void Offline_a_score_chosen_at_the_table_is_sent_and_the_model_plays_to_it()
+    [Theory]
+    [InlineData(true, 500)]
+    [InlineData(false, 1)]
+    public void Offline_a_score_chosen_at_the_table_is_sent_and_both_model_and_chooser_follow_the_tables_answer(bool accepted, int expected)
     {
         _table.SeatEveryone();
+        if (!accepted)
+            _table.Table.Answers[MessageType.WinPointsThreshold] = () => null;
 
-        M.GameSceneData.ChooseScore.Dropdown.Value = 1;
+        _table.ChooseScore(500);
         _table.App.Step();
 
         Assert.Equal((MessageType.WinPointsThreshold, 500), _table.Table.Sent.Select(sent => (sent.Type, (sent.Body as WinPointsThresholdMessage)?.value ?? 0)).Last());
-        Assert.Equal(500, M.CurrentGame.WinPointsThreshold);
+        Assert.Equal((expected, expected), (M.WinScore, M.CurrentGame.WinPointsThreshold));
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), M.GameSceneData.ChooseScore.Dropdown.CaptionText!.Content);
+        Assert.True(M.Buttons.StartButton.Button.Interactable, "Start comes back once the table has answered");
     }
 
     [Fact]
