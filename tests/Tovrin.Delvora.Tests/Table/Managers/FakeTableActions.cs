@@ -63,11 +63,27 @@ internal sealed class FakeTableActions : ITableActions
     {
     }
 
+    /// <summary>While set, a player's details are kept back until <see cref="ReleaseDetails"/>, as a slow look-up would.</summary>
+    public bool HoldDetails { get; set; }
+
+    private readonly List<Action> _heldDetails = [];
+
     public void GetPlayerById(string userId, byte seat, Action<ParticipantDetails, byte> onParticipantDetailFetched)
     {
         var index = Array.FindIndex(Others, other => other.Id == userId);
-        if (index >= 0)
+        if (index < 0)
+            return;
+        if (HoldDetails)
+            _heldDetails.Add(() => onParticipantDetailFetched(Others[index], (byte)(index + 2)));
+        else
             onParticipantDetailFetched(Others[index], (byte)(index + 2));
+    }
+
+    public void ReleaseDetails()
+    {
+        foreach (var details in _heldDetails)
+            details();
+        _heldDetails.Clear();
     }
 
     public void SendChatMessage(ChatMessage message) => Chat.Add(message);

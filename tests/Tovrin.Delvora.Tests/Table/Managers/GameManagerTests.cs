@@ -45,6 +45,26 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void A_player_who_leaves_before_the_screen_has_seated_him_leaves_no_error_and_no_seat()
+    {
+        var listener = _table.Table.Listener!;
+        listener.OnMySeatFetched(1);
+        var right = FakeTableActions.Others[0];
+        _table.Table.HoldDetails = true;
+        using var log = new LogCapture();
+
+        listener.OnParticipantSeatAdded(right.Id, 2);
+        listener.OnParticipantSeatRemoved(right.Id, 2);
+        _table.App.Step();
+        _table.Table.ReleaseDetails();
+        _table.App.Step();
+
+        Assert.DoesNotContain(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal));
+        Assert.False(M.TablePlayers.ContainsKey(right.Id));
+        Assert.All(M.UiManager.OtherGamePlayerSceneData.Values, seat => Assert.False(seat.Root.ActiveSelf));
+    }
+
+    [Fact]
     public void A_send_answered_inside_the_call_runs_its_success_on_the_next_frame_not_before()
     {
         _table.SeatEveryone();
