@@ -70,6 +70,14 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
         {
             LogManager.Log(EventMethod, "It is my player. Note is my turn");
             M.NoteIsMyTurn();
+            // A lead cannot be passed, whatever the play before it showed.
+            var leads = Game.CurrentRound!.CurrentPlayInfo is var onTable && (onTable.IsEmpty || onTable.IsDogs);
+            if (leads)
+            {
+                M.SetPassInactive();
+                M.PasoPressedSet(false);
+            }
+
             if (currentPlayInfo.IsValidDragonPlay && startedPlayer == Me)
             {
                 M.GameSceneData.DragonButtons.SetActive(true);
@@ -83,7 +91,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
                 M.Buttons.PlayButton.SetActiveAndInteractable(true);
             }
 
-            if (M.State.PassIsPressed)
+            if (M.State.PassIsPressed && !leads)
             {
                 LogManager.Log(EventMethod, "Auto passing");
                 M.PassAction.Act();
@@ -160,6 +168,8 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
             bombButton.Button.Interactable = BombAnalyzer.HasBombThatContainTheNumber(myCards, playInfo.MustNumber);
         M.GameSceneData.MahjongList.SetActive(false);
         UpdateTexts(playInfo, whoPlayed);
+        if (playInfo.IsDogs)
+            M.HandOverTheDogs(whoPlayed);
         if (nextPlayer == Me && playInfo.IsDogs)
             M.SetPassInactive();
         else if (whoPlayed != Me && Me.NumOfCards > 0)

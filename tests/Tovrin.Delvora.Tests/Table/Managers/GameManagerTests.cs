@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.Scenes.Gaming;
 using Tovrin.Delvora.Tests.Foundation.Log;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements.Messages;
@@ -247,20 +248,9 @@ public class GameManagerTests
     [Fact]
     public void A_pass_that_gives_the_trick_to_a_player_who_went_out_and_the_lead_back_to_the_user_offers_play()
     {
-        _table.StartAndDeal();
-        _table.Table.Answers[MessageType.ContinuePressed] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
-        _table.Click("ContinueButton");
-        _table.App.Step();
         // Late in a round: the left player leads his last pair, and the right player and the partner hold one card each.
-        var game = M.CurrentGame;
+        var game = LateInTheRound(left: 2, right: 1, op: 1);
         var left = game.GetPlayerById("leftUserId");
-        foreach (var player in game.Players)
-        {
-            player.HasCollectedFirst8Cards = player.HasCollectedNext6Cards = player.Collected3Cards = true;
-            if (player != game.Me)
-                player.NumOfCards = (byte)(player == left ? 2 : 1);
-        }
-
         game.SetWhoHasMahjong(left);
         game.CardsPlayed([new Card(8, CardColor.Blue, null), new Card(8, CardColor.Green, null)], left.Id);
         _table.App.Step();
@@ -270,9 +260,64 @@ public class GameManagerTests
         _table.App.Step(2);
 
         // Neither one-card hand can answer the pair, so the trick goes to the left player and the lead to the user.
+        AssertTheUserLeads(game);
+    }
+
+    [Fact]
+    public void An_opponents_last_play_that_nobody_can_answer_gives_the_user_the_lead_without_pass()
+    {
+        var game = LateInTheRound(left: 2, right: 1, op: 1, me: 1);
+        var left = game.GetPlayerById("leftUserId");
+        game.SetWhoHasMahjong(left);
+
+        game.CardsPlayed([new Card(8, CardColor.Blue, null), new Card(8, CardColor.Green, null)], left.Id);
+        _table.App.Step();
+
+        AssertTheUserLeads(game);
+    }
+
+    [Fact]
+    public void The_Dogs_leaves_the_table_once_seen_so_that_the_new_leader_faces_an_empty_table()
+    {
+        var game = LateInTheRound(left: 5, right: 5, op: 5);
+        var right = game.GetPlayerById("rightUserId");
+        game.SetWhoHasMahjong(right);
+
+        game.CardsPlayed([AllCards.Dogs], right.Id);
+        _table.App.Step();
+        Assert.Single(M.GameSceneData.MainTable.Children);
+        Assert.True(M.Descriptions.FromWho.IsTextActive);
+        _table.App.Advance(2f);
+
+        Assert.Equal(game.GetPlayerById("leftUserId"), game.CurrentPlayer);
+        Assert.Empty(M.GameSceneData.MainTable.Children);
+        Assert.Empty(M.GameSceneData.BackTable.Children);
+        Assert.False(M.Descriptions.FromWho.IsTextActive, "the Dogs' From label leaves with it");
+    }
+
+    /// <summary>The deal done and the exchange skipped, with the others' hands down to the given counts.</summary>
+    private TichuGame LateInTheRound(byte left, byte right, byte op, byte? me = null)
+    {
+        _table.StartAndDeal();
+        _table.Table.Answers[MessageType.ContinuePressed] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
+        _table.Click("ContinueButton");
+        _table.App.Step();
+        var game = M.CurrentGame;
+        foreach (var player in game.Players)
+            player.HasCollectedFirst8Cards = player.HasCollectedNext6Cards = player.Collected3Cards = true;
+        game.GetPlayerById("leftUserId").NumOfCards = left;
+        game.GetPlayerById("rightUserId").NumOfCards = right;
+        game.GetPlayerById("opUserId").NumOfCards = op;
+        if (me is { } mine)
+            game.Me.NumOfCards = mine;
+        return game;
+    }
+
+    private void AssertTheUserLeads(TichuGame game)
+    {
         Assert.Equal(game.Me, game.CurrentPlayer);
         Assert.True(M.CurrentRound!.CurrentPlayInfo.IsEmpty);
         Assert.True(M.Buttons.PlayButton.SceneObject.ActiveInHierarchy && M.Buttons.PlayButton.Button.Interactable, "Play is offered for the new trick");
-        Assert.False(M.Buttons.PassButton.SceneObject.ActiveInHierarchy);
+        Assert.False(M.Buttons.PassButton.SceneObject.ActiveInHierarchy, "a lead cannot be passed");
     }
 }
