@@ -14,15 +14,13 @@ public sealed partial class GameManager
 {
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ActivenessCheckPeriod = TimeSpan.FromMilliseconds(120_000);
-    private static readonly CallingMethod ActivenessMethod =
-        CallingMethod.From(typeof(GameManager).GetMethod(nameof(CheckForPlayersActivenessUntilGameIsStarted))!);
+    private static readonly CallingMethod JoinMethod = CallingMethod.From(typeof(GameManager).GetMethod(nameof(JoinTable))!);
 
     // Ticks of the local clock; written by the thread that delivers a send's success, read by the heartbeat's.
     private long _lastSuccessfulSentMessageTicks;
     private Timer? _heartbeatTimer;
-    private CancellationTokenSource? _activenessCheckCancellationTokenSource;
+    private PlayersActivenessCheck? _activenessCheck;
     private bool _tableJoined;
-    private int _checkForPlayersActivenessTaskIsRunning;
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
 
@@ -84,21 +82,21 @@ public sealed partial class GameManager
     /// <summary>Main thread. Online only; ends once the game starts, a seat empties or the table is left.</summary>
     public void CheckForPlayersActivenessUntilGameIsStarted()
     {
-        if (!_isOnline || Interlocked.CompareExchange(ref _checkForPlayersActivenessTaskIsRunning, 1, 0) != 0)
+        if (!_isOnline)
             return;
-        _activenessCheckCancellationTokenSource?.Cancel();
-        var source = new CancellationTokenSource();
-        _activenessCheckCancellationTokenSource = source;
-        Task.Run(() => CheckActiveness(source.Token), source.Token);
+        _activenessCheck ??= new PlayersActivenessCheck(ActivenessCheckPeriod,
+            () => !CurrentGame.GameHasStarted && TablePlayers.Count == 4,
+            () => CheckTimeLimitCloudFunction.CheckTimeLimit(_ => { }, _ => { }));
+        _activenessCheck.Start();
     }
 
-    public void CancelPlayersActivenessCheck() => _activenessCheckCancellationTokenSource?.Cancel();
+    public void CancelPlayersActivenessCheck() => _activenessCheck?.Cancel();
 
-    /// <summary>Main thread; the exit is not waited for.</summary>
+    /// <summary>Main thread; the exit is not waited for, but a failed one is logged.</summary>
     public void ExitTable()
     {
-        _activenessCheckCancellationTokenSource?.Cancel();
-        _ = _tableActions.ExitTable();
+        CancelPlayersActivenessCheck();
+        ObserveExit();
     }
 
     /// <summary>
@@ -146,33 +144,7 @@ public sealed partial class GameManager
 
     private void StopHeartbeat() => _heartbeatTimer?.Dispose();
 
-    private void CheckActiveness(CancellationToken token)
-    {
-        try
-        {
-            while (true)
-            {
-                LogManager.Log(ActivenessMethod, "check player activeness before sleep");
-                Thread.Sleep(ActivenessCheckPeriod);
-                if (token.IsCancellationRequested)
-                {
-                    LogManager.Log(ActivenessMethod, "cancelled: player activeness check");
-                    token.ThrowIfCancellationRequested();
-                }
-
-                if (CurrentGame.GameHasStarted || TablePlayers.Count < 4)
-                {
-                    LogManager.Log(ActivenessMethod, "stopping player activeness check");
-                    return;
-                }
-
-                LogManager.Log(ActivenessMethod, "check player activeness fire");
-                CheckTimeLimitCloudFunction.CheckTimeLimit(_ => { }, _ => { });
-            }
-        }
-        finally
-        {
-            Interlocked.Exchange(ref _checkForPlayersActivenessTaskIsRunning, 0);
-        }
-    }
+    private void ObserveExit() => _tableActions.ExitTable().ContinueWith(
+        exit => LogManager.LogError(JoinMethod, "Leaving the table failed", exit.Exception!),
+        CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 }

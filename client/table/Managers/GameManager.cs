@@ -176,7 +176,7 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
             StartRoutine(_messageQueue.Routine());
     }
 
-    protected override void OnQuit() => _ = _tableActions.ExitTable();
+    protected override void OnQuit() => ObserveExit();
 
     protected override void OnDestroyed() => StopHeartbeat();
 

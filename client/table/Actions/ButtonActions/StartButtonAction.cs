@@ -17,18 +17,24 @@ public sealed class StartButtonAction(GameManager manager) : IButtonAction
         m.CreateNewGameWithTablePlayers();
         m.Buttons.StartButton.Button.Interactable = false;
         m.GameSceneData.ChooseScore.interactable = false;
-        Task.Run(() =>
+        m.RunOnWorker("Start", () =>
         {
             m.ListenToCurrentGameUpdates();
             m.SendMessageToAll(MessageType.StartPressed, _ =>
             {
                 m.StartPressedFrom(m.CurrentGame.Me);
                 m.CheckForPlayersActivenessUntilGameIsStarted();
-            }, () => m.RunOnMainThread(() =>
-            {
-                m.Buttons.StartButton.Button.Interactable = true;
-                m.GameSceneData.ChooseScore.interactable = !m.IsOnline;
-            }));
+            }, () => OfferStartAgain(m));
+        }, failed =>
+        {
+            OfferStartAgain(failed);
+            GameManager.ShowErrorToast();
         });
+    }
+
+    private static void OfferStartAgain(GameManager m)
+    {
+        m.Buttons.StartButton.Button.Interactable = true;
+        m.GameSceneData.ChooseScore.interactable = !m.IsOnline;
     }
 }

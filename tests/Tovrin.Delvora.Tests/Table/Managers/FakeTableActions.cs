@@ -47,8 +47,13 @@ internal sealed class FakeTableActions : ITableActions
     public void JoinTable(string userId, GameRequestAcceptanceResponse gameRequestAcceptanceResponse, ICurrentGameTableActionResponsesListener listener) =>
         Listener = listener;
 
+    /// <summary>Set, listening to the game's updates fails, as a read of the current game that the network lost.</summary>
+    public bool ListeningFails { get; set; }
+
     public void ListenToCurrentGameUpdates(ICurrentGameTableActionResponsesListener listener)
     {
+        if (ListeningFails)
+            throw new IOException("The current game could not be read");
     }
 
     public void ListenToCurrentGameRoundDistribution8(int roundId, ICurrentGameTableActionResponsesListener listener)

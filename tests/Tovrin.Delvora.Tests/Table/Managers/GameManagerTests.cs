@@ -1,5 +1,8 @@
 using System.Globalization;
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;
+using Tovrin.Delvora.UI;
+using Tovrin.Engine.Testing;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming;
 using Tovrin.Delvora.Tests.Foundation.Log;
@@ -63,6 +66,23 @@ public class GameManagerTests
         Assert.DoesNotContain(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal));
         Assert.False(M.TablePlayers.ContainsKey(right.Id));
         Assert.All(M.UiManager.OtherGamePlayerSceneData.Values, seat => Assert.False(seat.Root.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_start_whose_read_of_the_game_fails_is_logged_offers_start_again_and_says_so()
+    {
+        _table.SeatEveryone();
+        _table.Table.ListeningFails = true;
+        using var log = new LogCapture();
+
+        _table.Click("StartButton");
+        _table.StepUntil(() => M.Buttons.StartButton.Button.Interactable, "Start offered again");
+
+        Assert.Contains(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal) && line.Contains("could not be read", StringComparison.Ordinal));
+        Assert.DoesNotContain(MessageType.StartPressed, _table.Table.SentTypes);
+        Assert.True(M.GameSceneData.ChooseScore.Dropdown.Interactable, "the score may be chosen again");
+        var toast = _table.App.Host.Scenes.Find(ToastManager.ToastName);
+        Assert.Equal(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater, HeadlessApp.TextOf(toast!.FindChild(ToastManager.MessageName)!));
     }
 
     [Fact]
