@@ -196,14 +196,7 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
         SoundManager = new SoundManager(sceneObjects.SoundDataHolder);
         _selection = new HandCardSelection(this, UiManager.PhoenixPlacement);
         GameSceneData.ChooseScore.Dropdown.ValueChanged.AddListener(index => OnWinPointsThresholdChange(_availableWinScores[index]));
-        var positions = new List<SceneObject> { GameSceneData.WinPointsForMePosition };
-        foreach (var seat in sceneObjects.OtherGamePlayerSceneData.Values)
-        {
-            if (!positions.Contains(seat.Root))
-                positions.Add(seat.Root);
-        }
-
-        _pointsEarnedUiManager = new PointsEarnedUiManager(GameSceneData.EarnedPointsObj, positions);
+        _pointsEarnedUiManager = PointsEarnedUiManager.For(sceneObjects);
     }
 
     /// <summary>Online the model waits for the server's game-end record, except for a normal end.</summary>

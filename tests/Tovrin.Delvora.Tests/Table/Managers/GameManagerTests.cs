@@ -3,6 +3,7 @@ using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.UI;
 using Tovrin.Engine.Testing;
+using Tovrin.Delvora.Scenes.Gaming.Hand;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming;
 using Tovrin.Delvora.Tests.Foundation.Log;
@@ -313,6 +314,30 @@ public class GameManagerTests
         Assert.Empty(M.GameSceneData.MainTable.Children);
         Assert.Empty(M.GameSceneData.BackTable.Children);
         Assert.False(M.Descriptions.FromWho.IsTextActive, "the Dogs' From label leaves with it");
+    }
+
+    [Fact]
+    public void A_card_the_user_plays_lands_at_the_tables_size_clear_of_its_from_label()
+    {
+        var game = LateInTheRound(left: 5, right: 5, op: 5);
+        game.SetWhoHasMahjong(game.Me);
+        // The exchange is skipped: Give is gone and the hand's cards are raised by a click, as after Take.
+        (DragDrop.Drag, DragDrop.Click) = (false, true);
+        M.Buttons.GiveButton.SceneObject.SetActive(false);
+        _table.App.Step();
+        var card = M.MyCardsContainer.SceneObject.Children[0];
+        var edge = card.Placement.CanvasBounds;
+
+        _table.App.ClickAt(new(edge.XMin + 12f, edge.Center.Y));
+        _table.App.Step(12);
+        _table.Click("PlayButton");
+        _table.App.Step(40);
+
+        Assert.Same(card, Assert.Single(M.GameSceneData.MainTable.Children));
+        Assert.Equal(System.Numerics.Vector3.One, card.Placement.LocalScale);
+        Assert.True(M.Descriptions.FromWho.IsTextActive);
+        var label = M.GameSceneData.MainCanvas.FindChild("MainTableBackground/FromWhoImage")!.Placement.CanvasBounds;
+        Assert.True(card.Placement.CanvasBounds.Intersect(label).IsEmpty, $"the card {card.Placement.CanvasBounds} covers the From label {label}");
     }
 
     /// <summary>The deal done and the exchange skipped, with the others' hands down to the given counts.</summary>
