@@ -14,7 +14,7 @@ public sealed partial class GameManager
 {
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ActivenessCheckPeriod = TimeSpan.FromMilliseconds(120_000);
-    private static readonly CallingMethod JoinMethod = CallingMethod.From(typeof(GameManager).GetMethod(nameof(JoinTable))!);
+    private static readonly CallingMethod ExitMethod = CallingMethod.From(typeof(GameManager).GetMethod(nameof(ExitTable))!);
 
     // Ticks of the local clock; written by the thread that delivers a send's success, read by the heartbeat's.
     private long _lastSuccessfulSentMessageTicks;
@@ -145,6 +145,6 @@ public sealed partial class GameManager
     private void StopHeartbeat() => _heartbeatTimer?.Dispose();
 
     private void ObserveExit() => _tableActions.ExitTable().ContinueWith(
-        exit => LogManager.LogError(JoinMethod, "Leaving the table failed", exit.Exception!),
+        exit => LogManager.LogError(ExitMethod, "Leaving the table failed", exit.Exception!),
         CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 }

@@ -30,9 +30,16 @@ public sealed class InstantClickWindowTests(WindowFixture fixture)
         host.Step(1f / 60f);
         var centre = window.Renderer.Letterbox.ToWindow(host.CanvasSize / 2f);
         using var pointer = new XTestInput();
+        // Another test run's window may share the display: this one is brought to the front to be the one clicked.
+        Rl.SetWindowFocused();
 
-        pointer.MoveTo(Rl.GetWindowPosition() + centre);
-        StepUntil(host, () => Vector2.Distance(Rl.GetMousePosition(), centre) < 2f, "the pointer over the button");
+        // First off the button and then onto it, so that the window hears a move whatever the pointer did before.
+        foreach (var target in new[] { centre / 4f, centre })
+        {
+            pointer.MoveTo(Rl.GetWindowPosition() + target);
+            StepUntil(host, () => Vector2.Distance(Rl.GetMousePosition(), target) < 2f, "the pointer at " + target);
+        }
+
         pointer.InstantClick();
         StepUntil(host, () => clicks > 0, "the click");
         for (var i = 0; i < 5; i++)
@@ -50,6 +57,7 @@ public sealed class InstantClickWindowTests(WindowFixture fixture)
         host.Scenes.Load("instant key");
         host.Step(1f / 60f);
         using var keyboard = new XTestInput();
+        Rl.SetWindowFocused();
 
         keyboard.InstantKey(escape);
 
