@@ -14,17 +14,20 @@ public sealed partial class GameManager
         CallingMethod.From(typeof(GameManager).GetMethod(nameof(OnAllPlayersIn))!);
 
     /// <summary>
-    /// The fourth player is in: Start is offered unless a game is already running (a seat taken again mid-game must
-    /// not offer a second start).
+    /// The fourth player is in: Start is offered, with new give and take countdowns for the seats, unless a game is
+    /// already running. A seat taken again mid-game must not offer a second start, and keeps the game's countdowns:
+    /// a second set would leave the first running unseen, asking the table for the time limit when it ran out.
+    /// While a score the user chose waits for the table's answer, Start is shown but cannot be pressed.
     /// </summary>
     public void OnAllPlayersIn()
     {
         LogManager.Log(StartMethod, "");
+        if (CurrentGame.IsGameOn)
+            return;
+        MultiTimeManager.Stop();
         MultiTimeManager = _isOnline
             ? new MultiTimeManager(this, TimeLimitBetweenGiveTake, SeatTimeTexts(), new CheckTimeExpiryWithServerAndRefreshOnTimeLimitAction(this))
             : new NoOpMultiTimeManager();
-        if (CurrentGame.IsGameOn)
-            return;
         Buttons.StartButton.SceneObject.SetActive(true);
         Buttons.StartButton.Button.Interactable = _chosenScore is null;
     }
