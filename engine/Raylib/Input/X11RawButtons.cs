@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tovrin.Engine.Raylib.Window;
 
 namespace Tovrin.Engine.Raylib.Input;
 
@@ -42,12 +43,12 @@ internal sealed partial class X11RawButtons : IDisposable
             return null;
         try
         {
-            var display = XOpenDisplay(0);
+            var display = X11Display.Connect();
             if (display == 0)
                 return null;
             if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0 || !SelectRawButtons(display))
             {
-                XCloseDisplay(display);
+                X11Display.Disconnect(display);
                 return null;
             }
 
@@ -83,7 +84,7 @@ internal sealed partial class X11RawButtons : IDisposable
 
     public void Dispose()
     {
-        XCloseDisplay(_display);
+        X11Display.Disconnect(_display);
         Marshal.FreeHGlobal(_event);
     }
 
@@ -108,12 +109,6 @@ internal sealed partial class X11RawButtons : IDisposable
         public int MaskLength;
         public byte* Mask;
     }
-
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
