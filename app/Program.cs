@@ -7,6 +7,7 @@ using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.SmallScenes;
 using Tovrin.Delvora.Services;
 using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Storage;
 
@@ -15,6 +16,19 @@ namespace Tovrin.Delvora.App;
 public static class Program
 {
     public static int Main()
+    {
+        EngineLog.Configure(LogSetup.InFolder(BackendClientSettings.FromEnvironment().ProfileFolder));
+        try
+        {
+            return Run();
+        }
+        finally
+        {
+            EngineLog.Close();
+        }
+    }
+
+    private static int Run()
     {
         RaylibWindow window;
         try

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Resources;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Table;
 
@@ -27,7 +27,7 @@ public static class TableFramesCommand
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3000;
         var inWindow = args.Length > 1 && args[1] == "window";
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
         if (!inWindow)
         {
             var host = new EngineHost(EngineServices.Headless());

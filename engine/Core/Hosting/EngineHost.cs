@@ -60,7 +60,9 @@ public sealed class EngineHost
     /// Escape, the desktop's back key, was pressed this frame.
     public bool BackPressed => Input.WasPressed(Key.Escape);
 
-    public int MainThreadId { get; }
+    /// The thread that steps the frames: the one that made the host until another steps it (a headless test that
+    /// awaits goes on on another thread, and its frames with it).
+    public int MainThreadId { get; private set; }
     public bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
 
     /// Set when the app asks to quit; the back end then closes the window and calls Shutdown.
@@ -85,6 +87,7 @@ public sealed class EngineHost
     public void Step(float deltaSeconds)
     {
         _current = this;
+        MainThreadId = Environment.CurrentManagedThreadId;
         Time.Advance(deltaSeconds);
         Scenes.AdvanceLoadings();
         Input = Services.Input.ReadFrame();

@@ -16,8 +16,10 @@ using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Storage;
 using Tovrin.Engine.Testing;
+using Tovrin.Testing.Logging;
 
 namespace Tovrin.Delvora.App.Tests.Online;
 
@@ -59,7 +61,7 @@ public sealed class OnlinePlayerDriver
         _frames = new HeadlessTableFrames(_headless);
         _tableActions = (BackendTableActions)configuration.GetTableActions();
         _newController = () => new GameManager();
-        LogManager.SetTaggedLog(_log);
+        LogListener.Set(_log);
         Username = username;
         (_player, _) = Seat(configuration.GetAuthManager(), configuration.GetUserActions(), username, targetScore, games);
     }
@@ -274,7 +276,7 @@ public sealed class OnlinePlayerDriver
         }
     }
 
-    private sealed class ErrorLog : ITaggedLog
+    private sealed class ErrorLog : ILogSink
     {
         private readonly List<string> _errors = [];
         private readonly Queue<string> _tail = new();
@@ -297,15 +299,14 @@ public sealed class OnlinePlayerDriver
             }
         }
 
-        public void Info(string tag, string message) => Keep("I " + message);
-
-        public void Warning(string tag, string message) => Keep("W " + message);
-
-        public void Error(string tag, string message)
+        public void Write(LogEntry entry)
         {
-            lock (_errors)
-                _errors.Add(message);
-            Keep("E " + message);
+            if (entry.Level == LogLevel.Error)
+            {
+                lock (_errors)
+                    _errors.Add(entry.Message);
+            }
+            Keep(entry.Level.ToString()[..1] + " " + entry.Message);
         }
 
         private void Keep(string line)

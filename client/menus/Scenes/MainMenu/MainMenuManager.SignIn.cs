@@ -65,7 +65,7 @@ public sealed partial class MainMenuManager
         }
         catch (Exception error)
         {
-            LogManager.LogError(CallingMethod.Current(), "Received error while login", error);
+            LogManager.LogFailure(CallingMethod.Current(), "Received error while login", error);
             HideSpinner();
             ShowAuthRootPanel();
             return;
@@ -122,7 +122,7 @@ public sealed partial class MainMenuManager
 
     private void FailedLogIn(string text, Exception error)
     {
-        LogManager.LogError(CallingMethod.Current(), text, error);
+        LogManager.LogFailure(CallingMethod.Current(), text, error);
         AddToQueue("Show log-in after failure", manager =>
         {
             manager.HideSpinner();

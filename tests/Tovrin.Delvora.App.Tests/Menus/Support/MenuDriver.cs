@@ -9,10 +9,12 @@ using Tovrin.Delvora.Services;
 using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Storage;
 using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
+using Tovrin.Testing.Logging;
 
 namespace Tovrin.Delvora.App.Tests.Menus.Support;
 
@@ -49,7 +51,7 @@ public sealed class MenuDriver
             Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
         }
         var folders = AppFolders.Under(profileFolder);
-        LogManager.SetTaggedLog(_log);
+        LogListener.Set(_log);
         var settings = new FileSettingsStore(folders.ConfigFolder);
         if (language is not null)
             settings.SetString(nameof(PreferenceKeys.LANGUAGE), language);
@@ -224,15 +226,11 @@ public sealed class MenuDriver
     private SceneObject Under(string path) =>
         FindUnderCanvas(path) ?? throw new InvalidOperationException("No object Canvas/" + path + Environment.NewLine + _app.DumpTree());
 
-    private sealed class RecordingLog : ITaggedLog
+    private sealed class RecordingLog : ILogSink
     {
         public List<string> Lines { get; } = [];
 
-        public void Info(string tag, string message) => Add("I " + message);
-
-        public void Warning(string tag, string message) => Add("W " + message);
-
-        public void Error(string tag, string message) => Add("E " + message);
+        public void Write(LogEntry entry) => Add(entry.Level.ToString()[..1] + " " + entry.Message);
 
         private void Add(string line)
         {
