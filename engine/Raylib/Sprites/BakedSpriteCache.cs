@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Raylib_cs;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 
 namespace Tovrin.Engine.Raylib.Sprites;

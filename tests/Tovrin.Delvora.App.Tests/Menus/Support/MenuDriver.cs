@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
@@ -149,7 +150,7 @@ public sealed class MenuDriver
     /// <summary>A fresh process's view: the menu with the other scenes standing in as empty scenes.</summary>
     public void Start()
     {
-        _app = new HeadlessApp();
+        _app = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(_app.Host.Resources);
         MainMenuScene.Register(_app.Host.Scenes);
         foreach (var name in OtherScenes)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Resources;

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.State;
@@ -19,7 +20,7 @@ internal sealed class ListWorld
     public ListWorld(DateTime? lastFetch = null, List<string>? hidden = null, int friends = 0)
     {
         NetworkReachability.Instance = NetworkReachability.Answering(() => NetworkUp);
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(App.Host.Resources);
         App.LoadScene("menu", _ => { });
         State.LastFetchDateTime = lastFetch;
