@@ -5,6 +5,7 @@ using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Notifications;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.MainMenu.Listeners;
+using Tovrin.Delvora.Services.Transport;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
@@ -16,6 +17,7 @@ public sealed partial class MainMenuManager
 {
     public const int UserRecordTries = 10;
 
+    private readonly CancellationTokenSource _anonymousSignIn = new();
     private volatile CurrentUserElement? _latestUserElement;
 
     /// <summary>The wait before the first try for the user's record and after each failed one.</summary>
@@ -56,6 +58,11 @@ public sealed partial class MainMenuManager
     /// <summary>A method the sign-in service refuses outright is handled like a failed sign-in, and start-up goes on.</summary>
     public void LogInByMethod(LogInMethod method)
     {
+        if (method == LogInMethod.Anonimously)
+        {
+            SignInAnonymouslyOnceAnswered();
+            return;
+        }
         ShowSpinner();
         Task<AuthUser> signIn;
         try
@@ -69,15 +76,43 @@ public sealed partial class MainMenuManager
             ShowAuthRootPanel();
             return;
         }
-        signIn.ContinueWith(task =>
+        signIn.ContinueWith(task => AfterSignIn(task, method), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// The anonymous sign-in of a first start runs behind the menu, which meanwhile plays offline: a backend that
+    /// does not answer yet is asked again with back-off until it does, with one log line, not a log-in panel. It
+    /// ends with the menu, and once someone is signed in by other means.
+    /// </summary>
+    private void SignInAnonymouslyOnceAnswered()
+    {
+        var logIn = LogInManager;
+        var stop = _anonymousSignIn.Token;
+        var waiting = 0;
+        var retry = BackOff.While(BackOff.IsNoAnswer, (failure, _) =>
         {
-            if (task.IsFaulted)
-                FailedLogIn("Received error while login", task.Exception!);
-            else if (task.IsCanceled)
-                FailedLogIn("Login cancelled", new TaskCanceledException(task));
-            else
-                OnLogin(task.Result, method);
-        }, TaskScheduler.Default);
+            if (Interlocked.Exchange(ref waiting, 1) == 0)
+                LogManager.LogWarning(CallingMethod.Current(), "The backend does not answer (" + failure.Message + "); signing in anonymously once it does");
+        });
+        retry.ExecuteAsync(async token => logIn.IsLoggedIn() ? null : await logIn.LogInByMethod(LogInMethod.Anonimously).WaitAsync(token).ConfigureAwait(false), stop)
+            .AsTask().ContinueWith(task =>
+            {
+                if (stop.IsCancellationRequested || task is { IsCompletedSuccessfully: true, Result: null })
+                    return;
+                if (task.IsCompletedSuccessfully && Volatile.Read(ref waiting) == 1)
+                    LogStep("The backend answers: signed in anonymously");
+                AfterSignIn(task!, LogInMethod.Anonimously);
+            }, TaskScheduler.Default);
+    }
+
+    private void AfterSignIn(Task<AuthUser> task, LogInMethod method)
+    {
+        if (task.IsFaulted)
+            FailedLogIn("Received error while login", task.Exception!);
+        else if (task.IsCanceled)
+            FailedLogIn("Login cancelled", new TaskCanceledException(task));
+        else
+            OnLogin(task.Result, method);
     }
 
     /// <summary>Any thread: a sign-in has produced a user; its record is fetched and the menu's start goes on.</summary>

@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Delvora.Services.Transport;
 using Tovrin.DelvoraCore.Log;
 
 namespace Tovrin.Delvora.Authentication.SignInServices;
@@ -28,8 +29,12 @@ internal static class SignInTask
             if (task.IsFaulted)
             {
                 var failure = task.Exception!.InnerExceptions[0];
-                var text = Redacted(failedText + failure, password);
-                LogManager.LogError(method, text);
+                // One line: the service's own text says why; a backend that does not answer is no fault of the app's.
+                var text = Redacted(failedText + failure.Message, password);
+                if (BackOff.IsNoAnswer(failure))
+                    LogManager.LogWarning(method, text);
+                else
+                    LogManager.LogError(method, text);
                 throw new InvalidOperationException(text, failure);
             }
 

@@ -9,13 +9,13 @@ public sealed class AppInstance : IDisposable
 
     public AppInstance(
         StandIn standIn, string name, string? language = "English", bool termsAccepted = true, string? storedMethod = null,
-        string? profile = null, Uri? backend = null, bool realTable = false)
+        string? profile = null, Uri? backend = null, bool realTable = false, bool realNetwork = false)
     {
         var context = new InstanceContext(name);
         var assembly = context.LoadFromAssemblyPath(typeof(AppInstance).Assembly.Location);
         var type = assembly.GetType(typeof(MenuDriver).FullName!)!;
         Profile = profile ?? standIn.NewProfile(name);
-        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod, realTable)!;
+        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod, realTable, realNetwork)!;
         DriverType = type;
     }
 
@@ -31,6 +31,8 @@ public sealed class AppInstance : IDisposable
     public dynamic Driver => _driver;
 
     public void Start() => _driver.Start();
+
+    public void StartInFrame() => _driver.StartInFrame();
 
     public void Step(int frames = 1) => _driver.Step(frames);
 

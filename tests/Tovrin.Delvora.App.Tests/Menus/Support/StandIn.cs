@@ -8,8 +8,17 @@ namespace Tovrin.Delvora.App.Tests.Menus.Support;
 /// <summary>The backend stand-in on a free loopback port with a data folder of its own, for one test class.</summary>
 public sealed class StandIn : IAsyncLifetime
 {
+    private readonly int _port;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "delvora-menus", Guid.NewGuid().ToString("N"));
     private BackendApp _app = null!;
+
+    /// <summary>On a free port.</summary>
+    public StandIn()
+    {
+    }
+
+    /// <summary>On the given port, for a test that starts it only after an app instance.</summary>
+    internal StandIn(int port) => _port = port;
 
     public Uri Address => _app.Address;
 
@@ -20,7 +29,7 @@ public sealed class StandIn : IAsyncLifetime
 
     public async Task InitializeAsync() =>
         _app = await BackendApp.StartAsync(TestProcessLimits.Widened(
-            new BackendSettings { Port = 0, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 }));
+            new BackendSettings { Port = _port, DataFolder = Path.Combine(_folder, "server"), PasswordIterations = 1000 }));
 
     public async Task DisposeAsync()
     {
