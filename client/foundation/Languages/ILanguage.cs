@@ -318,4 +318,30 @@ public interface ILanguage
     string GameEndScreenYourTeam { get; }
 
     string GameEndScreenOpponentTeam { get; }
+
+    string ThePageCouldNotBeOpened(string address);
+
+    string GameRequestNoLongerOpen { get; }
+
+    string NoPlayerWithThisUsername { get; }
+
+    string PlayerIsAlreadyYourFriend { get; }
+
+    string FriendRequestAlreadySent { get; }
+
+    string PlayerDoesNotTakeFriendRequests { get; }
+
+    string CannotSendAFriendRequestToYourself { get; }
+
+    string TooManyRequestsPleaseTryAgainLater { get; }
+
+    string FriendRequestSentToX(string? username);
+
+    string Username { get; }
+
+    string Reject { get; }
+
+    string AddButton { get; }
+
+    string CloseButton { get; }
 }

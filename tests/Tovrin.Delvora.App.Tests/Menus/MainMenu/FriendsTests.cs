@@ -35,6 +35,74 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         Assert.Equal("main_menu", (string)bob.Driver.SceneName);
         Assert.Contains(bob.Log, line => line.Contains("There is no game request from " + annaId, StringComparison.Ordinal));
         Assert.Equal("1 Right=" + bobName, (string)anna.Driver.HandedFriendsTable);
+        bob.StepUntil(() => bob.ShowsText(English.Instance.GameRequestNoLongerOpen), "the reason in a toast");
+        ReopenGameRequests(bob);
+        Assert.False(bob.Shows(GameRows + "/" + annaId));
+    }
+
+    [Fact]
+    public void A_rejected_invitation_does_not_come_back_when_the_list_opens_again()
+    {
+        using var anna = new AppInstance(standIn, "anna");
+        using var bob = new AppInstance(standIn, "bob");
+        var (annaId, bobId, _) = Befriend(anna, bob);
+        Invite(anna, bob, annaId, bobId);
+
+        bob.Click(GameRows + "/" + annaId + "/buttons/Reject");
+        bob.StepUntil(() => !bob.Shows(GameRows + "/" + annaId), "the rejected invitation leaving the list");
+        ReopenGameRequests(bob);
+
+        Assert.False(bob.Shows(GameRows + "/" + annaId));
+        Assert.DoesNotContain(annaId, File.ReadAllText(Path.Combine(bob.Profile, "data", "gameRequests.json")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Add_friend_says_why_a_request_is_refused_in_the_users_language()
+    {
+        using var anna = new AppInstance(standIn, "anna");
+        using var bob = new AppInstance(standIn, "bob", language: Greek.Instance.LanguageName);
+        var (_, _, bobName) = Befriend(anna, bob);
+
+        AddFriend(anna, bobName);
+        anna.StepUntil(() => anna.ShowsText(English.Instance.PlayerIsAlreadyYourFriend), "already friends, in a toast");
+
+        AddFriend(bob, "nobody_" + Guid.NewGuid().ToString("N")[..6], Greek.Instance);
+        bob.StepUntil(() => bob.ShowsText(Greek.Instance.NoPlayerWithThisUsername), "no such player, in a Greek toast");
+    }
+
+    private static void AddFriend(AppInstance app, string username, ILanguage? language = null)
+    {
+        if (!app.Shows("friends"))
+            app.Click(Menu.Friends);
+        app.StepUntil(() => app.Shows("friends/buttons/+"), "the friends list");
+        app.Click("friends/buttons/+");
+        app.Type("AddFriendPanel/input-field", username);
+        app.ClickText((language ?? English.Instance).AddButton);
+    }
+
+    /// <summary>Anna opens a table with Bob opposite her, which invites him; Bob opens his game requests and sees it.</summary>
+    private static void Invite(AppInstance anna, AppInstance bob, string annaId, string bobId)
+    {
+        anna.Click(Menu.WithFriends);
+        anna.StepUntil(() => anna.Shows(Form), "the with-friends form");
+        anna.Click(Form + "/Team Player/buttons/Select player button");
+        anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob offered");
+        anna.Click(FriendRows + "/" + bobId);
+        anna.Click(Form + "/main-buttons/Create");
+        anna.Driver.CreateHandedFriendsTable();
+        bob.StepUntil(() => bob.Shows("GameRequests/Badge"), "Bob's game-request badge");
+        bob.Click(Menu.GameRequests);
+        bob.StepUntil(() => bob.Shows(GameRows + "/" + annaId), "the invitation in Bob's list");
+    }
+
+    /// <summary>Closes the game requests and opens them again, until the list shows what the store holds now.</summary>
+    private static void ReopenGameRequests(AppInstance app)
+    {
+        app.Click("gameRequests/buttons/OK");
+        int before = app.Driver.GameRequestsShown;
+        app.Click(Menu.GameRequests);
+        app.StepUntil(() => (int)app.Driver.GameRequestsShown != before, "the game requests shown again");
+        app.Step(1);
     }
 
     [Fact]
@@ -76,8 +144,10 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         anna.StepUntil(() => anna.Shows("friends/buttons/+"), "Anna's friends list");
         anna.Click("friends/buttons/+");
         anna.Type("AddFriendPanel/input-field", bobName);
-        anna.ClickText("Add");
+        anna.ClickText(English.Instance.AddButton);
         Assert.False(anna.Shows("AddFriendPanel"));
+        anna.StepUntil(() => anna.ShowsText(English.Instance.FriendRequestSentToX(bobName)), "the request said to be sent");
+        anna.Driver.ClickTopmost("OK");
         bob.StepUntil(() => bob.Shows("FriendRequests/Badge"), "Bob's friend-request badge");
         Assert.Equal("1", bob.Text("FriendRequests/Badge"));
         bob.Click(Menu.FriendRequests);

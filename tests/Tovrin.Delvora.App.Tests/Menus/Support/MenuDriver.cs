@@ -63,6 +63,8 @@ public sealed class MenuDriver
             settings.SetString(nameof(PreferenceKeys.LAST_LOGGED_IN_METHOD), storedMethod);
         PreferencesHelper.SetStore(settings);
         MainMenuManager.PersistenceFolder = () => folders.DataFolder;
+        // No browser opens from a test: the desktop here has none.
+        Tovrin.Delvora.Web.WebPageOpener.Desktop = new Tovrin.Delvora.Web.WebPageOpener(_ => false);
         NetworkReachability.Instance = realNetwork ? NetworkReachability.ForAddress(new Uri(backendUrl)) : NetworkReachability.Answering(() => _networkUp);
     }
 
@@ -89,6 +91,9 @@ public sealed class MenuDriver
                 return [.. _log.Lines];
         }
     }
+
+    /// <summary>Which game requests the store shows: every change shows a new list.</summary>
+    public int GameRequestsShown => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Tovrin.Delvora.State.AppState.Instance.GameRequests.ItemsToDisplay);
 
     public string Mode => ConfigurationSupplier.IsOnline ? "Online" : "Simulated";
 

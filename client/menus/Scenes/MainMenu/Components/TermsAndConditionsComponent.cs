@@ -2,6 +2,7 @@ using System.Globalization;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Persistence;
+using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Utils;
 using Tovrin.Delvora.Web;
@@ -40,8 +41,8 @@ public static class TermsAndConditionsComponent
             .FlexibleHeight(4f);
 
         var links = CBU.CreateObject(content, CBU.NoName).HorizontallyLayedout(true, true, true, true, 0f);
-        CBU.CreateButton(links, language.TermsAndConditions, () => WebPageOpener.Desktop.Open(BuildSettings.TermsPage), true, CBU.BlueTextClickable);
-        CBU.CreateButton(links, language.PrivacyPolicy, () => WebPageOpener.Desktop.Open(BuildSettings.PrivacyPage), true, CBU.BlueTextClickable);
+        CBU.CreateButton(links, language.TermsAndConditions, () => OpenPage(BuildSettings.TermsPage), true, CBU.BlueTextClickable);
+        CBU.CreateButton(links, language.PrivacyPolicy, () => OpenPage(BuildSettings.PrivacyPage), true, CBU.BlueTextClickable);
 
         var consent = false;
         var analytics = CBU.CreateObject(content, "Analytics consent").HorizontallyLayedout(true, true, true, true, 0f, new EnginePadding(10f, 10f, 0f, 0f));
@@ -54,6 +55,8 @@ public static class TermsAndConditionsComponent
         CBU.CreateColoredButton(content, language.Accept, SubtleSubmit, CBU.DefaultTextColor, () => Accept(screen, consent));
         return screen;
     }
+
+    private static void OpenPage(string url) => WebPageOpener.Desktop.OpenOrShowAddress(url, text => CurrentMenuController.ShowErrorToast(text));
 
     private static void Accept(SceneObject screen, bool consent)
     {
