@@ -6,6 +6,8 @@ using Tovrin.Delvora.Notifications;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.MainMenu.Listeners;
 using Tovrin.Delvora.Services.Transport;
+using Tovrin.Delvora.State;
+using Tovrin.Delvora.State.Actions;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
@@ -122,6 +124,25 @@ public sealed partial class MainMenuManager
         LogStep("Running task to try fetch logged in user details");
         AddToQueue("Store last log-in method", _ => PreferencesHelper.SetLastLoggedInMethod(method));
         FetchUserRecord(user, method, _ => UnshowSpinnerAndAuthContainerAsync());
+    }
+
+    /// <summary>
+    /// Any thread, once an account has signed out or gone: nothing held for it may show to the next one, whoever that
+    /// is. Its lists and their caches, its record and its cache, and the menu's badges go; the task ends with the lists.
+    /// </summary>
+    public Task ForgetAccount()
+    {
+        LogStep("Forgetting what was held for the account");
+        CurrentUserDetails.ClearInstance();
+        PersistenceManager.CurrentUser.Delete();
+        AddToQueue("Badges off", manager =>
+        {
+            var buttons = manager.SceneData.Buttons;
+            buttons.FriendsButton.DeactivateBadge();
+            buttons.FriendRequestsButton.DeactivateBadge();
+            buttons.GameRequestsButton.DeactivateBadge();
+        });
+        return ActorsAndReducers.Instance.ActReduce(new AccountForgottenAction());
     }
 
     public void UpdateCurrentUserDetails(UserDetailsUpdateBody body, Action onSuccess, Action<GameServerError> onError) =>

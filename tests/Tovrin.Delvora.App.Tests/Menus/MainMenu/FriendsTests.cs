@@ -70,6 +70,42 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         bob.StepUntil(() => bob.ShowsText(Greek.Instance.NoPlayerWithThisUsername), "no such player, in a Greek toast");
     }
 
+    [Fact]
+    public async Task The_next_account_on_the_device_sees_none_of_the_friends_of_the_one_before()
+    {
+        using var anna = new AppInstance(standIn, "anna");
+        using var bob = new AppInstance(standIn, "bob");
+        var (_, bobId, _) = Befriend(anna, bob);
+        anna.Click(Menu.Friends);
+        anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob in Anna's friends list");
+        anna.Click("friends/buttons/OK");
+        var email = "carol-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        using (var carol = new AppInstance(standIn, "carol", storedMethod: "Email"))
+        {
+            carol.Start();
+            carol.SignUp(email, "secret1");
+            carol.StepUntil(() => carol.Shows(Menu.VerifyEmail), "Carol's new account asked to verify");
+            carol.Click("VerifyEmailRootPanel/Panel/OkButton");
+            await standIn.VerifyEmail(email);
+            carol.SaveDetails("carol_" + Guid.NewGuid().ToString("N")[..6], "Carol Christou");
+        }
+
+        anna.Click("Settings/Circle/Settings");
+        anna.ClickText(English.Instance.LogIn);
+        anna.LogIn(email, "secret1");
+        anna.StepUntil(() => (string)anna.Driver.Username != "" && !(bool)anna.Driver.SpinnerShown, "Carol signed in on Anna's device");
+        anna.Click("SettingsRoot/BackPlate/no-name");
+        anna.Click(Menu.Friends);
+        anna.StepUntil(() => anna.Shows("friends/buttons/+"), "Carol's friends list");
+        anna.Step(1);
+
+        Assert.False(anna.Shows(FriendRows + "/" + bobId));
+        Assert.False(anna.Shows("Friends/Badge"));
+        Assert.False(File.Exists(Path.Combine(anna.Profile, "data", "friends.json"))
+            && File.ReadAllText(Path.Combine(anna.Profile, "data", "friends.json")).Contains(bobId, StringComparison.Ordinal));
+        Assert.False(anna.ShowsText(English.Instance.AnErrorOccurredPleaseTryAgainLater));
+    }
+
     private static void AddFriend(AppInstance app, string username, ILanguage? language = null)
     {
         if (!app.Shows("friends"))
