@@ -36,7 +36,10 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
         M.TimeManagerOfCurrentPlay.Stop();
         M.MultiTimeManager.Stop();
         foreach (var player in M.TablePlayers.Values.OfType<OtherGamePlayer>())
+        {
             player.AnimateWhiteFading(false);
+            player.ShowPowerAndLevel();
+        }
         ShowTeamPointsAndClear();
         if (gameEndInfo.Cause == GameEndedInfo.EndCause.Normal)
             PublishEvents();
