@@ -350,4 +350,28 @@ public sealed class English : ILanguage
     public string AddButton => "Add";
 
     public string CloseButton => "Close";
+
+    public string CreateGameWithFriends => "Create game with friends";
+
+    public string Score => "Score";
+
+    public string ScoreX(int score) => "Score: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public string TeamPlayer => "Team Player";
+
+    public string LeftPlayer => "Left Player";
+
+    public string RightPlayer => "Right Player";
+
+    public string SelectButton => "Select";
+
+    public string ClearButton => "Clear";
+
+    public string RandomPlayer => "Random";
+
+    public string CreateButton => "Create";
+
+    public string OkButton => "OK";
+
+    public string EmailPlaceholder => "Email";
 }

@@ -350,4 +350,28 @@ public sealed class Greek : ILanguage
     public string AddButton => "Προσθήκη";
 
     public string CloseButton => "Κλείσιμο";
+
+    public string CreateGameWithFriends => "Νέο παιχνίδι με φίλους";
+
+    public string Score => "Σκορ";
+
+    public string ScoreX(int score) => "Σκορ: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public string TeamPlayer => "Συμπαίκτης";
+
+    public string LeftPlayer => "Αριστερός";
+
+    public string RightPlayer => "Δεξιός";
+
+    public string SelectButton => "Επιλογή";
+
+    public string ClearButton => "Καθαρισμός";
+
+    public string RandomPlayer => "Τυχαίος";
+
+    public string CreateButton => "Δημιουργία";
+
+    public string OkButton => "Εντάξει";
+
+    public string EmailPlaceholder => "Διεύθυνση email";
 }

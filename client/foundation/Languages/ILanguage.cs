@@ -344,4 +344,28 @@ public interface ILanguage
     string AddButton { get; }
 
     string CloseButton { get; }
+
+    string CreateGameWithFriends { get; }
+
+    string Score { get; }
+
+    string ScoreX(int score);
+
+    string TeamPlayer { get; }
+
+    string LeftPlayer { get; }
+
+    string RightPlayer { get; }
+
+    string SelectButton { get; }
+
+    string ClearButton { get; }
+
+    string RandomPlayer { get; }
+
+    string CreateButton { get; }
+
+    string OkButton { get; }
+
+    string EmailPlaceholder { get; }
 }

@@ -97,13 +97,13 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void Closing_the_language_chooser_with_x_changes_nothing()
+    public void Closing_the_language_chooser_without_a_choice_changes_nothing()
     {
         using var world = SettingsWorld.Start();
         world.OpenSettings();
 
         world.App.Click(world.Row("English").GetComponentInChildren<Button>()!.SceneObject);
-        world.App.Click(world.App.FindByText("x"));
+        world.App.Click(world.App.FindByText(English.Instance.CloseButton));
         world.App.Step();
 
         Assert.Same(English.Instance, LanguageConfig.GetConfiguredLanguage());

@@ -42,6 +42,8 @@ public sealed class AppInstance : IDisposable
 
     public void Click(string path) => _driver.Click(path);
 
+    public void Back() => _driver.Back();
+
     public void Type(string path, string text) => _driver.Type(path, text);
 
     public string[] Log => _driver.LogLines;

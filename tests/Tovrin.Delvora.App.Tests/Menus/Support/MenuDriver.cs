@@ -189,7 +189,10 @@ public sealed class MenuDriver
         foreach (var name in OtherScenes)
             _app.Host.Scenes.Register(name, _ => { });
         if (_realTable)
+        {
             GameScene.Register(_app.Host, () => new GameManager());
+            Tovrin.Delvora.Scenes.SmallScenes.SmallScenesRegistry.Register(_app.Host);
+        }
     }
 
     public void LoadMenu()
@@ -244,6 +247,19 @@ public sealed class MenuDriver
     public string[] ChildNames(string path) => [.. Under(path).Children.Select(c => c.Name)];
 
     public string Dump() => _app.DumpTree();
+
+    /// <summary>Every label's text in the loaded scenes, shown or not yet: "scene:path=text" each.</summary>
+    public string[] Captions() =>
+        [.. _app.Host.Scenes.Loaded.SelectMany(scene => scene.Roots.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
+            .Where(obj => obj.GetComponent<Label>() is { Content.Length: > 0 })
+            .Select(obj => scene.Name + ":" + obj.Path + "=" + obj.GetComponent<Label>()!.Content))];
+
+    /// <summary>The back key, as Escape on the desktop.</summary>
+    public void Back()
+    {
+        _app.Host.MakeCurrent();
+        _app.Key(Tovrin.Engine.Input.Key.Escape);
+    }
 
     public void Stop()
     {

@@ -169,7 +169,7 @@ public class GenericListComponent<T> : Behaviour
         scroll.ScrollView.FlexibleHeight(10f);
 
         var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 8f).FlexibleHeight(1f);
-        CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true).Name = CBU.OkText;
+        CBU.CreateButton(buttons, LanguageConfig.GetConfiguredLanguage().OkButton, root.Destroy, true).Name = CBU.OkText;
         foreach (var (label, action) in _init.ExtraBottomButtons?.Invoke(root) ?? [])
             CBU.CreateButton(buttons, label, action, true).Name = label;
 
