@@ -155,13 +155,14 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
             var povSeat = PovSeatOf(globalSeat, me.GlobalSeat);
             var seated = OtherGamePlayer.CreateAndLoad(player.User, globalSeat, povSeat, manager.UiManager.OtherGamePlayerSceneData[povSeat]);
             seated.Root.SetActive(true);
-            LoadPicture(manager, seated);
             players.Add(seated);
         }
 
         manager.TablePlayers.Clear();
         foreach (var player in players)
             manager.TablePlayers.Add(player.Id, player);
+        foreach (var seated in players.OfType<OtherGamePlayer>())
+            ShowPicture(manager, seated);
     }
 
     public static void OnOutgoingSeatChangeRequestClearInternal(GameManager manager) =>
@@ -176,7 +177,7 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
         player.Root.SetActive(true);
         player.ResetWhiteFadingAnimation();
         manager.TablePlayers.Add(player.Id, player);
-        LoadPicture(manager, player);
+        ShowPicture(manager, player);
         if (manager.TablePlayers.Count == 4)
             manager.OnAllPlayersIn();
         else
@@ -198,11 +199,20 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
 
     private const string PersonGreySprite = "person_grey";
 
-    /// <summary>A picture that does not load leaves the seat's picture as it was.</summary>
-    private static void LoadPicture(GameManager manager, OtherGamePlayer player)
+    /// <summary>
+    /// A seat never keeps the face of whoever sat there before: it shows the default until the player's own picture
+    /// has loaded, and for good when there is none or it does not load. A picture that arrives once the player has
+    /// moved on is not put on the seat.
+    /// </summary>
+    private static void ShowPicture(GameManager manager, OtherGamePlayer player)
     {
+        player.ProfilePic.Sprite = manager.Host.Resources.LoadSprite(PersonGreySprite);
         if (!string.IsNullOrEmpty(player.User.Details.pic))
-            manager.StartRoutine(ImageUtils.LoadImage(player.User.Details.pic, sprite => player.ProfilePic.Sprite = sprite, () => { }));
+            manager.StartRoutine(ImageUtils.LoadImage(player.User.Details.pic, sprite =>
+            {
+                if (manager.TablePlayers.GetValueOrDefault(player.Id) == player)
+                    player.ProfilePic.Sprite = sprite;
+            }, () => { }));
     }
 
     private static PovSeat PovSeatOf(byte globalSeat, byte myGlobalSeat) =>

@@ -17,7 +17,8 @@ namespace Tovrin.Delvora.Scenes.Gaming.Managers;
 /// The table scene's one listener of the game model: every event becomes buttons, markers, texts, clocks, card
 /// moves, sounds and the user's statistics. Events arrive on the main thread, inside the call that changed the model.
 /// </summary>
-public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<GamePlayer>
+/// <param name="publisher">Where the user's statistics go; the signed-in user's publisher unless one is given.</param>
+public class GameCoreEventHandler(GameManager gameManager, IGameEventPublisher? publisher = null) : IGameEventListener<GamePlayer>
 {
     private static readonly CallingMethod EventMethod =
         CallingMethod.From(typeof(GameCoreEventHandler).GetMethod(nameof(OnCardsPlayed))!);
@@ -25,6 +26,8 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
     public GameManager GameManager { get; } = gameManager;
 
     private GameManager M => GameManager;
+
+    private IGameEventPublisher Publisher => publisher ?? GameManager.GameEventPublisher;
 
     private TichuGame Game => M.CurrentGame;
 
@@ -147,7 +150,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
             if (bombButton.SceneObject.ActiveSelf && !hasBomb)
                 bombButton.SceneObject.SetActive(false);
             if (playInfo.IsBomb)
-                GameManager.GameEventPublisher.IncrementEvent(GameEventType.Bomb);
+                Publisher.IncrementEvent(GameEventType.Bomb);
         }
         else
         {
@@ -236,7 +239,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
     /// <summary>The user's side of a game that ended normally; the opponents' points are the left player's team's.</summary>
     public void PublishEvents()
     {
-        var publisher = GameManager.GameEventPublisher;
+        var publisher = Publisher;
         var target = M.WinScore;
         var mine = Me.Team!.GamePoints.Value;
         var theirs = Game.Left.Team!.GamePoints.Value;
@@ -313,7 +316,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
         M.SoundManager.PlayAchievement();
         if (player != Me)
             return;
-        var publisher = GameManager.GameEventPublisher;
+        var publisher = Publisher;
         publisher.IncrementEvent(call);
         if (M.CurrentRound!.GetOppositeTeam(player).Players.Any(opponent => opponent.TichuSaid))
             publisher.IncrementEvent(GameEventType.Warrior);

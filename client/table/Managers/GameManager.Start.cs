@@ -13,17 +13,20 @@ public sealed partial class GameManager
         CallingMethod.From(typeof(GameManager).GetMethod(nameof(OnAllPlayersIn))!);
 
     /// <summary>
-    /// The fourth player is in: Start is offered unless a game is already running (a seat taken again mid-game must
-    /// not offer a second start).
+    /// The fourth player is in: Start is offered, with new give and take countdowns for the seats, unless a game is
+    /// already running. A seat taken again mid-game must not offer a second start, and keeps the game's countdowns:
+    /// a second set would leave the first running unseen, asking the table for the time limit when it ran out.
     /// </summary>
     public void OnAllPlayersIn()
     {
         LogManager.Log(StartMethod, "");
+        if (CurrentGame.IsGameOn)
+            return;
+        MultiTimeManager.Stop();
         MultiTimeManager = _isOnline
             ? new MultiTimeManager(this, TimeLimitBetweenGiveTake, SeatTimeTexts(), new CheckTimeExpiryWithServerAndRefreshOnTimeLimitAction(this))
             : new NoOpMultiTimeManager();
-        if (!CurrentGame.IsGameOn)
-            Buttons.StartButton.SetActiveAndInteractable(true);
+        Buttons.StartButton.SetActiveAndInteractable(true);
     }
 
     public void CreateNewGameWithTablePlayers()

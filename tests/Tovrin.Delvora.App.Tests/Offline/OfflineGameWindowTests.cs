@@ -1,4 +1,3 @@
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
 

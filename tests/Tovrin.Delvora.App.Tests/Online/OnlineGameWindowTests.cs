@@ -1,6 +1,5 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.App.Tests.Offline;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Online;

@@ -5,7 +5,6 @@ using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Settings;

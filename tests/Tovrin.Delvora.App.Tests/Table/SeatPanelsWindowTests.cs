@@ -2,7 +2,6 @@ using Tovrin.Delvora.Languages;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Raylib.Window;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Table;

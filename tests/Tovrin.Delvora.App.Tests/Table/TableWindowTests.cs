@@ -3,7 +3,6 @@ using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Table;

@@ -31,7 +31,11 @@ public sealed class LogOutButtonAction(MainMenuManager manager, Action onSuccess
             if (id is not null)
                 Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
             Manager.ForgetAccount();
-            Manager.AddToQueue(OnSuccess);
+            Manager.AddToQueue(() =>
+            {
+                Manager.SceneData.UpdateUserDetailsNew.Clear();
+                OnSuccess();
+            });
         }, TaskScheduler.Default);
     }
 }

@@ -12,7 +12,7 @@ public sealed class FirstStartTests
     public async Task A_backend_that_starts_after_the_app_is_waited_for_behind_an_offline_menu_and_the_first_run_ends_signed_in()
     {
         var port = FreePort();
-        var standIn = new StandIn(port);
+        var standIn = StandIn.OnPort(port);
         try
         {
             using var app = new AppInstance(standIn, "first", language: null, termsAccepted: false, backend: new Uri("http://127.0.0.1:" + port + "/"));
@@ -46,7 +46,7 @@ public sealed class FirstStartTests
     [Fact]
     public void A_backend_that_takes_connections_and_never_answers_holds_up_no_frame_from_the_start_to_the_first_clicks()
     {
-        using var silent = new SilentServer();
+        using var silent = new SilentBackend();
         var standIn = new StandIn();
         var profile = standIn.NewProfile("silent");
         // A session kept from an earlier run: restoring it asks the backend, which never answers.
@@ -71,51 +71,5 @@ public sealed class FirstStartTests
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    /// <summary>Takes every connection and holds it without a byte in answer.</summary>
-    private sealed class SilentServer : IDisposable
-    {
-        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-        private readonly List<Socket> _held = [];
-        private int _connections;
-
-        public SilentServer()
-        {
-            _listener.Start();
-            _ = Task.Run(Accept);
-        }
-
-        public Uri Address => new("http://127.0.0.1:" + ((IPEndPoint)_listener.LocalEndpoint).Port + "/");
-
-        public int Connections => Volatile.Read(ref _connections);
-
-        public void Dispose()
-        {
-            _listener.Stop();
-            lock (_held)
-            {
-                foreach (var socket in _held)
-                    socket.Dispose();
-            }
-        }
-
-        private async Task Accept()
-        {
-            try
-            {
-                while (true)
-                {
-                    var socket = await _listener.AcceptSocketAsync();
-                    Interlocked.Increment(ref _connections);
-                    lock (_held)
-                        _held.Add(socket);
-                }
-            }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
-            {
-                // Stopped.
-            }
-        }
     }
 }

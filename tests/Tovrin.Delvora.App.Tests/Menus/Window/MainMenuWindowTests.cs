@@ -1,5 +1,4 @@
 using Tovrin.Delvora.Languages;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Menus.Window;

@@ -1,9 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.Tests.Foundation.Log;
-using Tovrin.Delvora.Tests.Online.Support;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Tests.Online.Transport;
 
