@@ -40,7 +40,10 @@ public sealed class SilentBackend : IDisposable
             client.Dispose();
         }
 
-        Directory.Delete(_profile, recursive: true);
+        if (Directory.Exists(_profile))
+        {
+            Directory.Delete(_profile, recursive: true);
+        }
     }
 
     private async Task HoldEveryConnection()

@@ -83,9 +83,10 @@ public sealed partial class MainMenuManager
     }
 
     /// <summary>
-    /// The anonymous sign-in of a first start runs behind the menu, which meanwhile plays offline: a backend that
-    /// does not answer yet is asked again with back-off until it does, with one log line, not a log-in panel. It
-    /// ends with the menu, and once someone is signed in by other means.
+    /// The anonymous sign-in of a first start. Its first try runs behind the spinner, as any sign-in; a backend that
+    /// does not answer yet takes the spinner away, so that the menu plays offline meanwhile, and is asked again with
+    /// back-off until it does, with one log line and no log-in panel. It ends with the menu, and once someone is signed
+    /// in by other means.
     /// </summary>
     private void SignInAnonymouslyOnceAnswered()
     {
@@ -94,9 +95,12 @@ public sealed partial class MainMenuManager
         var waiting = 0;
         var retry = BackOff.While(BackOff.IsNoAnswer, (failure, _) =>
         {
-            if (Interlocked.Exchange(ref waiting, 1) == 0)
-                LogManager.LogWarning(CallingMethod.Current(), "The backend does not answer (" + failure.Message + "); signing in anonymously once it does");
+            if (Interlocked.Exchange(ref waiting, 1) != 0)
+                return;
+            HideSpinnerAsync();
+            LogManager.LogWarning(CallingMethod.Current(), "The backend does not answer (" + failure.Message + "); signing in anonymously once it does");
         });
+        ShowSpinner();
         retry.ExecuteAsync(async token => logIn.IsLoggedIn() ? null : await logIn.LogInByMethod(LogInMethod.Anonimously).WaitAsync(token).ConfigureAwait(false), stop)
             .AsTask().ContinueWith(task =>
             {

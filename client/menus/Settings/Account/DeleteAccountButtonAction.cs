@@ -50,9 +50,9 @@ public sealed class DeleteAccountButtonAction(MainMenuManager manager) : IButton
                 return;
             }
             Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
-            Manager.ForgetAccount();
             Manager.AddToQueue(() =>
             {
+                Manager.ForgetAccount();
                 CBU.CreateInfoPanel(Language.MainMenuSettingsDeleteAccountSuccessMessage);
                 SettingsComponent.DestroyCurrentInstance();
                 Manager.ShowAuthRootPanel();

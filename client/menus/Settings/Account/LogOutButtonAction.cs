@@ -30,9 +30,9 @@ public sealed class LogOutButtonAction(MainMenuManager manager, Action onSuccess
             }
             if (id is not null)
                 Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
-            Manager.ForgetAccount();
             Manager.AddToQueue(() =>
             {
+                Manager.ForgetAccount();
                 Manager.SceneData.UpdateUserDetailsNew.Clear();
                 OnSuccess();
             });

@@ -17,16 +17,7 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         using var anna = new AppInstance(standIn, "anna");
         using var bob = new AppInstance(standIn, "bob");
         var (annaId, bobId, bobName) = Befriend(anna, bob);
-        anna.Click(Menu.WithFriends);
-        anna.StepUntil(() => anna.Shows(Form), "the with-friends form");
-        anna.Click(Form + "/Right Player/buttons/Select player button");
-        anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob offered");
-        anna.Click(FriendRows + "/" + bobId);
-        anna.Click(Form + "/main-buttons/Create");
-        anna.Driver.CreateHandedFriendsTable();
-        bob.StepUntil(() => bob.Shows("GameRequests/Badge"), "Bob's game-request badge");
-        bob.Click(Menu.GameRequests);
-        bob.StepUntil(() => bob.Shows(GameRows + "/" + annaId), "the invitation in Bob's list");
+        Invite(anna, bob, annaId, bobId, "Right Player");
 
         bob.Driver.AcceptGameRequestElsewhere(annaId);
         bob.Click(GameRows + "/" + annaId + "/buttons/Accept");
@@ -46,7 +37,7 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         using var anna = new AppInstance(standIn, "anna");
         using var bob = new AppInstance(standIn, "bob");
         var (annaId, bobId, _) = Befriend(anna, bob);
-        Invite(anna, bob, annaId, bobId);
+        Invite(anna, bob, annaId, bobId, "Team Player");
 
         bob.Click(GameRows + "/" + annaId + "/buttons/Reject");
         bob.StepUntil(() => !bob.Shows(GameRows + "/" + annaId), "the rejected invitation leaving the list");
@@ -116,12 +107,12 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         app.ClickText((language ?? English.Instance).AddButton);
     }
 
-    /// <summary>Anna opens a table with Bob opposite her, which invites him; Bob opens his game requests and sees it.</summary>
-    private static void Invite(AppInstance anna, AppInstance bob, string annaId, string bobId)
+    /// <summary>Anna opens a table with Bob in the seat, which invites him; Bob opens his game requests and sees it.</summary>
+    private static void Invite(AppInstance anna, AppInstance bob, string annaId, string bobId, string seat)
     {
         anna.Click(Menu.WithFriends);
         anna.StepUntil(() => anna.Shows(Form), "the with-friends form");
-        anna.Click(Form + "/Team Player/buttons/Select player button");
+        anna.Click(Form + "/" + seat + "/buttons/Select player button");
         anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob offered");
         anna.Click(FriendRows + "/" + bobId);
         anna.Click(Form + "/main-buttons/Create");
