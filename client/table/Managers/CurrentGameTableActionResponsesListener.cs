@@ -24,6 +24,9 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
     private static readonly CallingMethod ListenerMethod =
         CallingMethod.From(typeof(CurrentGameTableActionResponsesListener).GetMethod(nameof(OnGameMessageReceived))!);
 
+    // Main thread only: the players whose seat the table reported and whose details have not arrived yet.
+    private readonly HashSet<string> _awaitingDetails = [];
+
     public GameManager Manager { get; } = manager;
 
     public virtual void OnTableJoined(JoinTableResponse response)
@@ -63,6 +66,8 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
             return;
         }
 
+        // Queued ahead of the details, so a seat emptied before they arrive is known to be empty.
+        Manager.AddToQueue("Seat taken by " + userId, _ => _awaitingDetails.Add(userId));
         Manager.TableActions.GetPlayerById(userId, seat, OnPlayerDetailsFetched);
     }
 
@@ -168,9 +173,15 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
     public static void OnOutgoingSeatChangeRequestClearInternal(GameManager manager) =>
         manager.GameSceneData.WaitingForSeatChangeRequestPanel.Root.SetActive(false);
 
-    private static void PlayerSeated(GameManager manager, ParticipantDetails details, byte globalSeat)
+    private void PlayerSeated(GameManager manager, ParticipantDetails details, byte globalSeat)
     {
         LogManager.Log(ListenerMethod, "OnPlayerDetailsFetched with Id " + details.Id);
+        if (!_awaitingDetails.Remove(details.Id))
+        {
+            LogManager.Log(ListenerMethod, "The seat was emptied before its player's details arrived: " + details.Id);
+            return;
+        }
+
         var povSeat = PovSeatOf(globalSeat, manager.Me!.GlobalSeat);
         LogManager.Log(ListenerMethod, "povSeat : " + povSeat);
         var player = OtherGamePlayer.CreateAndLoad(details, globalSeat, povSeat, manager.UiManager.OtherGamePlayerSceneData[povSeat]);
@@ -184,9 +195,16 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
             LogManager.Log(ListenerMethod, "playersObject count " + manager.TablePlayers.Count.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void SeatEmptied(GameManager manager, string userId)
+    private void SeatEmptied(GameManager manager, string userId)
     {
-        var player = (OtherGamePlayer)manager.TablePlayers[userId];
+        if (!manager.TablePlayers.TryGetValue(userId, out var seated))
+        {
+            LogManager.Log(ListenerMethod, "A seat emptied before this screen seated its player: " + userId);
+            _awaitingDetails.Remove(userId);
+            return;
+        }
+
+        var player = (OtherGamePlayer)seated;
         player.AnimateWhiteFading(false);
         player.Root.SetActive(false);
         player.NameText.Content = "";

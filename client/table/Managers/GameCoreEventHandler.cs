@@ -76,6 +76,14 @@ public class GameCoreEventHandler(GameManager gameManager, IGameEventPublisher? 
         {
             LogManager.Log(EventMethod, "It is my player. Note is my turn");
             M.NoteIsMyTurn();
+            // A lead cannot be passed, whatever the play before it showed.
+            var leads = Game.CurrentRound!.CurrentPlayInfo is var onTable && (onTable.IsEmpty || onTable.IsDogs);
+            if (leads)
+            {
+                M.SetPassInactive();
+                M.PasoPressedSet(false);
+            }
+
             if (currentPlayInfo.IsValidDragonPlay && startedPlayer == Me)
             {
                 M.GameSceneData.DragonButtons.SetActive(true);
@@ -89,7 +97,7 @@ public class GameCoreEventHandler(GameManager gameManager, IGameEventPublisher? 
                 M.Buttons.PlayButton.SetActiveAndInteractable(true);
             }
 
-            if (M.State.PassIsPressed)
+            if (M.State.PassIsPressed && !leads)
             {
                 LogManager.Log(EventMethod, "Auto passing");
                 M.PassAction.Act();
@@ -166,6 +174,8 @@ public class GameCoreEventHandler(GameManager gameManager, IGameEventPublisher? 
             bombButton.Button.Interactable = BombAnalyzer.HasBombThatContainTheNumber(myCards, playInfo.MustNumber);
         M.GameSceneData.MahjongList.SetActive(false);
         UpdateTexts(playInfo, whoPlayed);
+        if (playInfo.IsDogs)
+            M.HandOverTheDogs(whoPlayed);
         if (nextPlayer == Me && playInfo.IsDogs)
             M.SetPassInactive();
         else if (whoPlayed != Me && Me.NumOfCards > 0)

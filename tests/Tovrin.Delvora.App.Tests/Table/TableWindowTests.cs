@@ -1,4 +1,5 @@
 using Tovrin.Delvora.Languages;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
@@ -94,6 +95,41 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             table.Play(PovSeat.Right, false, "dragon");
             table.Show("DragonButtons");
         }, frames: 14);
+
+    [WindowFact]
+    public void The_points_of_a_trick_and_the_dragon_given_away_are_drawn_clear_of_the_seats_and_the_turn_in_both_languages()
+    {
+        foreach (var (language, name) in new (ILanguage, string)[] { (English.Instance, "table-points-and-dragon"), (Greek.Instance, "table-points-and-dragon-greek") })
+        {
+            LanguageConfig.SetConfiguredLanguage(language);
+            try
+            {
+                Capture(name, table =>
+                {
+                    table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
+                    table.Play(PovSeat.Right, false, "dragon");
+                    var descriptions = table.Objects.Descriptions;
+                    descriptions.FromWho.SetActiveFromWho(TableShowcase.Players[0].Name);
+                    descriptions.WhatHappenedFromWho.SetActivePlayerXSentDragonToPlayerY(TableShowcase.Players[0].Name, TableShowcase.Players[2].Name);
+                    descriptions.Note.SetActiveItsYourTurn();
+                    table.Show("PlayButton", "PassButton", "BombButton", "TichuButton");
+                    table.Step(14);
+                    PointsEarnedUiManager.For(table.Objects).Animate(25, PovSeat.Left);
+                }, frames: 20);
+                Capture(name + "-mine", table =>
+                {
+                    table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
+                    table.Objects.Descriptions.Note.SetActiveItsYourTurn();
+                    table.Show("PlayButton", "TichuButton");
+                    PointsEarnedUiManager.For(table.Objects).Animate(20, PovSeat.Me);
+                }, frames: 20);
+            }
+            finally
+            {
+                LanguageConfig.SetConfiguredLanguage(English.Instance);
+            }
+        }
+    }
 
     [WindowFact]
     public void The_quit_question_is_drawn_over_the_table() =>
