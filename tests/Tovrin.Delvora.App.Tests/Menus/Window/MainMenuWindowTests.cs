@@ -75,6 +75,10 @@ public sealed class MainMenuWindowTests(WindowFixture fixture, ITestOutputHelper
     public void The_language_chooser_is_drawn_as_a_form() => Capture("menu-language-chooser", Greek.Instance, menu => menu.LanguageChooser());
 
     [WindowFact]
+    public void The_with_friends_form_is_drawn_in_greek() => Capture("menu-with-friends-greek", Greek.Instance, menu =>
+        menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker")), frames: 4);
+
+    [WindowFact]
     public void The_with_friends_form_is_drawn_with_its_score_options_open() => Capture("menu-with-friends-scores", English.Instance, menu =>
     {
         var form = menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker"));
