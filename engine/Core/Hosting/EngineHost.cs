@@ -67,6 +67,9 @@ public sealed class EngineHost
     /// Raised for every failure caught in a behaviour or routine; the frame goes on without it.
     public event Action<Exception>? ErrorReported;
 
+    /// Raised at the end of every frame with its stamp, for whoever watches how long frames take.
+    public event Action<FrameStamp>? FrameEnded;
+
     internal RoutineScheduler Routines { get; } = new();
 
     public void RequestQuit() => QuitRequested = true;
@@ -79,6 +82,7 @@ public sealed class EngineHost
     /// Runs one frame: time, input and pointer events, updates, routines, layout, drawing, end-of-frame routines.
     public void Step(float deltaSeconds)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _current = this;
         MainThreadId = Environment.CurrentManagedThreadId;
         Time.Advance(deltaSeconds);
@@ -92,6 +96,7 @@ public sealed class EngineHost
         RunLayout();
         Draw();
         Routines.Resume(atEndOfFrame: true);
+        FrameEnded?.Invoke(new FrameStamp(Time.FrameCount, started, System.Diagnostics.Stopwatch.GetTimestamp()));
     }
 
     /// Lays out every loaded scene now, for code that reads sizes right after building.
