@@ -76,8 +76,13 @@ public sealed class EngineHost
 
     public void AddQuitHook(Action hook) => _quitHooks.Add(hook);
 
-    /// Makes this host the current one of the calling thread again (several hosts in one test).
-    public void MakeCurrent() => _current = this;
+    /// Makes this host the current one of the calling thread again, and that thread its frame thread: a headless
+    /// driver that acts on several hosts, or goes on on another thread after an await, acts as their frame.
+    public void MakeCurrent()
+    {
+        _current = this;
+        MainThreadId = Environment.CurrentManagedThreadId;
+    }
 
     /// Runs one frame: time, input and pointer events, updates, routines, layout, drawing, end-of-frame routines.
     public void Step(float deltaSeconds)
