@@ -71,6 +71,9 @@ public sealed class EngineHost
     /// Raised for every failure caught in a behaviour or routine; the frame goes on without it.
     public event Action<Exception>? ErrorReported;
 
+    /// Raised at the end of every frame with its stamp, for whoever watches how long frames take.
+    public event Action<FrameStamp>? FrameEnded;
+
     /// Frames handed to the renderer; a frame that would look like the one on screen is not.
     public long FramesDrawn { get; private set; }
 
@@ -80,12 +83,18 @@ public sealed class EngineHost
 
     public void AddQuitHook(Action hook) => _quitHooks.Add(hook);
 
-    /// Makes this host the current one of the calling thread again (several hosts in one test).
-    public void MakeCurrent() => _current = this;
+    /// Makes this host the current one of the calling thread again, and that thread its frame thread: a headless
+    /// driver that acts on several hosts, or goes on on another thread after an await, acts as their frame.
+    public void MakeCurrent()
+    {
+        _current = this;
+        MainThreadId = Environment.CurrentManagedThreadId;
+    }
 
     /// Runs one frame: time, input and pointer events, updates, routines, layout, drawing, end-of-frame routines.
     public void Step(float deltaSeconds)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _current = this;
         MainThreadId = Environment.CurrentManagedThreadId;
         Time.Advance(deltaSeconds);
@@ -106,6 +115,7 @@ public sealed class EngineHost
         RunLayout();
         Draw();
         Routines.Resume(atEndOfFrame: true);
+        FrameEnded?.Invoke(new FrameStamp(Time.FrameCount, started, System.Diagnostics.Stopwatch.GetTimestamp()));
     }
 
     /// Lays out every loaded scene now, for code that reads sizes right after building.

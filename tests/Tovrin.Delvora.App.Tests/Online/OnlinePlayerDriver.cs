@@ -102,6 +102,9 @@ public sealed class OnlinePlayerDriver
     /// <summary>Where the first end screen was shown and its points: table id, game id, the user's team's, the others'.</summary>
     public string? FirstEnd { get; private set; }
 
+    /// <summary>The other seats' power badges when the first end screen showed: "id=power" each.</summary>
+    public string[] FirstEndBadges { get; private set; } = [];
+
     /// <summary>The end screen's points of the user's team and of the others.</summary>
     public int[] Points => Manager is { } m ? [m.CurrentGame.MyGamePoints?.Value ?? 0, m.CurrentGame.OtherTeamGamePoints?.Value ?? 0] : [];
 
@@ -239,8 +242,11 @@ public sealed class OnlinePlayerDriver
         GameManager.OnlineScoreSet = (GameScore)targetScore;
         void OnMoment(string name)
         {
-            if (name == "end-screen")
+            if (name == "end-screen" && FirstEnd is null)
+            {
                 FirstEnd = TableAndGame + "/" + string.Join("/", Points);
+                FirstEndBadges = [.. Manager!.TablePlayers.Values.OfType<OtherGamePlayer>().Select(seat => seat.Id + "=" + seat.PowerText.Content)];
+            }
             moment?.Invoke(name);
         }
 

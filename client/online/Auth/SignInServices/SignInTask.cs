@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Delvora.Services.Transport;
 using Tovrin.DelvoraCore.Log;
 
 namespace Tovrin.Delvora.Authentication.SignInServices;

@@ -65,6 +65,29 @@ public sealed class MainMenuWindowTests(WindowFixture fixture, ITestOutputHelper
     public void The_with_friends_form_is_drawn_with_one_seat_chosen() => Capture("menu-with-friends", English.Instance, menu =>
         menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker")), frames: 4);
 
+    [WindowFact]
+    public void The_first_run_asks_for_the_terms_over_the_language_chooser() => Capture("menu-first-run", English.Instance, menu => menu.FirstRun());
+
+    [WindowFact]
+    public void The_first_run_asks_for_the_terms_in_greek() => Capture("menu-first-run-greek", Greek.Instance, menu => menu.FirstRun());
+
+    [WindowFact]
+    public void The_language_chooser_is_drawn_as_a_form() => Capture("menu-language-chooser", Greek.Instance, menu => menu.LanguageChooser());
+
+    [WindowFact]
+    public void The_with_friends_form_is_drawn_in_greek() => Capture("menu-with-friends-greek", Greek.Instance, menu =>
+        menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker")), frames: 4);
+
+    [WindowFact]
+    public void The_with_friends_form_is_drawn_with_its_score_options_open() => Capture("menu-with-friends-scores", English.Instance, menu =>
+    {
+        var form = menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker"));
+        // Opened as a person opens it: once the form has been laid out.
+        menu.Host.Step(1f / 60f);
+        menu.Host.Step(1f / 60f);
+        form.Root.GetComponentInChildren<Tovrin.Engine.Widgets.Dropdown>()!.Show();
+    }, frames: 4);
+
     private void Capture(string name, ILanguage language, Action<MenuShowcase> setUp, int frames = 2)
     {
         var screenshot = Screenshots.PathFor(name);

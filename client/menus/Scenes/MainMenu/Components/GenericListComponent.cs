@@ -1,3 +1,4 @@
+using Tovrin.Common;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Queues;
@@ -31,6 +32,7 @@ public class GenericListComponent<T> : Behaviour
     private Init _init = null!;
     private SceneObject _content = null!;
     private IReadOnlyList<T>? _itemsToDisplay;
+    private readonly List<string> _shownItems = [];
     private Timer? _timer;
     private SceneObject? _spinner;
     private SceneObject? _smallSpinner;
@@ -88,13 +90,16 @@ public class GenericListComponent<T> : Behaviour
         Dispatch(new ListFetchAction<T> { NextPage = true, SearchText = _lastSearchText });
     }
 
+    /// <summary>
+    /// Rows already shown stay while the list only grows below them; an item that changed (a friend's new
+    /// statistics after a fetch) rebuilds the rows, since a row keeps the item it was made with.
+    /// </summary>
     public void UpdateItemsIfRequired(IReadOnlyList<T> items)
     {
-        var rows = _content.Children;
-        var n = rows.Count;
-        var leads = n > 0 && items.Count >= n;
+        var n = _shownItems.Count;
+        var leads = n > 0 && n == _content.Children.Count && items.Count >= n;
         for (var i = 0; leads && i < n; i++)
-            leads = rows[i].Name == _init.ItemId(items[i]);
+            leads = _shownItems[i] == Json.ToJson(items[i]);
         if (leads)
             AddItems(items.Skip(n));
         else
@@ -110,12 +115,16 @@ public class GenericListComponent<T> : Behaviour
     public void AddItems(IEnumerable<T> items)
     {
         foreach (var item in items)
+        {
             _init.CreateItem(SceneObject, _content, item);
+            _shownItems.Add(Json.ToJson(item));
+        }
     }
 
     /// <summary>Destroyed at once rather than at the end of the frame, so that the rows built next are the only ones.</summary>
     public void ClearContent()
     {
+        _shownItems.Clear();
         foreach (var row in _content.Children.ToArray())
         {
             row.SetParent(null);
@@ -160,7 +169,7 @@ public class GenericListComponent<T> : Behaviour
         scroll.ScrollView.FlexibleHeight(10f);
 
         var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 8f).FlexibleHeight(1f);
-        CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true).Name = CBU.OkText;
+        CBU.CreateButton(buttons, LanguageConfig.GetConfiguredLanguage().OkButton, root.Destroy, true).Name = CBU.OkText;
         foreach (var (label, action) in _init.ExtraBottomButtons?.Invoke(root) ?? [])
             CBU.CreateButton(buttons, label, action, true).Name = label;
 

@@ -62,6 +62,21 @@ public sealed class GenericListComponentTests
     }
 
     [Fact]
+    public void A_row_whose_item_changed_is_made_again_with_the_new_item()
+    {
+        FriendListItemElement? clicked = null;
+        var world = new ListWorld(friends: 1, click: friend => clicked = friend);
+        var refreshed = ListWorld.Friends(1)[0];
+        refreshed.stats = new PlayerStatsElement { games = 3, tichus = 1 };
+
+        world.State.Display([refreshed]);
+        world.App.Step();
+        world.App.Click(world.Content.Children[0]);
+
+        Assert.Equal(3UL, clicked?.stats?.games);
+    }
+
+    [Fact]
     public void A_hidden_id_never_gets_a_row()
     {
         var world = new ListWorld(hidden: ["f01"], friends: 3);

@@ -17,7 +17,7 @@ internal sealed class ListWorld
 {
     private readonly List<IAppStateAction> _dispatched = [];
 
-    public ListWorld(DateTime? lastFetch = null, List<string>? hidden = null, int friends = 0)
+    public ListWorld(DateTime? lastFetch = null, List<string>? hidden = null, int friends = 0, Action<FriendListItemElement>? click = null)
     {
         NetworkReachability.Instance = NetworkReachability.Answering(() => NetworkUp);
         App = new HeadlessApp(resources: GameResources.Pack);
@@ -31,7 +31,7 @@ internal sealed class ListWorld
         Store.Init(new AppState(), []);
         Panel = FriendListComponent.Create(App.Canvas, new GenericListComponent<FriendListItemElement>.Init(
             null!, Store, true, "Username...",
-            (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, _ => { }),
+            (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, click ?? (_ => { })),
             () => State, item => item.id!, () => BadgeCleared++, null, hidden));
         App.Step();
     }
