@@ -33,7 +33,9 @@ public static class Program
         RaylibWindow window;
         try
         {
-            window = RaylibWindow.Open(new WindowOptions());
+            // The baked sprites are kept in the profile's data, so that a start without changes reads them.
+            var spriteCache = Path.Combine(BackendClientSettings.FromEnvironment().Folders.DataFolder, "sprite-cache");
+            window = RaylibWindow.Open(new WindowOptions(SpriteCacheFolder: spriteCache));
         }
         catch (InvalidOperationException error)
         {

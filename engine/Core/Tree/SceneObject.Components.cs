@@ -4,7 +4,7 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyListView<Component> Components => new(_components);
 
     /// Adds a new component even when one of the type exists.
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());

@@ -22,7 +22,7 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public SceneObject? Parent => _parent;
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ReadOnlyListView<SceneObject> Children => new(_children);
     public RectPlacement Placement { get; }
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy => ActiveSelf && (_parent is null || _parent.ActiveInHierarchy);

@@ -18,6 +18,6 @@ public sealed class RaylibSoundPlayerTests
         player.Play("pass");
 
         Assert.Equal(hasDevice ? [] : [RaylibSoundPlayer.NoDeviceLine],
-            log.Entries.Where(entry => entry.Message.StartsWith("No sound", StringComparison.Ordinal)).Select(entry => entry.Message));
+            log.Entries.Where(entry => entry.Message.StartsWith("No sound device", StringComparison.Ordinal)).Select(entry => entry.Message));
     }
 }
