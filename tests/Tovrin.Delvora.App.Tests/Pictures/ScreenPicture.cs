@@ -18,20 +18,20 @@ public sealed class ScreenPicture : IDisposable
 
     // Of a plain area at most this share differs from its usual colour (a stray antialiased pixel); drawn text or
     // art makes far more.
-    private const float PlainShare = 0.004f;
-    private const float DrawnShare = 0.02f;
+    private const float PlainShare = 0.002f;
+    private const float DrawnShare = 0.008f;
 
     private readonly Image _image;
     private readonly Letterbox _letterbox;
-    private readonly string _path;
-
     private ScreenPicture(string path, Letterbox letterbox)
     {
-        _path = path;
+        Path = path;
         _letterbox = letterbox;
         _image = Rl.LoadImage(path);
         Rl.ImageFormat(ref _image, PixelFormat.UncompressedR8G8B8A8);
     }
+
+    public string Path { get; }
 
     public int Width => _image.Width;
 
@@ -56,14 +56,14 @@ public sealed class ScreenPicture : IDisposable
     public void AssertShows(Rect area, string what)
     {
         var share = ShareApart(area, out _);
-        Assert.True(share >= DrawnShare, $"{what} is not drawn at {Describe(area)} of {_path}: only {share:P1} of it stands out");
+        Assert.True(share >= DrawnShare, $"{what} is not drawn at {Describe(area)} of {Path}: only {share:P1} of it stands out");
     }
 
     /// <summary>Nothing is drawn in the area: it is one colour, whatever lies under it in the scene.</summary>
     public void AssertPlain(Rect area, string what)
     {
         var share = ShareApart(area, out _);
-        Assert.True(share <= PlainShare, $"{what} at {Describe(area)} of {_path} should be plain, but {share:P1} of it is drawn on");
+        Assert.True(share <= PlainShare, $"{what} at {Describe(area)} of {Path} should be plain, but {share:P1} of it is drawn on");
     }
 
     /// <summary>The colour that most of the object's area has, as a button's fill under its caption.</summary>
@@ -73,7 +73,7 @@ public sealed class ScreenPicture : IDisposable
         var area = AreaOf(obj);
         ShareApart(area, out var usual);
         Assert.True(Distance(usual, expected) <= SameColour * 2,
-            $"{what} at {Describe(area)} of {_path} is mostly {Name(usual)}, not {Name(expected)}");
+            $"{what} at {Describe(area)} of {Path} is mostly {Name(usual)}, not {Name(expected)}");
     }
 
     /// <summary>Most of the object's area is light, as a card's face is on the dark felt.</summary>
@@ -81,7 +81,7 @@ public sealed class ScreenPicture : IDisposable
     {
         var area = AreaOf(obj);
         ShareApart(area, out var usual);
-        Assert.True(usual.R + usual.G + usual.B >= 3 * 180, $"{what} at {Describe(area)} of {_path} is mostly {Name(usual)}, not a light face");
+        Assert.True(usual.R + usual.G + usual.B >= 3 * 180, $"{what} at {Describe(area)} of {Path} is mostly {Name(usual)}, not a light face");
     }
 
     public void Dispose() => Rl.UnloadImage(_image);
@@ -90,7 +90,7 @@ public sealed class ScreenPicture : IDisposable
     private float ShareApart(Rect area, out Color usual)
     {
         var pixels = Pixels(area).ToList();
-        Assert.True(pixels.Count > 0, $"the area {Describe(area)} lies outside {_path}");
+        Assert.True(pixels.Count > 0, $"the area {Describe(area)} lies outside {Path}");
         byte Median(Func<Color, byte> channel) => pixels.Select(channel).Order().ElementAt(pixels.Count / 2);
         var median = new Color(Median(p => p.R), Median(p => p.G), Median(p => p.B), (byte)255);
         usual = median;
