@@ -44,9 +44,12 @@ public sealed class ScreenPicture : IDisposable
     }
 
     /// <summary>Where the object is drawn, in the picture's pixels, less a pixel at each side for its antialiased edge.</summary>
-    public Rect AreaOf(SceneObject obj)
+    public Rect AreaOf(SceneObject obj) => AreaOf(obj.Placement.CanvasBounds);
+
+    /// <summary>Where a canvas rectangle is drawn, in the picture's pixels, less a pixel at each side.</summary>
+    public Rect AreaOf(Rect canvasBounds)
     {
-        var window = _letterbox.ToWindowRect(obj.Placement.CanvasBounds);
+        var window = _letterbox.ToWindowRect(canvasBounds);
         return Clipped(new Rect(window.X + 1f, window.Y + 1f, window.Width - 2f, window.Height - 2f));
     }
 
@@ -67,19 +70,21 @@ public sealed class ScreenPicture : IDisposable
     }
 
     /// <summary>The colour that most of the object's area has, as a button's fill under its caption.</summary>
-    public void AssertMostly(SceneObject obj, Tovrin.Engine.Primitives.Color colour, string what)
+    public void AssertMostly(SceneObject obj, Tovrin.Engine.Primitives.Color colour, string what) => AssertMostly(AreaOf(obj), colour, what);
+
+    public void AssertMostly(Rect area, Tovrin.Engine.Primitives.Color colour, string what)
     {
         var expected = new Color((byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f), (byte)255);
-        var area = AreaOf(obj);
         ShareApart(area, out var usual);
         Assert.True(Distance(usual, expected) <= SameColour * 2,
             $"{what} at {Describe(area)} of {Path} is mostly {Name(usual)}, not {Name(expected)}");
     }
 
     /// <summary>Most of the object's area is light, as a card's face is on the dark felt.</summary>
-    public void AssertMostlyLight(SceneObject obj, string what)
+    public void AssertMostlyLight(SceneObject obj, string what) => AssertMostlyLight(AreaOf(obj), what);
+
+    public void AssertMostlyLight(Rect area, string what)
     {
-        var area = AreaOf(obj);
         ShareApart(area, out var usual);
         Assert.True(usual.R + usual.G + usual.B >= 3 * 180, $"{what} at {Describe(area)} of {Path} is mostly {Name(usual)}, not a light face");
     }

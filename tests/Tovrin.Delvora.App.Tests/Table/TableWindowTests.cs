@@ -199,28 +199,11 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
     private static void EndScreenIsDrawn(ScreenPicture picture, TableShowcase table) =>
         picture.AssertShows(table.Find("EndGameScreen"), "the end screen");
 
-    /// <summary>Every card of the hand shows its light face where the layout put it.</summary>
-    private static void HandIsDrawn(ScreenPicture picture, TableShowcase table, int count)
-    {
-        var cards = table.Data.MyCardsContainer.SceneObject.Children.Where(card => card.ActiveInHierarchy).ToList();
-        Assert.Equal(count, cards.Count);
-        foreach (var card in cards)
-        {
-            picture.AssertMostlyLight(card, "a card of the hand");
-            picture.AssertShows(card, "a card of the hand");
-        }
-    }
+    private static void HandIsDrawn(ScreenPicture picture, TableShowcase table, int count) =>
+        TablePictures.HandIsDrawn(picture, table.Data.MyCardsContainer.SceneObject, count);
 
-    /// <summary>Each button is drawn in its own colour with its caption on it.</summary>
-    private static void ButtonsAreDrawn(ScreenPicture picture, TableShowcase table, params string[] paths)
-    {
-        foreach (var path in paths)
-        {
-            var button = table.Find(path);
-            picture.AssertMostly(button, button.GetComponent<Button>()!.TargetGraphic!.Color, path);
-            picture.AssertShows(button, path);
-        }
-    }
+    private static void ButtonsAreDrawn(ScreenPicture picture, TableShowcase table, params string[] paths) =>
+        TablePictures.ButtonsAreDrawn(picture, [.. paths.Select(table.Find)]);
 
     private static IPlayInfo PlayOf(int cards) => new PlayInfo((byte)cards, PlayType.SimpleRow, 9f, 0, 5, true, false);
 
