@@ -1,3 +1,4 @@
+using Tovrin.Common;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Queues;
@@ -15,8 +16,9 @@ namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 
 /// <summary>
 /// A server-backed list of the user, drawn from the store's state, which it looks at once per frame: a search
-/// after a second without typing, the next page at the end of the scroll, rows rebuilt only when the shown ones
-/// no longer lead the list, and an offline box in place of a search that cannot be sent.
+/// after a second of scene time without typing, the next page at the end of the scroll, rows rebuilt only when the
+/// shown ones no longer lead the list (a row whose item came again with new data is rebuilt where it stands), and an
+/// offline box in place of a search that cannot be sent.
 /// </summary>
 public class GenericListComponent<T> : Behaviour
 {
@@ -27,11 +29,12 @@ public class GenericListComponent<T> : Behaviour
     /// <summary>A list fetched this recently (in minutes) is shown from the store without a fetch.</summary>
     public const int FreshMinutes = 11;
 
-    private readonly Lock _timerGate = new();
+    private readonly List<T> _rowItems = [];
     private Init _init = null!;
     private SceneObject _content = null!;
     private IReadOnlyList<T>? _itemsToDisplay;
-    private Timer? _timer;
+    private float? _searchDueAt;
+    private string? _pendingSearch;
     private SceneObject? _spinner;
     private SceneObject? _smallSpinner;
     private bool _showingSpinner;
@@ -55,14 +58,11 @@ public class GenericListComponent<T> : Behaviour
     /// <summary>Letters, digits and the underscore that usernames may hold.</summary>
     public static char? SearchCharacter(string text, int index, char c) => char.IsAsciiLetterOrDigit(c) || c == '_' ? c : null;
 
+    /// <summary>Each keystroke starts the delay again, so that only the text of the last change is searched.</summary>
     public void OnSearchChange(string text)
     {
-        lock (_timerGate)
-        {
-            _timer?.Dispose();
-            var search = text.Length == 0 ? null : text;
-            _timer = new Timer(_ => TriggerSearch(search), null, SearchDelay, Timeout.InfiniteTimeSpan);
-        }
+        _pendingSearch = text.Length == 0 ? null : text;
+        _searchDueAt = Host.Time.UnscaledTime + (float)SearchDelay.TotalSeconds;
     }
 
     /// <summary>Any thread: the delay has ended.</summary>
@@ -95,10 +95,17 @@ public class GenericListComponent<T> : Behaviour
         var leads = n > 0 && items.Count >= n;
         for (var i = 0; leads && i < n; i++)
             leads = rows[i].Name == _init.ItemId(items[i]);
-        if (leads)
-            AddItems(items.Skip(n));
-        else
+        if (!leads)
+        {
             ReplaceItems(items);
+            return;
+        }
+        for (var i = 0; i < n && i < _rowItems.Count; i++)
+        {
+            if (!SameData(_rowItems[i], items[i]))
+                RebuildRow(i, items[i]);
+        }
+        AddItems(items.Skip(n));
     }
 
     public void ReplaceItems(IEnumerable<T> items)
@@ -110,7 +117,10 @@ public class GenericListComponent<T> : Behaviour
     public void AddItems(IEnumerable<T> items)
     {
         foreach (var item in items)
+        {
             _init.CreateItem(SceneObject, _content, item);
+            _rowItems.Add(item);
+        }
     }
 
     /// <summary>Destroyed at once rather than at the end of the frame, so that the rows built next are the only ones.</summary>
@@ -121,6 +131,7 @@ public class GenericListComponent<T> : Behaviour
             row.SetParent(null);
             row.Destroy();
         }
+        _rowItems.Clear();
     }
 
     public IReadOnlyList<T> WithoutHidden(IReadOnlyList<T> items)
@@ -168,7 +179,7 @@ public class GenericListComponent<T> : Behaviour
         root.ScaledNormal();
 
         var state = _init.State();
-        if (IsFresh(state.LastFetchDateTime, DateTime.Now))
+        if (IsFresh(state.LastFetchDateTime, (_init.Clock ?? TimeProvider.System).GetLocalNow().DateTime))
             Dispatch(new ListResetAction<T>());
         else
             Dispatch(new ListFetchAction<T> { SearchText = "", Clear = true });
@@ -177,6 +188,11 @@ public class GenericListComponent<T> : Behaviour
 
     protected override void OnUpdate()
     {
+        if (_searchDueAt is { } due && Host.Time.UnscaledTime >= due)
+        {
+            _searchDueAt = null;
+            TriggerSearch(_pendingSearch);
+        }
         ActionsQueue.TryProcess(this);
         var state = _init.State();
         ShowSmallSpinner(state.Status == AppState.FetchStatus.Fetching);
@@ -197,16 +213,25 @@ public class GenericListComponent<T> : Behaviour
 
     protected override void OnDestroyed()
     {
-        lock (_timerGate)
-        {
-            _timer?.Dispose();
-            _timer = null;
-        }
+        _searchDueAt = null;
         ShowSpinner(false);
         ShowSmallSpinner(false);
     }
 
     private void Dispatch(IAppStateAction action) => _init.ActorsAndReducers.ActReduce(action);
+
+    // A refetch brings new objects for every item; only one whose data changed needs its row built again.
+    private static bool SameData(T shown, T next) => ReferenceEquals(shown, next) || Json.ToJson(shown) == Json.ToJson(next);
+
+    private void RebuildRow(int index, T item)
+    {
+        var old = _content.Children[index];
+        old.SetParent(null);
+        old.Destroy();
+        _init.CreateItem(SceneObject, _content, item);
+        _content.Children[^1].SetSiblingIndex(index);
+        _rowItems[index] = item;
+    }
 
     private static void Toggle(ref bool showing, ref SceneObject? spinner, bool show, Func<SceneObject> create)
     {
@@ -222,7 +247,10 @@ public class GenericListComponent<T> : Behaviour
         showing = show;
     }
 
-    /// <summary>What a list panel shows and does; set when the panel is attached, before it starts.</summary>
+    /// <summary>
+    /// What a list panel shows and does; set when the panel is attached, before it starts. The clock tells whether
+    /// the list is fresh (the device's when none), the one the store's reducer stamps its fetches with.
+    /// </summary>
     public sealed record Init(
         MainMenuManager Manager,
         ActorsAndReducers ActorsAndReducers,
@@ -233,5 +261,6 @@ public class GenericListComponent<T> : Behaviour
         Func<T, string> ItemId,
         Action DeactivateBadgeAndClearNotificationCount,
         Func<SceneObject, List<(string Label, Action Action)>>? ExtraBottomButtons,
-        List<string>? ItemsByIdToHide);
+        List<string>? ItemsByIdToHide,
+        TimeProvider? Clock = null);
 }
