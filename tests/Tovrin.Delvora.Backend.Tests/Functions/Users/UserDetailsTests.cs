@@ -40,6 +40,7 @@ public sealed class UserDetailsTests : IClassFixture<RunningBackend>
     [InlineData(null, "Al\\ice", GameServerErrorCode.FriendlyNameInvalid)]
     [InlineData(null, "al@ice", GameServerErrorCode.FriendlyNameInvalid)]
     [InlineData("good_name", "Al;ice", GameServerErrorCode.FriendlyNameInvalid)]
+    [InlineData(null, "Konstantina Papadopoulou Alexandropoulou Theodoraki", GameServerErrorCode.FriendlyNameInvalid)]
     public async Task A_bad_username_or_name_is_refused_with_its_code_as_json_and_nothing_is_written(
         string? username, string? friendlyName, GameServerErrorCode code)
     {
