@@ -95,7 +95,15 @@ public sealed class RealtimeDatabaseTests : IClassFixture<RunningBackend>
     [InlineData("{\"message\":\"hello\",\"userId\":\"$me\",\"extra\":1}", false)]
     [InlineData("{\"message\":\"\",\"userId\":\"$me\"}", false)]
     [InlineData("[1,2]", false)]
-    public async Task Clients_write_only_new_chat_lines_of_their_own(string line, bool accepted)
+    public Task Clients_write_only_new_chat_lines_of_their_own(string line, bool accepted) => ChatLineIsWritten(line, accepted);
+
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(501, false)]
+    public Task A_chat_line_holds_at_most_500_characters(int length, bool accepted) =>
+        ChatLineIsWritten("{\"message\":\"" + new string('x', length) + "\",\"userId\":\"$me\"}", accepted);
+
+    private async Task ChatLineIsWritten(string line, bool accepted)
     {
         var (client, uid, table) = await Seated();
         var done = new TaskCompletionSource<bool>();
