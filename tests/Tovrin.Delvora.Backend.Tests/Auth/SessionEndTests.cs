@@ -1,26 +1,28 @@
 using System.Net;
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
-using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
-/// <summary>A stand-in whose password proofs stop counting as recent after a second.</summary>
-public sealed class ShortRecentSignInBackend : RunningBackend
+/// <summary>A stand-in on a clock that the test moves, so that a sign-in stops being recent when the test says.</summary>
+public sealed class ManualClockBackend : RunningBackend
 {
-    public static readonly TimeSpan Recent = TimeSpan.FromSeconds(1);
+    public ManualClock Clock { get; } = new();
 
-    protected override BackendSettings Adjust(BackendSettings settings) => settings with { RecentSignInLimit = Recent };
+    /// <summary>Moves the clock just past the time within which a sign-in counts as recent.</summary>
+    public void LetTheSignInAge() => Clock.Advance(Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));
+
+    protected override void Replace(IServiceCollection services) => services.AddSingleton<TimeProvider>(Clock);
 }
 
 /// <summary>Sessions end at a password change or reset, and the sensitive steps need a recent sign-in.</summary>
-public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
+public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
 {
-    private readonly ShortRecentSignInBackend _backend;
+    private readonly ManualClockBackend _backend;
 
-    public SessionEndTests(ShortRecentSignInBackend backend)
+    public SessionEndTests(ManualClockBackend backend)
     {
         _backend = backend;
     }
@@ -64,12 +66,27 @@ public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
     }
 
     [Fact]
+    public async Task Deleting_an_account_ends_its_session_and_closes_its_socket()
+    {
+        using var player = await RawClient.Anonymous(Address);
+        await using var socket = await player.OpenSocket();
+        await socket.ListenToDocument(1, player.Uid);
+        await Eventually.True(() => socket.For(1).Count == 1, "the document");
+
+        var (deleted, _) = await player.Post("auth/delete", null);
+        await socket.Closed.Within();
+
+        Assert.Equal(HttpStatusCode.OK, deleted);
+        Assert.Equal(24, RawClient.CodeOf((await player.Post("auth/user", null)).Body));
+    }
+
+    [Fact]
     public async Task A_password_change_and_an_email_accounts_deletion_need_a_recent_sign_in_which_reauthentication_renews()
     {
         var email = NewEmail();
         var client = _backend.NewClient();
         await client.Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
-        await Task.Delay(ShortRecentSignInBackend.Recent * 1.5);
+        _backend.LetTheSignInAge();
 
         var change = await Assert.ThrowsAsync<AuthException>(() => client.Auth.UpdatePasswordAsync("secret2"));
         var deletion = await Assert.ThrowsAsync<AuthException>(() => client.Auth.DeleteUserAsync());
@@ -87,7 +104,7 @@ public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
     {
         var client = _backend.NewClient();
         await client.Auth.SignInAnonymouslyAsync().Within();
-        await Task.Delay(ShortRecentSignInBackend.Recent * 1.5);
+        _backend.LetTheSignInAge();
 
         await client.Auth.DeleteUserAsync().Within();
 
