@@ -6,18 +6,7 @@ using Tovrin.Delvora.Services.Auth;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
-/// <summary>A stand-in on a clock that the test moves, so that a sign-in stops being recent when the test says.</summary>
-public sealed class ManualClockBackend : RunningBackend
-{
-    public ManualClock Clock { get; } = new();
-
-    /// <summary>Moves the clock just past the time within which a sign-in counts as recent.</summary>
-    public void LetTheSignInAge() => Clock.Advance(Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));
-
-    protected override void Replace(IServiceCollection services) => services.AddSingleton<TimeProvider>(Clock);
-}
-
-/// <summary>Sessions end at a password change or reset, and the sensitive steps need a recent sign-in.</summary>
+/// <summary>Sessions end at a password change, a reset or a deletion, and the sensitive steps need a recent sign-in.</summary>
 public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
 {
     private readonly ManualClockBackend _backend;
@@ -86,7 +75,7 @@ public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
         var email = NewEmail();
         var client = _backend.NewClient();
         await client.Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
-        _backend.LetTheSignInAge();
+        _backend.Clock.Advance(_backend.Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));
 
         var change = await Assert.ThrowsAsync<AuthException>(() => client.Auth.UpdatePasswordAsync("secret2"));
         var deletion = await Assert.ThrowsAsync<AuthException>(() => client.Auth.DeleteUserAsync());
@@ -104,7 +93,7 @@ public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
     {
         var client = _backend.NewClient();
         await client.Auth.SignInAnonymouslyAsync().Within();
-        _backend.LetTheSignInAge();
+        _backend.Clock.Advance(_backend.Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));
 
         await client.Auth.DeleteUserAsync().Within();
 

@@ -65,7 +65,10 @@ public sealed class RealtimeDatabaseTests : IClassFixture<RunningBackend>
         await Eventually.True(() => !reports.IsEmpty, "the first report");
         Tree.Write(TreeWrite.Set(TreePath.Of("tables", table, "gameRefs", "current"), "g1"));
         var read = await node.GetValueAsync().Within();
-        await Task.Delay(200);
+        // The socket keeps its order: a listener added after the write hears its first report after any report of the write.
+        var fence = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        client.GetDatabaseRootReference("any").Child("tables/" + table + "/gameRefs/fence").ValueChanged += (_, _) => fence.TrySetResult();
+        await fence.Task.Within();
 
         Assert.False(Assert.Single(reports).Exists);
         Assert.Equal("g1", read.Value);

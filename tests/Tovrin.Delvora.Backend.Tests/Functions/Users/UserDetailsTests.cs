@@ -95,14 +95,17 @@ public sealed class UserDetailsTests : IClassFixture<RunningBackend>
     public async Task The_current_user_is_the_callers_own_document_with_its_timestamp()
     {
         var username = SignedInPlayer.NewUsername();
+        // The stamp may come rounded to its second, so the bounds are taken a second wide.
+        var before = DateTime.UtcNow.AddSeconds(-1);
         var player = await SignedInPlayer.Create(_backend, username);
+        var after = DateTime.UtcNow.AddSeconds(1);
 
         var user = await player.Call<CurrentUserElement>("getCurrentUserCallable");
 
         Assert.Equal(username, user.username);
         Assert.Equal(1000, user.power);
         Assert.NotNull(user.createdTimestamp);
-        Assert.True(DateTime.UtcNow - user.createdTimestamp!.Value.ToUniversalTime() < TimeSpan.FromMinutes(1));
+        Assert.InRange(user.createdTimestamp!.Value.ToUniversalTime(), before, after);
     }
 
     [Fact]
