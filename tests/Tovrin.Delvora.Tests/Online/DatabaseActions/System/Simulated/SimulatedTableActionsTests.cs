@@ -33,6 +33,22 @@ public class SimulatedTableActionsTests
     }
 
     [Fact]
+    public void The_offline_tables_computer_players_wait_a_second_of_quiet_before_they_act()
+    {
+        var offline = new SimulatedTableActions();
+        new ScriptedUser(offline).Join();
+        try
+        {
+            Assert.Equal(3, offline.AiPlayers.Count);
+            Assert.All(offline.AiPlayers, computer => Assert.Equal(TimeSpan.FromSeconds(1), computer.GetWaitTime()));
+        }
+        finally
+        {
+            offline.ExitTable();
+        }
+    }
+
+    [Fact]
     public void An_id_that_is_no_computer_player_gets_no_answer() =>
         Assert.Empty(LookUp(new SimulatedTableActions().GetPlayerById, "userId"));
 
