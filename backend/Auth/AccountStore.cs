@@ -9,9 +9,14 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
 {
     private const string AccountColumns = "uid, email, email_verified, password_hash, password_salt, password_iterations";
 
-    public Account? ByUid(string uid) => Single("SELECT " + AccountColumns + " FROM accounts WHERE uid = $v", uid);
+    public Account? ByUid(string uid) => Single("uid", uid);
 
-    public Account? ByEmail(string email) => Single("SELECT " + AccountColumns + " FROM accounts WHERE email = $v", email);
+    public Account? ByEmail(string email) => Single("email", email);
+
+    public Account? ByUid(SqliteConnection connection, SqliteTransaction transaction, string uid) => Single(connection, transaction, "uid", uid);
+
+    public Account? ByEmail(SqliteConnection connection, SqliteTransaction transaction, string email) =>
+        Single(connection, transaction, "email", email);
 
     public void Insert(SqliteConnection connection, SqliteTransaction transaction, Account account) =>
         connection.Run(transaction,
@@ -21,15 +26,21 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
             ("$hash", account.Password?.Hash), ("$salt", account.Password?.Salt), ("$iterations", account.Password?.Iterations),
             ("$created", Now()));
 
-    public void SetCredentials(SqliteConnection connection, SqliteTransaction transaction, string uid, string email, PasswordHash password) =>
+    public void SetCredentials(SqliteConnection connection, SqliteTransaction transaction, string uid, string email, PasswordHash password)
+    {
         connection.Run(transaction,
             "UPDATE accounts SET email = $email, password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
             ("$uid", uid), ("$email", email), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations));
+        VoidResetLinks(connection, transaction, uid);
+    }
 
-    public void SetPassword(SqliteConnection connection, SqliteTransaction transaction, string uid, PasswordHash password) =>
+    public void SetPassword(SqliteConnection connection, SqliteTransaction transaction, string uid, PasswordHash password)
+    {
         connection.Run(transaction,
             "UPDATE accounts SET password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
             ("$uid", uid), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations));
+        VoidResetLinks(connection, transaction, uid);
+    }
 
     public void MarkVerified(SqliteConnection connection, SqliteTransaction transaction, string uid) =>
         connection.Run(transaction, "UPDATE accounts SET email_verified = 1 WHERE uid = $uid", ("$uid", uid));
@@ -81,11 +92,18 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
         return ended;
     }
 
-    private Account? Single(string sql, string value)
+    /// <summary>A reset link asked for before the password or the address changed would undo that change.</summary>
+    private static void VoidResetLinks(SqliteConnection connection, SqliteTransaction transaction, string uid) =>
+        connection.Run(transaction, "DELETE FROM mail_links WHERE uid = $uid AND kind = $kind", ("$uid", uid), ("$kind", MailOutbox.ResetKind));
+
+    private Account? Single(string column, string value)
     {
         using var connection = database.Open();
-        return connection.Query(null, sql, Read, ("$v", value)).FirstOrDefault();
+        return Single(connection, null, column, value);
     }
+
+    private static Account? Single(SqliteConnection connection, SqliteTransaction? transaction, string column, string value) =>
+        connection.Query(transaction, "SELECT " + AccountColumns + " FROM accounts WHERE " + column + " = $v", Read, ("$v", value)).FirstOrDefault();
 
     private static Account Read(SqliteDataReader reader) => new(
         reader.GetString(0),

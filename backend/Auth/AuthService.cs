@@ -55,38 +55,53 @@ public sealed class AuthService(
         CheckEmail(email);
         Limit(limiters.PasswordHashesPerClient, client);
         var account = accounts.ByEmail(email);
-        CheckPassword(account, email, password);
+        CheckPassword(account, email, password, client);
         var token = SecretTokens.NewToken();
         using var connection = database.Open();
         accounts.AddSession(connection, null, account!.Uid, token, authenticated: true);
         return new SignedIn(token, account);
     }
 
-    /// <summary>Gives an anonymous account an e-mail and a password; the uid, and so the document, stay.</summary>
+    /// <summary>
+    /// Gives an anonymous account an e-mail and a password; the uid, and so the document, stay. The checks are made
+    /// again after the hash, in the transaction that writes the account and its document, so that of two links made at
+    /// once only one can win, and the account and its document always name the same address.
+    /// </summary>
     public Account Link(Session session, string email, string password, string client)
     {
         CheckCredentials(email, password);
         Limit(limiters.PasswordHashesPerClient, client);
-        var account = Existing(session.Uid);
+        CheckLinkable(Existing(session.Uid), accounts.ByEmail(email));
+        var hash = hasher.Hash(password);
+        documents.Update(session.Uid, (connection, transaction, document) =>
+        {
+            CheckLinkable(accounts.ByUid(connection, transaction, session.Uid), accounts.ByEmail(connection, transaction, email));
+            accounts.SetCredentials(connection, transaction, session.Uid, email, hash);
+            document["email"] = email;
+        });
+        accounts.MarkAuthenticated(session);
+        return Existing(session.Uid);
+    }
+
+    private static void CheckLinkable(Account? account, Account? holder)
+    {
+        if (account is null)
+        {
+            throw NotFound();
+        }
+
         if (!account.IsAnonymous)
         {
             throw new AuthFailure(AuthErrorCode.CredentialAlreadyInUse, "The account already has an e-mail credential");
         }
 
-        if (accounts.ByEmail(email) is not null)
+        if (holder is not null)
         {
             throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
         }
-
-        var hash = hasher.Hash(password);
-        database.InTransaction((connection, transaction) => accounts.SetCredentials(connection, transaction, session.Uid, email, hash));
-        accounts.MarkAuthenticated(session);
-        documents.Update(session.Uid, document => document["email"] = email);
-        return Existing(session.Uid);
     }
 
-    public Account Existing(string uid) =>
-        accounts.ByUid(uid) ?? throw new AuthFailure(AuthErrorCode.UserNotFound, "There is no user record for this identifier");
+    public Account Existing(string uid) => accounts.ByUid(uid) ?? throw NotFound();
 
     public void SendVerification(string uid, string client)
     {
@@ -113,15 +128,18 @@ public sealed class AuthService(
         }
     }
 
+    /// <summary>A link proves only the address it was sent to, so it verifies only while the account still holds that address.</summary>
     public bool Verify(string code) => database.InTransaction((connection, transaction) =>
     {
-        var uid = mails.Redeem(connection, transaction, code, MailOutbox.VerifyKind);
-        if (uid is not null)
+        var link = mails.Redeem(connection, transaction, code, MailOutbox.VerifyKind);
+        var account = link is null ? null : accounts.ByUid(connection, transaction, link.Uid);
+        if (account?.Email is null || !string.Equals(account.Email, link!.Email, StringComparison.OrdinalIgnoreCase))
         {
-            accounts.MarkVerified(connection, transaction, uid);
+            return false;
         }
 
-        return uid is not null;
+        accounts.MarkVerified(connection, transaction, account.Uid);
+        return true;
     });
 
     /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
@@ -132,7 +150,7 @@ public sealed class AuthService(
         var hash = hasher.Hash(password);
         var ended = database.InTransaction((connection, transaction) =>
         {
-            var uid = mails.Redeem(connection, transaction, code, MailOutbox.ResetKind);
+            var uid = mails.Redeem(connection, transaction, code, MailOutbox.ResetKind)?.Uid;
             if (uid is null)
             {
                 return null;
@@ -154,7 +172,7 @@ public sealed class AuthService(
             throw new AuthFailure(AuthErrorCode.UserNotFound, "The credential does not belong to the signed-in user");
         }
 
-        CheckPassword(account, email, password);
+        CheckPassword(account, email, password, client);
         accounts.MarkAuthenticated(session);
     }
 
@@ -209,6 +227,8 @@ public sealed class AuthService(
         documents.Announce(uid);
     }
 
+    private static AuthFailure NotFound() => new(AuthErrorCode.UserNotFound, "There is no user record for this identifier");
+
     private void LimitMails(string email, string client)
     {
         Limit(limiters.MailsPerClient, client);
@@ -244,9 +264,9 @@ public sealed class AuthService(
     /// A wrong password and an unknown address look the same from outside: the same answer, the same work, and both
     /// count towards throttling.
     /// </summary>
-    private void CheckPassword(Account? account, string email, string password)
+    private void CheckPassword(Account? account, string email, string password, string client)
     {
-        if (throttle.WaitFor(email) is { } wait)
+        if (throttle.WaitFor(email, client) is { } wait)
         {
             throw new AuthFailure(AuthErrorCode.TooManyRequests,
                 "Too many failed attempts; try again in " + Math.Ceiling(wait.TotalSeconds).ToString(CultureInfo.InvariantCulture) + " s");
@@ -255,11 +275,11 @@ public sealed class AuthService(
         var matches = hasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
         if (!matches)
         {
-            throttle.Failed(email);
+            throttle.Failed(email, client);
             throw new AuthFailure(AuthErrorCode.WrongPassword, "The password is invalid or the user does not have a password");
         }
 
-        throttle.Succeeded(email);
+        throttle.Succeeded(email, client);
     }
 
     private SignedIn Create(string? email, PasswordHash? password)
@@ -286,7 +306,8 @@ public sealed class AuthService(
     private static void CheckEmail(string email)
     {
         var at = email.IndexOf('@', StringComparison.Ordinal);
-        if (email.Length > MaxEmailLength || at <= 0 || at == email.Length - 1 || email.Any(char.IsWhiteSpace))
+        if (email.Length > MaxEmailLength || at <= 0 || at == email.Length - 1 || email.Any(char.IsWhiteSpace)
+            || InvisibleCharacters.AnyHiddenIn(email))
         {
             throw new AuthFailure(AuthErrorCode.InvalidEmail, "The email address is badly formatted");
         }

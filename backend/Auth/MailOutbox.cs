@@ -29,8 +29,8 @@ public sealed class MailOutbox(SqliteDatabase database, TimeProvider clock, Back
         var link = new Uri(address.Base, path + "?code=" + code).ToString();
         using (var connection = database.Open())
         {
-            connection.Run(null, "INSERT INTO mail_links (code_hash, uid, kind, expires) VALUES ($hash, $uid, $kind, $expires)",
-                ("$hash", SecretTokens.HashOf(code)), ("$uid", uid), ("$kind", kind),
+            connection.Run(null, "INSERT INTO mail_links (code_hash, uid, email, kind, expires) VALUES ($hash, $uid, $email, $kind, $expires)",
+                ("$hash", SecretTokens.HashOf(code)), ("$uid", uid), ("$email", email), ("$kind", kind),
                 ("$expires", (clock.GetUtcNow() + settings.MailLinkLifetime).ToString("O", CultureInfo.InvariantCulture)));
         }
 
@@ -61,14 +61,18 @@ public sealed class MailOutbox(SqliteDatabase database, TimeProvider clock, Back
         }
     }
 
-    /// <summary>Uses up a link: the user it names when it is known, unexpired and of that kind; it never works twice.</summary>
-    public string? Redeem(SqliteConnection connection, SqliteTransaction transaction, string code, string kind)
+    /// <summary>
+    /// Uses up a link: the user it names and the address it was sent to, when it is known, unexpired and of that kind;
+    /// it never works twice.
+    /// </summary>
+    public MailLink? Redeem(SqliteConnection connection, SqliteTransaction transaction, string code, string kind)
     {
         var hash = SecretTokens.HashOf(code);
-        var found = connection.Query(transaction, "SELECT uid, expires FROM mail_links WHERE code_hash = $hash AND kind = $kind",
-            reader => (Uid: reader.GetString(0), Expires: DateTimeOffset.Parse(reader.GetString(1), CultureInfo.InvariantCulture)),
+        var found = connection.Query(transaction, "SELECT uid, email, expires FROM mail_links WHERE code_hash = $hash AND kind = $kind",
+            reader => (Link: new MailLink(reader.GetString(0), reader.IsDBNull(1) ? null : reader.GetString(1)),
+                Expires: DateTimeOffset.Parse(reader.GetString(2), CultureInfo.InvariantCulture)),
             ("$hash", hash), ("$kind", kind)).FirstOrDefault();
         connection.Run(transaction, "DELETE FROM mail_links WHERE code_hash = $hash", ("$hash", hash));
-        return found.Uid is not null && found.Expires > clock.GetUtcNow() ? found.Uid : null;
+        return found.Link is not null && found.Expires > clock.GetUtcNow() ? found.Link : null;
     }
 }

@@ -1,14 +1,17 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Storage;
 
 namespace Tovrin.Delvora.Backend.Auth;
 
 /// <summary>
-/// Wrong passwords per address, on disk so that a restart forgets none. The first few cost nothing; after them each
-/// attempt must wait a delay that doubles with every further failure, up to <see cref="MaxDelay"/>. The right
-/// password works again as soon as the wait is over, so a guesser slows an address down but cannot lock it. An
-/// address quiet for an hour is forgotten.
+/// Wrong passwords, on disk so that a restart forgets none. They are counted per address and client address, so a
+/// guesser slows only itself: the first few cost nothing; after them each attempt from that client address must wait
+/// a delay that doubles with every further failure, up to <see cref="MaxDelay"/>. A pair quiet for an hour is
+/// forgotten. Over all client addresses an address has a ceiling, <see cref="RateLimits.WrongPasswordsPerAddress"/>:
+/// a burst, then one failure per interval, which one guesser at its slowest pace never reaches, so the owner elsewhere
+/// always gets in; only many guessers together reach it, and then everyone waits for the address.
 /// </summary>
 public sealed class SignInThrottle(SqliteDatabase database, BackendSettings settings, TimeProvider clock)
 {
@@ -16,43 +19,65 @@ public sealed class SignInThrottle(SqliteDatabase database, BackendSettings sett
     public static readonly TimeSpan MaxDelay = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Memory = TimeSpan.FromHours(1);
 
-    /// <summary>How long the address must still wait before its next attempt, or nothing.</summary>
-    public TimeSpan? WaitFor(string email)
+    private RateLimit Ceiling => settings.Limits.WrongPasswordsPerAddress;
+
+    /// <summary>How long the client address must still wait before its next attempt at the address, or nothing.</summary>
+    public TimeSpan? WaitFor(string email, string client)
     {
         using var connection = database.Open();
-        var found = connection.Query(null, "SELECT failures, last_failure FROM signin_failures WHERE email = $email",
-            reader => (Failures: reader.GetInt32(0), Last: DateTimeOffset.Parse(reader.GetString(1), CultureInfo.InvariantCulture)),
-            ("$email", email));
-        if (found.Count == 0 || found[0].Failures < FreeFailures)
-        {
-            return null;
-        }
-
-        var doublings = Math.Min(found[0].Failures - FreeFailures, 16);
-        var delay = TimeSpan.FromTicks(Math.Min(settings.WrongPasswordDelay.Ticks << doublings, MaxDelay.Ticks));
-        var wait = found[0].Last + delay - clock.GetUtcNow();
+        var now = clock.GetUtcNow();
+        var wait = new[] { ClientWait(connection, email, client, now), AddressWait(AddressLevel(connection, null, email, now)) }.Max();
         return wait > TimeSpan.Zero ? wait : null;
     }
 
-    public void Failed(string email)
+    public void Failed(string email, string client)
     {
         var now = clock.GetUtcNow();
         database.InTransaction((connection, transaction) =>
         {
-            connection.Run(transaction, "DELETE FROM signin_failures WHERE last_failure < $forgotten",
-                ("$forgotten", Text(now - Memory)));
+            connection.Run(transaction, "DELETE FROM signin_failures_per_client WHERE last_failure < $forgotten", ("$forgotten", Text(now - Memory)));
+            connection.Run(transaction, "DELETE FROM signin_failures_per_address WHERE at < $drained",
+                ("$drained", Text(now - Ceiling.Every * Ceiling.Burst)));
             connection.Run(transaction,
-                "INSERT INTO signin_failures (email, failures, last_failure) VALUES ($email, 1, $now) " +
-                "ON CONFLICT(email) DO UPDATE SET failures = failures + 1, last_failure = excluded.last_failure",
-                ("$email", email), ("$now", Text(now)));
+                "INSERT INTO signin_failures_per_client (email, client, failures, last_failure) VALUES ($email, $client, 1, $now) " +
+                "ON CONFLICT(email, client) DO UPDATE SET failures = failures + 1, last_failure = excluded.last_failure",
+                ("$email", email), ("$client", client), ("$now", Text(now)));
+            connection.Run(transaction,
+                "INSERT INTO signin_failures_per_address (email, level, at) VALUES ($email, $level, $now) " +
+                "ON CONFLICT(email) DO UPDATE SET level = excluded.level, at = excluded.at",
+                ("$email", email), ("$level", AddressLevel(connection, transaction, email, now) + 1), ("$now", Text(now)));
         });
     }
 
-    public void Succeeded(string email)
+    /// <summary>The right password clears its own client address only: the others' failures still stand.</summary>
+    public void Succeeded(string email, string client)
     {
         using var connection = database.Open();
-        connection.Run(null, "DELETE FROM signin_failures WHERE email = $email", ("$email", email));
+        connection.Run(null, "DELETE FROM signin_failures_per_client WHERE email = $email AND client = $client", ("$email", email), ("$client", client));
     }
+
+    private TimeSpan ClientWait(SqliteConnection connection, string email, string client, DateTimeOffset now)
+    {
+        var found = connection.Query(null,
+            "SELECT failures, last_failure FROM signin_failures_per_client WHERE email = $email AND client = $client",
+            reader => (Failures: reader.GetInt32(0), Last: Time(reader.GetString(1))), ("$email", email), ("$client", client));
+        if (found.Count == 0 || found[0].Failures < FreeFailures)
+        {
+            return TimeSpan.Zero;
+        }
+
+        var doublings = Math.Min(found[0].Failures - FreeFailures, 16);
+        return found[0].Last + TimeSpan.FromTicks(Math.Min(settings.WrongPasswordDelay.Ticks << doublings, MaxDelay.Ticks)) - now;
+    }
+
+    private TimeSpan AddressWait(double level) => level < Ceiling.Burst ? TimeSpan.Zero : Ceiling.Every * (level - Ceiling.Burst + 1);
+
+    /// <summary>The address's failures still counted: each interval of the ceiling takes one away.</summary>
+    private double AddressLevel(SqliteConnection connection, SqliteTransaction? transaction, string email, DateTimeOffset now) =>
+        connection.Query(transaction, "SELECT level, at FROM signin_failures_per_address WHERE email = $email",
+            reader => Math.Max(0, reader.GetDouble(0) - (now - Time(reader.GetString(1))) / Ceiling.Every), ("$email", email)).FirstOrDefault();
+
+    private static DateTimeOffset Time(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
 
     // Round-trip text of UTC times sorts as the times do, which the forgetting relies on.
     private static string Text(DateTimeOffset time) => time.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture);

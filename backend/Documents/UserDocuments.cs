@@ -58,14 +58,20 @@ public sealed class UserDocuments(SqliteDatabase database, TimeProvider clock) :
     }
 
     /// <summary>Changes the document under the lock; the change is on disk before any listener hears of it.</summary>
-    public JsonObject Update(string uid, Action<JsonObject> change)
+    public JsonObject Update(string uid, Action<JsonObject> change) => Update(uid, (_, _, document) => change(document));
+
+    /// <summary>
+    /// Changes the document in one transaction with other writes of the change, which may refuse it by throwing: then
+    /// none of it is written.
+    /// </summary>
+    public JsonObject Update(string uid, Action<SqliteConnection, SqliteTransaction, JsonObject> change)
     {
         lock (_lock)
         {
             var document = database.InTransaction((connection, transaction) =>
             {
                 var current = Read(connection, transaction, uid) ?? throw new InvalidOperationException("No user document for " + uid);
-                change(current);
+                change(connection, transaction, current);
                 connection.Run(transaction, "UPDATE documents SET json = $json WHERE collection = $c AND id = $id",
                     ("$c", Collection), ("$id", uid), ("$json", current.ToJsonString()));
                 return current;

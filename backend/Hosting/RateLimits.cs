@@ -13,6 +13,12 @@ public sealed record RateLimits
 
     public RateLimit AnonymousSignInsPerClient { get; init; } = new(300, TimeSpan.FromSeconds(1));
 
+    /// <summary>
+    /// Wrong passwords for one address over all client addresses, counted on disk by the sign-in throttle. One
+    /// client address, slowed to one failure a minute, never reaches it.
+    /// </summary>
+    public RateLimit WrongPasswordsPerAddress { get; init; } = new(100, TimeSpan.FromSeconds(10));
+
     public RateLimit MailsPerAddress { get; init; } = new(3, TimeSpan.FromMinutes(5));
 
     public RateLimit MailsPerClient { get; init; } = new(20, TimeSpan.FromSeconds(30));

@@ -23,15 +23,25 @@ public sealed class SqliteDatabase
         CREATE TABLE IF NOT EXISTS mail_links (
             code_hash BLOB PRIMARY KEY,
             uid TEXT NOT NULL,
+            email TEXT,
             kind TEXT NOT NULL,
             expires TEXT NOT NULL);
         -- The outbox once kept the live links here; they live in the owner-only outbox file now.
         DROP TABLE IF EXISTS mail_outbox;
-        CREATE TABLE IF NOT EXISTS signin_failures (
-            email TEXT PRIMARY KEY COLLATE NOCASE,
+        -- Failures were once counted per address alone, which let any guesser lock its owner out.
+        DROP TABLE IF EXISTS signin_failures;
+        CREATE TABLE IF NOT EXISTS signin_failures_per_client (
+            email TEXT NOT NULL COLLATE NOCASE,
+            client TEXT NOT NULL,
             failures INTEGER NOT NULL,
-            last_failure TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS signin_failures_last ON signin_failures(last_failure);
+            last_failure TEXT NOT NULL,
+            PRIMARY KEY (email, client));
+        CREATE INDEX IF NOT EXISTS signin_failures_per_client_last ON signin_failures_per_client(last_failure);
+        CREATE TABLE IF NOT EXISTS signin_failures_per_address (
+            email TEXT PRIMARY KEY COLLATE NOCASE,
+            level REAL NOT NULL,
+            at TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS signin_failures_per_address_at ON signin_failures_per_address(at);
         CREATE TABLE IF NOT EXISTS documents (
             collection TEXT NOT NULL,
             id TEXT NOT NULL,
@@ -113,10 +123,16 @@ public sealed class SqliteDatabase
     /// <summary>Columns added since the first schema, for files made before them.</summary>
     private static void AddMissingColumns(SqliteConnection connection)
     {
-        var sessionColumns = connection.Query(null, "SELECT name FROM pragma_table_info('sessions')", reader => reader.GetString(0));
-        if (!sessionColumns.Contains("authenticated"))
+        AddMissingColumn(connection, "sessions", "authenticated TEXT");
+        AddMissingColumn(connection, "mail_links", "email TEXT");
+    }
+
+    private static void AddMissingColumn(SqliteConnection connection, string table, string column)
+    {
+        var columns = connection.Query(null, "SELECT name FROM pragma_table_info('" + table + "')", reader => reader.GetString(0));
+        if (!columns.Contains(column.Split(' ')[0]))
         {
-            Execute(connection, "ALTER TABLE sessions ADD COLUMN authenticated TEXT");
+            Execute(connection, "ALTER TABLE " + table + " ADD COLUMN " + column);
         }
     }
 

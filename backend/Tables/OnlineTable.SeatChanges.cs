@@ -32,13 +32,15 @@ public sealed partial class OnlineTable
             }
 
             _seats[uid] = seat;
-            _context.Tree.Write(TreeWrite.Set(Paths.Seat(uid), seat));
+            _context.Tree.Write([.. RequestsInvolving(uid), TreeWrite.Set(Paths.Seat(uid), seat)]);
             return;
         }
 
-        _context.Tree.Write(
+        // A player asks for one seat at a time: a new request replaces the one he made before.
+        _context.Tree.Write([
+            .. RequestRemovals(uid),
             TreeWrite.Set(Paths.IncomingSeatRequest(occupant, uid), new JsonObject { ["requestedSeat"] = seat }),
-            TreeWrite.Set(Paths.OutgoingSeatRequest(uid), new JsonObject { ["requestedSeat"] = seat, ["occupantId"] = occupant }));
+            TreeWrite.Set(Paths.OutgoingSeatRequest(uid), new JsonObject { ["requestedSeat"] = seat, ["occupantId"] = occupant })]);
     }
 
     public void CancelSeatChange(string uid) => _context.Tree.Write(RequestRemovals(uid));
@@ -52,20 +54,30 @@ public sealed partial class OnlineTable
             throw new FunctionFailure("There is no seat change request from " + requesterId);
         }
 
-        var writes = RequestRemovals(requesterId);
-        if (accept)
+        if (!accept)
         {
-            RefuseDuringGame();
-            (_seats[uid], _seats[requesterId]) = (_seats[requesterId], _seats[uid]);
-            writes.Add(TreeWrite.Set(Paths.Seat(uid), _seats[uid]));
-            writes.Add(TreeWrite.Set(Paths.Seat(requesterId), _seats[requesterId]));
+            _context.Tree.Write(RequestRemovals(requesterId));
+            return;
         }
 
+        RefuseDuringGame();
+        var writes = RequestsInvolving(uid, requesterId);
+        (_seats[uid], _seats[requesterId]) = (_seats[requesterId], _seats[uid]);
+        writes.Add(TreeWrite.Set(Paths.Seat(uid), _seats[uid]));
+        writes.Add(TreeWrite.Set(Paths.Seat(requesterId), _seats[requesterId]));
         _context.Tree.Write(writes);
     }
 
     private List<TreeWrite> RequestRemovals(string requesterId) =>
         [TreeWrite.Remove(Paths.OutgoingSeatRequest(requesterId)), .. _seats.Keys.Select(other => TreeWrite.Remove(Paths.IncomingSeatRequest(other, requesterId)))];
+
+    /// <summary>
+    /// Every request made by the players or of them. A request asks for a seat as the seats stood; once the
+    /// requester's or the occupant's seat has changed, honouring it would move someone to a seat nobody asked about.
+    /// </summary>
+    private List<TreeWrite> RequestsInvolving(params string[] players) =>
+        players.SelectMany(player => _context.Tree.ChildKeys(Paths.IncomingSeatRequests(player)).Append(player))
+            .Distinct().SelectMany(RequestRemovals).ToList();
 
     private void RefuseDuringGame()
     {

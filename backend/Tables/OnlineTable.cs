@@ -94,10 +94,13 @@ public sealed partial class OnlineTable
     /// <summary>Takes the player off the table; a game in progress ends as left by him.</summary>
     public void Unseat(string uid)
     {
-        if (!_seats.Remove(uid))
+        if (!_seats.ContainsKey(uid))
         {
             return;
         }
+
+        var requests = RequestsInvolving(uid);
+        _seats.Remove(uid);
 
         // The game's end is committed while the leaver still sits there, so that he hears it too, as everyone does.
         if (Game is not null)
@@ -105,14 +108,10 @@ public sealed partial class OnlineTable
             _context.Tree.Write(EndAbandoned(DelvoraCore.Server.State.GameEndInfo.GameEndCause.PlayerQuit, [uid], _seats.Keys.Append(uid)));
         }
 
-        var writes = new List<TreeWrite>();
-
         _startPressed.Remove(uid);
         _lastActivity.Remove(uid);
         _filledAt = null;
-        writes.Add(TreeWrite.Remove(Paths.Player(uid)));
-        writes.AddRange(_seats.Keys.Select(other => TreeWrite.Remove(Paths.IncomingSeatRequest(other, uid))));
-        _context.Tree.Write(writes);
+        _context.Tree.Write([.. requests, TreeWrite.Remove(Paths.Player(uid))]);
         CloseIfDeserted();
         ClearCurrentTable(uid);
     }

@@ -46,7 +46,11 @@ public sealed class TableDirectory : IUserDeparture
         return true;
     });
 
-    /// <summary>A seat at a public table of that score (any score when none is asked), or at a new one.</summary>
+    /// <summary>
+    /// A seat at a table of that score (any score when none is asked) that has a free seat and no game, or at a new
+    /// one. A friends' table is among them: its seats left to chance, and those whose invitation went unanswered, are
+    /// free; a seat kept for an invited friend never is.
+    /// </summary>
     public JoinTableResponse Join(string uid, int? score)
     {
         if (score is { } asked && !Scores.Contains(asked))
@@ -57,7 +61,7 @@ public sealed class TableDirectory : IUserDeparture
         lock (_matchmaking)
         {
             Exit(uid);
-            foreach (var table in _tables.Values.Where(table => !table.IsPrivate && (score is null || table.Score == score)))
+            foreach (var table in _tables.Values.Where(table => score is null || table.Score == score))
             {
                 lock (table.Gate)
                 {

@@ -18,7 +18,9 @@ public sealed class TablePaths(string tableId)
 
     public TreePath Seat(string uid) => Player(uid).Child("seat");
 
-    public TreePath IncomingSeatRequest(string uid, string requesterId) => Player(uid).Child("changeSeatRequests/in/" + requesterId);
+    public TreePath IncomingSeatRequests(string uid) => Player(uid).Child("changeSeatRequests/in");
+
+    public TreePath IncomingSeatRequest(string uid, string requesterId) => IncomingSeatRequests(uid).Child(requesterId);
 
     public TreePath OutgoingSeatRequest(string uid) => Player(uid).Child("changeSeatRequests/out");
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovrin.Bench.Soak;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Tovrin.Common;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Database;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;

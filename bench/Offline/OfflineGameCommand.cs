@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.App.Tests.Offline;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.Engine.Hosting;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Gaming;

@@ -8,7 +8,6 @@ using Tovrin.DelvoraCore.Play;
 namespace Tovrin.Bench.SelfPlay;
 
 // The bench has a folder of rules benchmarks whose namespace would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 /// <summary>What a seat may legally do on its turn in a trick, the wish respected: the plays, and whether it may pass.</summary>
 public sealed class LegalTurns

@@ -6,7 +6,6 @@ using Tovrin.DelvoraCore.Gaming;
 namespace Tovrin.Bench.SelfPlay;
 
 // The bench has a folder of rules benchmarks whose namespace would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 /// <summary>
 /// How many positions the two-player search analyses, searched again without a budget on every turn of a seat

@@ -11,7 +11,6 @@ using Tovrin.DelvoraCore.Play;
 namespace Tovrin.Bench.SelfPlay;
 
 // The bench has a folder of rules benchmarks whose namespace would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 /// <summary>
 /// The slowest play advice of a run with what the seat knew, so that a slow state can be replayed on its own;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Tests.Support;
 
 namespace Tovrin.Bench.Soak;
 

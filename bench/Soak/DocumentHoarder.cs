@@ -1,4 +1,3 @@
-using Tovrin.Delvora.Backend.Tests.Support;
 
 namespace Tovrin.Bench.Soak;
 

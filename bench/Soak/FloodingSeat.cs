@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Tovrin.Delvora.Backend.Tests.Support;
 
 namespace Tovrin.Bench.Soak;
 

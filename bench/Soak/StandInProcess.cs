@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Backend.Tests.Support;
 
 namespace Tovrin.Bench.Soak;
 

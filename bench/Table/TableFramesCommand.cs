@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.App.Tests.Table;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Log;

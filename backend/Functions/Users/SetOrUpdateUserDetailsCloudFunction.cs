@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tovrin.Common;
 using Tovrin.Delvora.Backend.Documents;
+using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.DelvoraCore.Server;
 
 namespace Tovrin.Delvora.Backend.Functions.Users;
@@ -27,7 +28,13 @@ public sealed class SetOrUpdateUserDetailsCloudFunction(UserDocuments documents,
             throw Refusal(GameServerErrors.UsernameInvalid);
         }
 
-        var name = Text(call, "friendlyName", GameServerErrors.FriendlyNameInvalid)?.Trim();
+        var name = Text(call, "friendlyName", GameServerErrors.FriendlyNameInvalid);
+        if (name is not null && (InvisibleCharacters.AnyHiddenIn(name) || !InvisibleCharacters.AnyVisibleIn(name)))
+        {
+            throw Refusal(GameServerErrors.FriendlyNameInvalid);
+        }
+
+        name = name?.Trim();
         if (name is not null && !WhollyMatches(FriendlyNamePattern, name))
         {
             throw Refusal(GameServerErrors.FriendlyNameInvalid);

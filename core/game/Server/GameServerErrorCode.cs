@@ -54,4 +54,5 @@ public enum GameServerErrorCode
     FriendlyNameInvalid = 48,
     EmptyRequestData = 49,
     UnexpectedInternalError = 50,
+    PlayerHasAlreadySaidTichu = 51,
 }

@@ -69,6 +69,7 @@ public static class GameServerErrors
     public static readonly GameServerError UsernameInvalid = Fixed(GameServerErrorCode.UsernameInvalid, "UsernameCharInvalid");
     public static readonly GameServerError FriendlyNameInvalid = Fixed(GameServerErrorCode.FriendlyNameInvalid, "FriendlyNameInvalid");
     public static readonly GameServerError EmptyRequestData = Fixed(GameServerErrorCode.EmptyRequestData, "EmptyRequestData");
+    public static readonly GameServerError PlayerHasAlreadySaidTichu = Fixed(GameServerErrorCode.PlayerHasAlreadySaidTichu, "Player has already said tichu");
 
     public static GameServerError UnknownSender(string? senderId) =>
         new(GameServerErrorCode.UnknownSender, "There is no player with ID " + senderId);

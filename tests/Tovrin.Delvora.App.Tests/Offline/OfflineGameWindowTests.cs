@@ -1,6 +1,5 @@
 using Tovrin.Delvora.App.Tests.Pictures;
 using Tovrin.Engine.Raylib.Window;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
 

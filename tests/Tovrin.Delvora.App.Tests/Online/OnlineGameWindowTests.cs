@@ -2,7 +2,6 @@ using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.App.Tests.Offline;
 using Tovrin.Delvora.App.Tests.Pictures;
 using Tovrin.Engine.Raylib.Window;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Online;

@@ -1,6 +1,5 @@
 using Tovrin.Delvora.Authentication;
 using Tovrin.Delvora.Backend.Auth;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.MainMenu.Components;

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.Backend.Hosting;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services;
 
 namespace Tovrin.Delvora.App.Tests.Settings;

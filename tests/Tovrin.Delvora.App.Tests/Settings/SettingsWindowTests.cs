@@ -7,7 +7,6 @@ using Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Primitives;
-using Tovrin.Engine.Tests.Raylib;
 using Tovrin.Engine.Widgets;
 using Xunit.Abstractions;
 

@@ -1,6 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;

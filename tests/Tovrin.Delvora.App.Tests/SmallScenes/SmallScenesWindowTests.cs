@@ -8,7 +8,6 @@ using Tovrin.Delvora.Scenes.UserProfile;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Evolution;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Tests.Raylib;
 using Tovrin.Engine.Widgets;
 using Xunit.Abstractions;
 

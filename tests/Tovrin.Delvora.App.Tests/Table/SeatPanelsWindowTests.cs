@@ -5,7 +5,6 @@ using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Widgets;
 using Tovrin.Engine.Raylib.Window;
-using Tovrin.Engine.Tests.Raylib;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Table;

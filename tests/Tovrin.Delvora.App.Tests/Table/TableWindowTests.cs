@@ -6,7 +6,6 @@ using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Primitives;
-using Tovrin.Engine.Tests.Raylib;
 using Tovrin.Engine.Widgets;
 using Xunit.Abstractions;
 

@@ -49,6 +49,23 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
         Assert.Equal(13, throttled.ErrorCode);
     }
 
+    [Theory]
+    [InlineData("\u200B")]
+    [InlineData("\u202E")]
+    [InlineData("\u0000")]
+    [InlineData("\uFEFF")]
+    [InlineData("\u2060")]
+    public async Task An_address_with_a_hidden_character_is_refused_as_badly_formatted_and_makes_no_second_account(string hidden)
+    {
+        var email = NewEmail();
+        await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
+
+        var lookalike = await Assert.ThrowsAsync<AuthException>(() =>
+            _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email.Insert(3, hidden), "secret1"));
+
+        Assert.Equal(11, lookalike.ErrorCode);
+    }
+
     [Fact]
     public async Task A_sign_in_with_an_address_longer_than_any_address_is_refused_as_badly_formatted()
     {

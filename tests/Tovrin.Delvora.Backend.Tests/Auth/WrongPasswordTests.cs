@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
@@ -29,6 +31,31 @@ public sealed class WrongPasswordTests : IClassFixture<ManualClockBackend>
 
         return (email, client);
     }
+
+    [Fact]
+    public async Task A_guesser_slows_only_its_own_client_address_and_the_owner_elsewhere_gets_in_at_once()
+    {
+        var email = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
+        var (guesser, owner) = (IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
+
+        var guesses = new List<int?>();
+        for (var i = 0; i <= SignInThrottle.FreeFailures; i++)
+        {
+            guesses.Add(RawClient.CodeOf((await SignInFrom(guesser, email, "wrong!!")).Body));
+        }
+
+        var guesserRight = await SignInFrom(guesser, email, "secret1");
+        var ownerRight = await SignInFrom(owner, email, "secret1");
+
+        Assert.Equal([12, 12, 12, 12, 12, 13], guesses);
+        Assert.Equal(13, RawClient.CodeOf(guesserRight.Body));
+        Assert.Equal(HttpStatusCode.OK, ownerRight.Status);
+    }
+
+    private Task<(HttpStatusCode Status, string Body)> SignInFrom(IPAddress client, string email, string password) =>
+        RawClient.PostUnsigned(_backend.App.Address, "auth/signin", new JsonObject { ["email"] = email, ["password"] = password }.ToJsonString(),
+            from: client);
 
     [Fact]
     public async Task After_the_free_failures_the_right_password_waits_out_the_delay_and_then_works()

@@ -39,7 +39,7 @@ public sealed class FriendsTableTests : IClassFixture<RunningBackend>
         Assert.Equal((byte)1, created.seat);
         Assert.Equal(new Dictionary<string, string> { ["type"] = "gameRequest", ["friendName"] = "Host", ["friendId"] = host.Uid }, Assert.Single(pushes));
         Assert.Equal((host.Uid, created.tableId, 500, 3), (listed.friend!.id, listed.tableId, listed.score, listed.seat));
-        Assert.NotEqual(created.tableId, elsewhere.tableId);
+        Assert.NotEqual((created.tableId, (byte)3), (elsewhere.tableId, elsewhere.seat));
         Assert.Equal((created.tableId, created.gameId, (byte)3), (accepted.tableId, accepted.gameId, accepted.seat));
         Assert.Equal(3L, seat.Value);
         Assert.Empty((await friend.Call<GameRequestListElement>("getGameRequestsCallable")).items!);

@@ -108,6 +108,43 @@ public sealed class TableFunctionTests : IClassFixture<RunningBackend>
         Assert.Equal(seatMaps.ElementAt(seatMaps.Count - 2).Split(',').Order(), seatMaps.Last().Split(',').Order());
     }
 
+    [Theory]
+    [InlineData("the requester took the free seat")]
+    [InlineData("the occupant took the free seat")]
+    [InlineData("the occupant swapped with another")]
+    [InlineData("the requester asked for another seat")]
+    public async Task A_seat_change_request_is_void_once_the_requesters_or_the_occupants_seat_changed(string change)
+    {
+        var (requester, occupant, other) = (await AtOneTable(3, 500)) switch { var bots => (bots[0], bots[1], bots[2]) };
+        var free = (byte)Enumerable.Range(1, 4).Except(Seats(requester).Values.Select(player => (int)player.seat)).Single();
+        await requester.Call<object>("requestSeatChangeCallable", new Dictionary<string, object> { ["seat"] = occupant.Joined!.seat });
+
+        switch (change)
+        {
+            case "the requester took the free seat":
+                await requester.Call<object>("requestSeatChangeCallable", new Dictionary<string, object> { ["seat"] = free });
+                break;
+            case "the occupant took the free seat":
+                await occupant.Call<object>("requestSeatChangeCallable", new Dictionary<string, object> { ["seat"] = free });
+                break;
+            case "the occupant swapped with another":
+                await other.Call<object>("requestSeatChangeCallable", new Dictionary<string, object> { ["seat"] = occupant.Joined.seat });
+                await occupant.Call<object>("acceptSeatChangeCallable", new Dictionary<string, object> { ["accept"] = true, ["requesterId"] = other.Id });
+                break;
+            default:
+                await requester.Call<object>("requestSeatChangeCallable", new Dictionary<string, object> { ["seat"] = other.Joined!.seat });
+                break;
+        }
+
+        var seats = Seats(occupant).ToDictionary(player => player.Key, player => player.Value.seat);
+        var refusal = await Assert.ThrowsAsync<FunctionsException>(() =>
+            occupant.Call<object>("acceptSeatChangeCallable", new Dictionary<string, object> { ["accept"] = true, ["requesterId"] = requester.Id }));
+
+        Assert.Equal("There is no seat change request from " + requester.Id, refusal.Message);
+        Assert.Equal(seats, Seats(occupant).ToDictionary(player => player.Key, player => player.Value.seat));
+        await Task.WhenAll(new[] { requester, occupant, other }.Select(bot => bot.Call<object>("exitTableCallable")));
+    }
+
     [Fact]
     public async Task Leaving_during_a_game_ends_it_for_everyone_and_costs_the_leaver_the_penalty()
     {

@@ -22,6 +22,12 @@ public class TichuPressedMessageServerStateChanger : IGameServerMessageStateChan
             return ServerValidation.Invalid(GameServerErrors.PlayerHasNotContinued);
         }
 
+        // A call is made once; a repeated one would only be broadcast and journalled again.
+        if (sender.roundDetails.tichuSaid)
+        {
+            return ServerValidation.Invalid(GameServerErrors.PlayerHasAlreadySaidTichu);
+        }
+
         if (sender.NumOfCards != CardDisctributor.HandSize)
         {
             return ServerValidation.Invalid(GameServerErrors.CannotSayTichuCauseNumOfCardsNot14);

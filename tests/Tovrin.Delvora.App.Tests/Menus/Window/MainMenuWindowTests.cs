@@ -2,7 +2,6 @@ using Tovrin.Delvora.App.Tests.Pictures;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Engine.Graphics;
-using Tovrin.Engine.Tests.Raylib;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
 using Xunit.Abstractions;

@@ -53,6 +53,33 @@ public sealed class UserDetailsTests : IClassFixture<RunningBackend>
         Assert.Equal("", Document(player.Uid).name);
     }
 
+    [Theory]
+    [InlineData("Ali\u202Ece", false)]
+    [InlineData("Ali\u2066ce", false)]
+    [InlineData("Al\u200Bice", false)]
+    [InlineData("Al\u200Dice", false)]
+    [InlineData("Al\u0000ice", false)]
+    [InlineData("Al\u0007ice", false)]
+    [InlineData("\uFEFFAlice", false)]
+    [InlineData("Alice\u2028", false)]
+    [InlineData("Al\u2029ice", false)]
+    [InlineData("\u200B\u200C", false)]
+    [InlineData("\u3164\u3164", false)]
+    [InlineData("\u115F\u1160", false)]
+    [InlineData("\u0301\u0301", false)]
+    [InlineData("Γιώργος Παπαδόπουλος", true)]
+    [InlineData("Анна Каренина", true)]
+    [InlineData("Zoë Ångström", true)]
+    public async Task A_name_with_hidden_characters_or_nothing_visible_is_refused_and_names_in_any_script_are_kept(string name, bool kept)
+    {
+        var player = await SignedInPlayer.Create(_backend);
+
+        var refusal = await Record.ExceptionAsync(() => player.Call(Function, new Dictionary<string, object?> { ["friendlyName"] = name }));
+
+        Assert.Equal(kept ? null : Json.ToJson(GameServerErrors.FriendlyNameInvalid), refusal?.Message);
+        Assert.Equal(kept ? name : "", Document(player.Uid).name);
+    }
+
     [Fact]
     public async Task Details_reach_the_document_listener_and_a_taken_username_is_refused_with_46()
     {

@@ -1,5 +1,4 @@
 using Tovrin.Delvora.Authentication;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.Tests.Online.Support;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Tovrin.Delvora.Authentication;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.CloudFunctions;
 using Tovrin.Delvora.Notifications;
 using Tovrin.Delvora.Notifications.DataMessages;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.DatabaseActions.System.AndroidIOsWindows;
 using Tovrin.Delvora.Tests.Online.Support;
 using Tovrin.DelvoraCore.Elements;

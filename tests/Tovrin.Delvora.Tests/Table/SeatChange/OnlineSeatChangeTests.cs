@@ -1,4 +1,3 @@
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.CloudFunctions;
 using Tovrin.Delvora.DatabaseActions.System.AndroidIOsWindows;
 using Tovrin.Delvora.Models;

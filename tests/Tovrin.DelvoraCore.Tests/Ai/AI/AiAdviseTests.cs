@@ -1,29 +1,29 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 public class AiAdviseTests
 {
     [Fact]
     public void A_play_names_a_wish_only_when_there_is_one()
     {
-        var cards = TestCards.Of("5b");
+        var cards = TestCards.Parse("b5");
 
         Assert.Null(AiAdvise.ShouldPlay(cards, 0).MustNumber);
         Assert.Equal(5, AiAdvise.ShouldPlay(cards, 5).MustNumber);
         Assert.False(AiAdvise.ShouldPlay(new List<ICard>()).PlayCards);
-        Assert.True(AiAdvise.ShouldPlay(TestCards.Card("7r")).PlayCards);
+        Assert.True(AiAdvise.ShouldPlay(TestCards.One("r7")).PlayCards);
     }
 
     [Fact]
     public void The_advice_keeps_the_list_it_was_given()
     {
-        var cards = TestCards.Of("5b");
+        var cards = TestCards.Parse("b5");
         var advice = AiAdvise.ShouldPlay(cards);
 
-        cards.Add(TestCards.Card("5r"));
+        cards.Add(TestCards.One("r5"));
 
         Assert.Equal(2, advice.CardsToPlay!.Count);
     }
@@ -41,7 +41,7 @@ public class AiAdviseTests
     [Fact]
     public void The_cards_to_give_are_written_one_line_each()
     {
-        var gifts = new[] { "p2", "p3", "p4" }.Select(id => KeyValuePair.Create(id, TestCards.Card("5b"))).ToList();
+        var gifts = new[] { "p2", "p3", "p4" }.Select(id => KeyValuePair.Create(id, TestCards.One("b5"))).ToList();
 
         var text = AiAdvise.ShouldGiveCards(gifts).ToString();
 

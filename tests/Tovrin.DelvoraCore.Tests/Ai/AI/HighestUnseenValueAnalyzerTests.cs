@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.AI;
-using Tovrin.DelvoraCore.Tests.Rules;
+using Tovrin.DelvoraCore.Tests.GameRules;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 public class HighestUnseenValueAnalyzerTests
 {

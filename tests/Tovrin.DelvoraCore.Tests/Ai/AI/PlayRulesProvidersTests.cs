@@ -1,10 +1,9 @@
 using Tovrin.DelvoraCore.AI.PlayRulesProviders;
 using Tovrin.DelvoraCore.AI.Rule;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 // The tests of the rules module have a namespace of that name, which would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 public class PlayRulesProvidersTests
 {

@@ -1,17 +1,17 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Seats;
-using Tovrin.DelvoraCore.Tests.AI.Interpreter;
+using Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 public class PlayerPassedCauseUnableToBeatAnalyzerTests
 {
     [Theory]
     [InlineData("p1:MJ", false)]
-    [InlineData("p1:7r p2:pass p3:8k p4:9r", true)]
-    [InlineData("p1:7r p2:pass p3:2k,3k,4k,5k,6k", false)]
-    [InlineData("p1:MJ p2:3r p3:pass p4:Jr p1:pass p2:pass p3:Qb", true)]
-    [InlineData("p1:Ag p2:pass p3:pass p4:pass p1:5r", false)]
+    [InlineData("p1:r7 p2:pass p3:k8 p4:r9", true)]
+    [InlineData("p1:r7 p2:pass p3:k2,k3,k4,k5,k6", false)]
+    [InlineData("p1:MJ p2:r3 p3:pass p4:r11 p1:pass p2:pass p3:b12", true)]
+    [InlineData("p1:g14 p2:pass p3:pass p4:pass p1:r5", false)]
     public void RightSeemsUnableWhenItAlreadyMetNoHigherPlayOfTheTablesKind(string script, bool expected)
     {
         var table = OpenedTable.Open(OpenedTable.SuitHands);

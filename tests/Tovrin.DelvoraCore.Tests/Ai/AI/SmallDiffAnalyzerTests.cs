@@ -1,8 +1,8 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Play;
-using Tovrin.DelvoraCore.Tests.Rules;
+using Tovrin.DelvoraCore.Tests.GameRules;
 
-namespace Tovrin.DelvoraCore.Tests.AI;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI;
 
 public class SmallDiffAnalyzerTests
 {

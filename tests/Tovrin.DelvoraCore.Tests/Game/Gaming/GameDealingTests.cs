@@ -1,11 +1,11 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class GameDealingTests
 {
-    private static readonly string[] FirstEight = { "2b", "3r", "4k", "5g", "6b", "7r", "8k", "9g" };
+    private static readonly string[] FirstEight = { "b2", "r3", "k4", "g5", "b6", "r7", "k8", "g9" };
 
     [Fact]
     public void Players_are_kept_in_seat_order_and_a_fifth_or_a_repeated_one_is_refused()
@@ -25,7 +25,7 @@ public class GameDealingTests
         Assert.StartsWith("Could not find player with PovSeat", Assert.Throws<ArgumentException>(() => game.Left).Message);
         Assert.Equal("Not player found with ID l", Assert.Throws<ArgumentException>(() => game.GetPlayerById("l")).Message);
         Assert.False(game.CanStartGameOrRound);
-        Assert.Equal("Not enough players", Assert.Throws<InvalidOperationException>(() => game.StartGame(TestCards.Of(string.Join(' ', FirstEight)))).Message);
+        Assert.Equal("Not enough players", Assert.Throws<InvalidOperationException>(() => game.StartGame(TestCards.Parse(string.Join(' ', FirstEight)))).Message);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public class GameDealingTests
         var game = TrickPhaseGame.Seated();
         Assert.True(game.CanStartGameOrRound);
 
-        game.StartGame(TestCards.Of("9g 8k 7r 6b 5g 4k 3r 2b"));
+        game.StartGame(TestCards.Parse("g9 k8 r7 b6 g5 k4 r3 b2"));
 
         Assert.Same(game.Op, game.Me.TeamPlayer);
         Assert.Same(game.Left, game.Right.TeamPlayer);
@@ -47,7 +47,7 @@ public class GameDealingTests
         Assert.Equal(0, game.CurrentRound!.RoundId);
         Assert.Equal(48, game.CardsLeftWithoutMine.Count);
         Assert.False(game.CanStartGameOrRound);
-        Assert.Equal("Game has already started", Assert.Throws<InvalidOperationException>(() => game.StartGame(TestCards.Of("2g"))).Message);
+        Assert.Equal("Game has already started", Assert.Throws<InvalidOperationException>(() => game.StartGame(TestCards.Parse("g2"))).Message);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public class GameDealingTests
     {
         var game = TrickPhaseGame.Seated();
 
-        var error = Assert.Throws<ArgumentException>(() => game.StartGame(TestCards.Of("2b 3r 4k 5g 6b 7r 8k")));
+        var error = Assert.Throws<ArgumentException>(() => game.StartGame(TestCards.Parse("b2 r3 k4 g5 b6 r7 k8")));
 
         Assert.Equal("Cards length is not 8. Actual: 7", error.Message);
         Assert.False(game.GameHasStarted);
@@ -70,7 +70,7 @@ public class GameDealingTests
         game.MyGamePoints!.Value = 120;
         game.NotifyWillThrowBomb("p2");
 
-        game.StartNewRound(TestCards.Of(string.Join(' ', FirstEight)));
+        game.StartNewRound(TestCards.Parse(string.Join(' ', FirstEight)));
 
         Assert.Equal(1, game.CurrentRound!.RoundId);
         Assert.Same(team, game.Me.Team);
@@ -91,7 +91,7 @@ public class GameDealingTests
         Assert.True(game.IsGameOver);
         game.SetWinPointsThreshold(nextTarget);
 
-        game.StartNewRound(TestCards.Of(string.Join(' ', FirstEight)));
+        game.StartNewRound(TestCards.Parse(string.Join(' ', FirstEight)));
 
         Assert.Equal((0, 0), (game.MyGamePoints!.Value, game.OtherTeamGamePoints!.Value));
         Assert.Equal(1, game.CurrentRound!.RoundId);
@@ -114,7 +114,7 @@ public class GameDealingTests
     public void Calls_follow_the_cards_a_player_has_taken()
     {
         var game = TrickPhaseGame.Seated();
-        game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
+        game.StartGame(TestCards.Parse(string.Join(' ', FirstEight)));
         game.GrandTichuSaid("p2");
         game.CollectedNext6Cards("p3");
 
@@ -129,26 +129,26 @@ public class GameDealingTests
     public void My_exchange_completes_on_my_last_give_and_the_unseen_cards_follow_my_hand()
     {
         var game = TrickPhaseGame.Seated();
-        game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
-        game.CollectMyLast6Cards(TestCards.Of("10b Jr Qk Kg Ab DRG"));
+        game.StartGame(TestCards.Parse(string.Join(' ', FirstEight)));
+        game.CollectMyLast6Cards(TestCards.Parse("b10 r11 k12 g13 b14 DR"));
         Assert.Equal(42, game.CardsLeftWithoutMine.Count);
-        foreach (var (card, from) in new[] { ("2r", "p2"), ("3k", "p3"), ("4g", "p4") })
+        foreach (var (card, from) in new[] { ("r2", "p2"), ("k3", "p3"), ("g4", "p4") })
         {
-            game.ReceivedCard(TestCards.Card(card), from);
+            game.ReceivedCard(TestCards.One(card), from);
         }
 
         Assert.Equal(39, game.CardsLeftWithoutMine.Count);
-        game.SendingCard(TestCards.Card("2b"), "p2");
-        game.SendingCard(TestCards.Card("3r"), "p3");
+        game.SendingCard(TestCards.One("b2"), "p2");
+        game.SendingCard(TestCards.One("r3"), "p3");
         Assert.False(game.Me.HasSentAllThreeCards);
-        game.SendingCard(TestCards.Card("4k"), "p4");
+        game.SendingCard(TestCards.One("k4"), "p4");
 
         Assert.True(game.Me.HasSentAllThreeCards);
         Assert.Equal(new[] { "red2", "black3", "green4" }, game.MyCards.TakeLast(3).Select(card => card.Id));
         Assert.Equal(42, game.CardsLeftWithoutMine.Count);
         Assert.DoesNotContain(game.CardsLeftWithoutMine, unseen => game.MyCards.Any(unseen.ValueColorEquals));
         Assert.Contains(game.CardsLeftWithoutMine, unseen => unseen.Id == "blue2");
-        Assert.StartsWith("Could not find sending card ", Assert.Throws<InvalidOperationException>(() => game.SendingCard(TestCards.Card("2b"), "p2")).Message);
+        Assert.StartsWith("Could not find sending card ", Assert.Throws<InvalidOperationException>(() => game.SendingCard(TestCards.One("b2"), "p2")).Message);
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public class GameDealingTests
         var game = TrickPhaseGame.Seated();
         var listener = new RecordingListener();
         game.RegisterGameEventListener(listener);
-        game.StartGame(TestCards.Of(string.Join(' ', FirstEight)));
+        game.StartGame(TestCards.Parse(string.Join(' ', FirstEight)));
         game.SetWhoHasMahjong("p3");
         foreach (var id in new[] { "p1", "p2", "p3" })
         {

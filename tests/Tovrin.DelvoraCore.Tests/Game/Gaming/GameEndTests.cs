@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class GameEndTests
 {
@@ -25,7 +25,7 @@ public class GameEndTests
         Assert.Equal(16, result.Teams[0].GameEndPlayerDetailsById["p3"].PowerUpgrade);
         Assert.Equal(-32, result.Teams[1].GameEndPlayerDetailsById["p2"].PowerUpgrade);
         Assert.Equal(0, result.Teams[1].GameEndPlayerDetailsById["p4"].PowerUpgrade);
-        Assert.Equal("Game is over.", Assert.Throws<InvalidOperationException>(() => game.Play(TestCards.Of("MJ"))).Message);
+        Assert.Equal("Game is over.", Assert.Throws<InvalidOperationException>(() => game.Play(TestCards.Parse("MJ"))).Message);
     }
 
     [Fact]

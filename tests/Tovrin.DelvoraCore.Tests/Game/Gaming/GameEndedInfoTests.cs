@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class GameEndedInfoTests
 {

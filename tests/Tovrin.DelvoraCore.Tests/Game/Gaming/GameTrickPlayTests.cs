@@ -1,13 +1,13 @@
 using Tovrin.DelvoraCore.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class GameTrickPlayTests
 {
     [Theory]
-    [InlineData("p1", "MJ 7r", 5)]
-    [InlineData("p1", "2b 3r", 0)]
-    [InlineData("p2", "5b 7r", 0)]
+    [InlineData("p1", "MJ r7", 5)]
+    [InlineData("p1", "b2 r3", 0)]
+    [InlineData("p2", "b5 r7", 0)]
     public void A_play_that_is_no_combination_changes_nothing(string who, string cards, byte wish)
     {
         var (game, listener) = TrickPhaseGame.Dealt();
@@ -17,7 +17,7 @@ public class GameTrickPlayTests
         player.NumOfCards = 2;
         listener.Events.Clear();
 
-        var error = Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of(cards), wish, who));
+        var error = Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Parse(cards), wish, who));
 
         Assert.StartsWith("CardsPlayed: Not valid combination: ", error.Message);
         Assert.Equal(2, player.NumOfCards);
@@ -34,7 +34,7 @@ public class GameTrickPlayTests
         var (game, _) = TrickPhaseGame.Dealt();
         game.SetWhoHasMahjong("p1");
 
-        var error = Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of("5b"), "p3"));
+        var error = Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Parse("b5"), "p3"));
 
         Assert.StartsWith("Game.CardsPlayed: CurrentPlayer != whoPlayed", error.Message);
         Assert.Equal(14, game.GetPlayerById("p3").NumOfCards);
@@ -44,9 +44,9 @@ public class GameTrickPlayTests
     [Fact]
     public void The_Mahjong_holders_first_play_is_taken_before_the_table_names_him()
     {
-        var (game, _) = TrickPhaseGame.Dealt("2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG Ab");
+        var (game, _) = TrickPhaseGame.Dealt("b2 r3 k4 g5 b6 r7 k8 g9 b10 r11 k12 g13 DR b14");
 
-        game.CardsPlayed(TestCards.Of("MJ"), 9, "p3");
+        game.CardsPlayed(TestCards.Parse("MJ"), 9, "p3");
 
         Assert.Equal("p4", game.CurrentPlayer!.Id);
         Assert.Equal(9, game.CurrentRound!.MahjongMustNumber);
@@ -56,7 +56,7 @@ public class GameTrickPlayTests
     public void A_wish_lasts_across_tricks_until_a_card_of_its_value_is_played()
     {
         var (game, _) = TrickPhaseGame.Dealt();
-        game.Play(TestCards.Of("MJ"), 8);
+        game.Play(TestCards.Parse("MJ"), 8);
         foreach (var id in new[] { "p2", "p3", "p4" })
         {
             game.Passed(id);
@@ -64,9 +64,9 @@ public class GameTrickPlayTests
 
         Assert.True(game.CurrentRound!.CurrentPlayInfo.IsEmpty);
         Assert.Equal(8, game.CurrentRound.CurrentPlayInfo.MustNumber);
-        game.Play(TestCards.Of("2b"));
+        game.Play(TestCards.Parse("b2"));
         Assert.Equal(8, game.CurrentRound.MahjongMustNumber);
-        game.CardsPlayed(TestCards.Of("8b"), "p2");
+        game.CardsPlayed(TestCards.Parse("b8"), "p2");
         Assert.Equal(0, game.CurrentRound.MahjongMustNumber);
     }
 
@@ -77,7 +77,7 @@ public class GameTrickPlayTests
     public void The_Dragon_cannot_be_given_while_its_trick_is_still_open(string giver, bool bombAnnounced, string message)
     {
         var (game, _) = TrickPhaseGame.Dealt();
-        game.Play(TestCards.Of("DRG"));
+        game.Play(TestCards.Parse("DR"));
         if (bombAnnounced)
         {
             game.NotifyWillThrowBomb("p2");
@@ -94,7 +94,7 @@ public class GameTrickPlayTests
     public void A_bomb_announced_by_the_Dragon_owner_holds_back_his_gift_until_played()
     {
         var (game, _) = TrickPhaseGame.Dealt();
-        game.Play(TestCards.Of("DRG"));
+        game.Play(TestCards.Parse("DR"));
         foreach (var id in new[] { "p2", "p3", "p4" })
         {
             game.Passed(id);
@@ -108,11 +108,11 @@ public class GameTrickPlayTests
     [Fact]
     public void After_the_Dragon_gift_the_giver_leads_or_the_next_player_with_cards()
     {
-        var (game, listener) = TrickPhaseGame.Dealt("MJ 2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG");
+        var (game, listener) = TrickPhaseGame.Dealt("MJ b2 r3 k4 g5 b6 r7 k8 g9 b10 r11 k12 g13 DR");
         game.SetWhoHasMahjong("p2");
-        game.CardsPlayed(TestCards.Of("5b"), "p2");
+        game.CardsPlayed(TestCards.Parse("b5"), "p2");
         game.GetPlayerById("p3").NumOfCards = 1;
-        game.CardsPlayed(TestCards.Of("DRG"), "p3");
+        game.CardsPlayed(TestCards.Parse("DR"), "p3");
         game.Passed("p4");
         game.Pass();
         game.Passed("p2");
@@ -128,10 +128,10 @@ public class GameTrickPlayTests
     // p3 goes out third, after his partner p1 and then p2, and p4 is left: a single or a pair he can answer stays on
     // the table, one he cannot is taken at once. p4's hand holds the card points the tricks do not.
     [Theory]
-    [InlineData("DRG", 2, "p2", 45, 55, 45)]
-    [InlineData("DRG", 5, "p2", 45, 55, 45)]
-    [InlineData("Kb Kr", 1, "p3", 20, 80, 20)]
-    [InlineData("Kb Kr", 5, "p3", 20, 80, 20)]
+    [InlineData("DR", 2, "p2", 45, 55, 45)]
+    [InlineData("DR", 5, "p2", 45, 55, 45)]
+    [InlineData("b13 r13", 1, "p3", 20, 80, 20)]
+    [InlineData("b13 r13", 5, "p3", 20, 80, 20)]
     public void The_trick_of_the_round_s_last_play_goes_to_its_winner_and_a_Dragon_s_to_an_opponent(
         string cards, byte lastHolds, string winner, int winnersPoints, int teamP1P3, int teamP2P4)
     {
@@ -145,7 +145,7 @@ public class GameTrickPlayTests
 
         game.CurrentRound!.PlayersRowThatCameOut.AddRange([game.GetPlayerById("p1"), game.GetPlayerById("p2")]);
 
-        game.CardsPlayed(TestCards.Of(cards), "p3");
+        game.CardsPlayed(TestCards.Parse(cards), "p3");
 
         Assert.Equal(winnersPoints, game.GetPlayerById(winner).RoundPoints);
         Assert.Equal((teamP1P3, teamP2P4), (game.MyGamePoints!.Value, game.OtherTeamGamePoints!.Value));
@@ -159,7 +159,7 @@ public class GameTrickPlayTests
         game.Players.Where(player => player.Id != "p2").ToList().ForEach(player => player.NumOfCards = 1);
         listener.Events.Clear();
 
-        game.CardsPlayed(TestCards.Of("Kb Kr"), "p2");
+        game.CardsPlayed(TestCards.Parse("b13 r13"), "p2");
 
         Assert.Equal(
             new[] { "CardNumberChanged p2", "CardsPlayed p2 Double next p2", "GotPoints p2 20", "CurrentPlayerUpdated p2>p2 Empty" },
@@ -170,16 +170,16 @@ public class GameTrickPlayTests
     [Fact]
     public void A_bomb_out_of_turn_makes_the_announcer_current_and_its_play_clears_the_flag()
     {
-        var (game, listener) = TrickPhaseGame.Dealt("MJ 2b 3r 4k 5g 6b 7r 7k 7g 7b Jr Qk Kg DRG");
+        var (game, listener) = TrickPhaseGame.Dealt("MJ b2 r3 k4 g5 b6 r7 k7 g7 b7 r11 k12 g13 DR");
         game.SetWhoHasMahjong("p2");
-        game.CardsPlayed(TestCards.Of("5b"), "p2");
+        game.CardsPlayed(TestCards.Parse("b5"), "p2");
         listener.Events.Clear();
 
         game.NotifyWillThrowBomb();
 
         Assert.Equal(new[] { "CurrentPlayerUpdated p3>p1 Empty" }, listener.Take());
         Assert.True(game.Me.WillThrowBomb && game.Me.CanPlay);
-        game.Play(TestCards.Of("7r 7k 7g 7b"));
+        game.Play(TestCards.Parse("r7 k7 g7 b7"));
         Assert.False(game.Me.WillThrowBomb);
         Assert.Equal("p2", game.CurrentPlayer!.Id);
     }
@@ -213,7 +213,7 @@ public class GameTrickPlayTests
         game.SetWhoHasMahjong("p2");
         game.GetPlayerById("p2").NumOfCards = 1;
 
-        Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of("5b 5r"), "p2"));
+        Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Parse("b5 r5"), "p2"));
 
         Assert.Equal(1, game.GetPlayerById("p2").NumOfCards);
     }
@@ -245,13 +245,13 @@ public class GameTrickPlayTests
         Assert.True(game.IsGameOver);
         Assert.False(game.IsGameOn);
         Assert.Single(listener.Events, happened => happened.StartsWith("GameOver", StringComparison.Ordinal));
-        Assert.Equal("Game is over.", Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Of("6b"), "p3")).Message);
+        Assert.Equal("Game is over.", Assert.Throws<InvalidOperationException>(() => game.CardsPlayed(TestCards.Parse("b6"), "p3")).Message);
     }
 
     [Fact]
     public void Equal_game_points_above_the_target_are_a_tie_without_rating_changes()
     {
-        var (game, listener) = TrickPhaseGame.Dealt("2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG MJ", 500);
+        var (game, listener) = TrickPhaseGame.Dealt("b2 r3 k4 g5 b6 r7 k8 g9 b10 r11 k12 g13 DR MJ", 500);
         game.MyGamePoints!.Value = 500;
         game.OtherTeamGamePoints!.Value = 700;
 

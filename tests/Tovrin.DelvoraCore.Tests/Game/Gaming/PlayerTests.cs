@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Exceptions;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class PlayerTests
 {
@@ -55,8 +55,8 @@ public class PlayerTests
     {
         var three = new ThreeCards();
 
-        three.Add(TestCards.Card("5b"), PovSeat.Left);
-        three.Add(TestCards.Card("7r"), PovSeat.Left);
+        three.Add(TestCards.One("b5"), PovSeat.Left);
+        three.Add(TestCards.One("r7"), PovSeat.Left);
 
         Assert.Equal("red7", Assert.Single(three.Cards).Id);
         Assert.Throws<KeyNotFoundException>(() => three.Coop);

@@ -3,7 +3,7 @@ using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>Writes down every event with the ids it names, so that tests can compare whole sequences.</summary>
 internal sealed class RecordingListener : IGameEventListener<Player>

@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 public class RoundTests
 {
@@ -31,12 +31,12 @@ public class RoundTests
     }
 
     [Theory]
-    [InlineData("5b Kr DRG", 40)]
-    [InlineData("5b Kr PHX", -10)]
+    [InlineData("b5 r13 DR", 40)]
+    [InlineData("b5 r13 PH", -10)]
     public void A_trick_is_worth_the_points_of_its_plays(string cards, int points)
     {
         var round = new Round(_players, 0);
-        foreach (var card in TestCards.Of(cards))
+        foreach (var card in TestCards.Parse(cards))
         {
             round.EventHappened(GamePlayEvent<Player>.Played(_players[0], new() { card }, PlayInfo.Single(card.Value, 7, card.Points, false)));
         }

@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>
 /// A whole game to 500, fed message by message into the four seats' models (p1 and p3 against p2 and p4);
@@ -24,9 +24,9 @@ public class ScriptedGameTests
     {
         Step(() => _table.Play("p1", "MJ", 8), "p2");
         Assert.Equal(8, Round.MahjongMustNumber);
-        Step(() => _table.Play("p2", "3b"), "p3");
+        Step(() => _table.Play("p2", "b3"), "p3");
         Assert.Equal(8, Round.MahjongMustNumber);
-        Step(() => _table.Play("p3", "8b"), "p4");
+        Step(() => _table.Play("p3", "b8"), "p4");
         Assert.Equal(0, Round.MahjongMustNumber);
         Step(() => _table.Pass("p4"), "p1");
         Step(() => _table.Pass("p1"), "p2");
@@ -34,27 +34,27 @@ public class ScriptedGameTests
         Assert.True(Round.CurrentPlayInfo.IsEmpty);
         Assert.Equal(2, Round.SubRounds.Count);
 
-        Step(() => _table.Play("p3", "DOG"), "p1");
+        Step(() => _table.Play("p3", "DO"), "p1");
         Assert.Equal("cannot pass when play info is empty or dogs", Refused(() => _table.Model("p1").Pass()));
 
-        Step(() => _table.Play("p1", "5b 5r"), "p2");
+        Step(() => _table.Play("p1", "b5 r5"), "p2");
         Step(() => _table.Pass("p2"), "p3");
         Step(() => _table.Pass("p3"), "p4");
-        Step(() => _table.Play("p4", "Kb Kr"), "p1");
+        Step(() => _table.Play("p4", "b13 r13"), "p1");
         Step(() => _table.Pass("p1"), "p2");
         Step(() => _table.Pass("p2"), "p3");
         Step(() => _table.Bomb("p2"), "p2");
         Assert.Equal(new[] { "CurrentPlayerUpdated p3>p2 Empty" }, _table.Listener("p4").Take());
         Assert.True(_table.Model("p3").GetPlayerById("p2").WillThrowBomb);
-        Step(() => _table.Play("p2", "2b 2r 2k 2g"), "p3");
+        Step(() => _table.Play("p2", "b2 r2 k2 g2"), "p3");
         Assert.False(_table.Model("p3").GetPlayerById("p2").WillThrowBomb);
         Step(() => _table.Pass("p3"), "p4");
         Step(() => _table.Pass("p4"), "p1");
         Step(() => _table.Pass("p1"), "p2");
         Assert.Equal(new[] { "GotPoints p2 30", "CurrentPlayerUpdated p1>p2 Empty", "Passed p1" }, _table.Listener("p3").Take());
 
-        Step(() => _table.Play("p2", "10b"), "p3");
-        Step(() => _table.Play("p3", "DRG"), "p4");
+        Step(() => _table.Play("p2", "b10"), "p3");
+        Step(() => _table.Play("p3", "DR"), "p4");
         Step(() => _table.Pass("p4"), "p1");
         Step(() => _table.Pass("p1"), "p2");
         Step(() => _table.Pass("p2"), "p3");
@@ -64,14 +64,14 @@ public class ScriptedGameTests
         Step(() => _table.Dragon("p3", "p4"), "p3");
         Assert.Equal(new[] { "GotPoints p4 35", "CurrentPlayerUpdated p3>p3 Empty", "DragonSend p3>p4" }, _table.Listener("p2").Take());
 
-        Step(() => _table.Play("p3", "3r"), "p4");
+        Step(() => _table.Play("p3", "r3"), "p4");
         Step(() => _table.Pass("p4"), "p1");
-        Step(() => _table.Play("p1", "Ak"), "p2");
+        Step(() => _table.Play("p1", "k14"), "p2");
         Step(() => _table.Pass("p2"), "p3");
         Step(() => _table.Pass("p3"), "p4");
         Step(() => _table.Pass("p4"), "p1");
 
-        Step(() => _table.Play("p1", "3g 4g 5k 6g 7g 8r PHX9 10r Jg Qg"), "p2");
+        Step(() => _table.Play("p1", "g3 g4 k5 g6 g7 r8 PH9 r10 g11 g12"), "p2");
         Assert.Equal(
             new[] { "CardNumberChanged p1", "TichuResult p1 True", "CardsPlayed p1 SimpleRow next p2", "CurrentPlayerUpdated p1>p2 SimpleRow" },
             _table.Listener("p4").Take());
@@ -80,18 +80,18 @@ public class ScriptedGameTests
         Step(() => _table.Pass("p4"), "p2");
         Assert.Equal(-10, _table.Model("p2").GetPlayerById("p1").RoundPoints);
 
-        Step(() => _table.Play("p2", "Jb Jr Jk 4b 4r"), "p3");
+        Step(() => _table.Play("p2", "b11 r11 k11 b4 r4"), "p3");
         Step(() => _table.Pass("p3"), "p4");
         Step(() => _table.Pass("p4"), "p2");
-        Step(() => _table.Play("p2", "6b 6r 6k"), "p3");
+        Step(() => _table.Play("p2", "b6 r6 k6"), "p3");
         Assert.Contains("GrandTichuResult p2 False", _table.Listener("p2").Take());
         Step(() => _table.Pass("p3"), "p4");
         Step(() => _table.Pass("p4"), "p3");
-        Step(() => _table.Play("p3", "7b 7r 8k 8g 9b 9r 10k 10g"), "p4");
+        Step(() => _table.Play("p3", "b7 r7 k8 g8 b9 r9 k10 g10"), "p4");
         Step(() => _table.Pass("p4"), "p3");
         Assert.Equal(20, _table.Model("p4").GetPlayerById("p3").RoundPoints);
 
-        Step(() => _table.Play("p3", "Qb Qr"), "p4");
+        Step(() => _table.Play("p3", "b12 r12"), "p4");
         Assert.Equal(
             new[] { "CardNumberChanged p3", "CardsPlayed p3 Double next p4", "CurrentPlayerUpdated p3>p4 Double", "RoundOver" },
             _table.Listener("p1").Take());
@@ -110,22 +110,22 @@ public class ScriptedGameTests
     private void PlayRoundTwo()
     {
         _table.Deal(
-            "MJ 2b 3b 4b 5b 6b 7b 8b 9b 10b Jb Qb Kr DOG",
-            "2g 3g 4g 5g 6g 7g 8g 9r 10r Jr Qr Kb Ab PHX",
-            "2r 2k 3r 3k 4r 4k 5r 5k 6r 6k 7r 7k 8r 8k",
-            "9k 9g 10k 10g Jk Jg Qk Qg Kk Kg Ar Ak Ag DRG");
+            "MJ b2 b3 b4 b5 b6 b7 b8 b9 b10 b11 b12 r13 DO",
+            "g2 g3 g4 g5 g6 g7 g8 r9 r10 r11 r12 b13 b14 PH",
+            "r2 k2 r3 k3 r4 k4 r5 k5 r6 k6 r7 k7 r8 k8",
+            "k9 g9 k10 g10 k11 g11 k12 g12 k13 g13 r14 k14 g14 DR");
         Assert.All(_table.Models, model => Assert.Equal(1, model.CurrentRound!.RoundId));
         Assert.Equal(170, _table.Model("p3").MyGamePoints!.Value);
         Step(() => _table.Grand("p1"), null);
         OpenExchange("p2", "p3", "p4");
 
-        Step(() => _table.Play("p1", "MJ 2b 3b 4b 5b 6b 7b 8b 9b 10b Jb Qb Kr"), "p2");
+        Step(() => _table.Play("p1", "MJ b2 b3 b4 b5 b6 b7 b8 b9 b10 b11 b12 r13"), "p2");
         Step(() => _table.Pass("p2"), "p3");
         Step(() => _table.Pass("p3"), "p4");
         Step(() => _table.Pass("p4"), "p1");
-        Step(() => _table.Play("p1", "DOG"), "p3");
+        Step(() => _table.Play("p1", "DO"), "p3");
         Assert.Contains("GrandTichuResult p1 True", _table.Listener("p2").Take());
-        Step(() => _table.Play("p3", "2r 2k 3r 3k 4r 4k 5r 5k 6r 6k 7r 7k 8r 8k"), "p4");
+        Step(() => _table.Play("p3", "r2 k2 r3 k3 r4 k4 r5 k5 r6 k6 r7 k7 r8 k8"), "p4");
 
         // 200 for the one-two and 200 for the Grand Tichu: 570 is above 500.
         Assert.Equal(570, _table.Model("p1").MyGamePoints!.Value);
@@ -140,7 +140,7 @@ public class ScriptedGameTests
             Assert.Equal(984, model.GetPlayerById("p4").Power);
         });
         Assert.Equal(16, _table.Model("p2").GameEndedInfo!.GetTeamOfPlayerWithId("p1").GameEndPlayerDetailsById["p1"].PowerUpgrade);
-        Assert.Equal("Game is over.", Refused(() => _table.Model("p1").CardsPlayed(TestCards.Of("9k"), "p4")));
+        Assert.Equal("Game is over.", Refused(() => _table.Model("p1").CardsPlayed(TestCards.Parse("k9"), "p4")));
     }
 
     private IRound<Player> Round => _table.Models[0].CurrentRound!;
@@ -148,10 +148,10 @@ public class ScriptedGameTests
     private void OpenRoundOne()
     {
         _table.Deal(
-            "MJ 5b 5r Ak 3g 4g 5k 6g 7g 8r PHX 10r Jg Qg",
-            "3b 2b 2r 2k 2g 10b Jb Jr Jk 4b 4r 6b 6r 6k",
-            "8b DOG DRG 3r 7b 7r 8k 8g 9b 9r 10k 10g Qb Qr",
-            "Kb Kr 3k 4k 5g 7k 9k 9g Qk Kk Kg Ab Ar Ag");
+            "MJ b5 r5 k14 g3 g4 k5 g6 g7 r8 PH r10 g11 g12",
+            "b3 b2 r2 k2 g2 b10 b11 r11 k11 b4 r4 b6 r6 k6",
+            "b8 DO DR r3 b7 r7 k8 g8 b9 r9 k10 g10 b12 r12",
+            "b13 r13 k3 k4 g5 k7 k9 g9 k12 k13 g13 b14 r14 g14");
         Assert.All(_table.Models, model =>
         {
             Assert.Equal(0, model.CurrentRound!.RoundId);

@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>
 /// Four seats p1 to p4 (global seats 1 to 4, p1 and p3 partners), each with its own game model, fed every table
@@ -45,7 +45,7 @@ internal sealed class TestTable
     /// </summary>
     public void Deal(params string[] handsAfterExchange)
     {
-        var hands = handsAfterExchange.Select(TestCards.Of).ToList();
+        var hands = handsAfterExchange.Select(TestCards.Parse).ToList();
         Gifts = Enumerable.Range(0, 4)
             .SelectMany(receiver => Others(receiver).Select((giver, index) => (giver, receiver, card: hands[receiver][11 + index])))
             .ToList();
@@ -105,14 +105,14 @@ internal sealed class TestTable
         {
             if (wish == 0)
             {
-                own.Play(TestCards.Of(cards));
+                own.Play(TestCards.Parse(cards));
             }
             else
             {
-                own.Play(TestCards.Of(cards), wish);
+                own.Play(TestCards.Parse(cards), wish);
             }
         },
-        other => other.CardsPlayed(TestCards.Of(cards), wish, id));
+        other => other.CardsPlayed(TestCards.Parse(cards), wish, id));
 
     public void Pass(string id) => Act(id, own => own.Pass(), other => other.Passed(id));
 

@@ -1,12 +1,12 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Seats;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming;
 
 /// <summary>p1's model (Me) with p2 at Right, p3 opposite and p4 at Left, dealt and past the exchange.</summary>
 internal static class TrickPhaseGame
 {
-    public const string DefaultHand = "MJ 2b 3r 4k 5g 6b 7r 8k 9g 10b Jr Qk Kg DRG";
+    public const string DefaultHand = "MJ b2 r3 k4 g5 b6 r7 k8 g9 b10 r11 k12 g13 DR";
 
     public static Game<Player> Seated(int winPointsThreshold = 1000)
     {
@@ -23,7 +23,7 @@ internal static class TrickPhaseGame
     public static (Game<Player> Game, RecordingListener Listener) Dealt(string myHand = DefaultHand, int winPointsThreshold = 1000)
     {
         var game = Seated(winPointsThreshold);
-        var hand = TestCards.Of(myHand);
+        var hand = TestCards.Parse(myHand);
         game.StartGame(hand.Take(8).ToList());
         game.CollectMyLast6Cards(hand.Skip(8).ToList());
         foreach (var id in new[] { "p2", "p3", "p4" })
@@ -46,6 +46,6 @@ internal static class TrickPhaseGame
         game.Left.NumOfCards = 13;
         game.CurrentRound!.PlayersRowThatCameOut.Add(game.Me);
         game.Me.NumOfCards = 0;
-        game.CardsPlayed(TestCards.Of("5b"), "p3");
+        game.CardsPlayed(TestCards.Parse("b5"), "p3");
     }
 }

@@ -2,7 +2,7 @@ using Tovrin.Common;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Server;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 public class GameServerErrorsTests
 {
@@ -20,6 +20,7 @@ public class GameServerErrorsTests
         { GameServerErrors.UnsupportedWinScore(750), 45, "Score not supported : 750" },
         { GameServerErrors.UsernameInvalid, 47, "UsernameCharInvalid" },
         { GameServerErrors.UnexpectedInternalError("boom"), 50, "boom" },
+        { GameServerErrors.PlayerHasAlreadySaidTichu, 51, "Player has already said tichu" },
     };
 
     [Theory]

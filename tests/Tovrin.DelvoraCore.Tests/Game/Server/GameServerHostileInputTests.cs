@@ -8,7 +8,7 @@ using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.MessageStateChangers;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>Whatever a seat sends, in any phase, the server answers exactly once and a refusal changes nothing.</summary>
 public class GameServerHostileInputTests

@@ -2,7 +2,7 @@ using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 public class GameServerMessageQueueTests
 {

@@ -3,10 +3,10 @@ using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 using static Tovrin.DelvoraCore.Server.GameServerErrorCode;
-using static Tovrin.DelvoraCore.Tests.Server.ServerStates;
-using static Tovrin.DelvoraCore.Tests.Server.TableMessages;
+using static Tovrin.DelvoraCore.Tests.Game.Server.ServerStates;
+using static Tovrin.DelvoraCore.Tests.Game.Server.TableMessages;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>Every refusal the server can give, each from the smallest state that shows it.</summary>
 public class GameServerRefusalTests
@@ -48,6 +48,8 @@ public class GameServerRefusalTests
         ("grand after continue", () => Dealt().With(s => s.Round("p1").continuePressed = true), Of(MessageType.GrandPressed, "p1"), PlayerHasAlreadyPressedContinue),
         ("continue after grand", () => Dealt().With(s => s.Round("p1").grandSaid = true), Of(MessageType.ContinuePressed, "p1"), PlayerHasAlreadySaidGrand),
         ("tichu without continue", () => Dealt(), Of(MessageType.TichuPressed, "p1"), PlayerHasNotContinued),
+        ("tichu after grand", () => Dealt().With(s => s.Round("p1").grandSaid = true), Of(MessageType.TichuPressed, "p1"), PlayerHasNotContinued),
+        ("second tichu", () => Continued().With(s => s.Round("p1").tichuSaid = true), Of(MessageType.TichuPressed, "p1"), PlayerHasAlreadySaidTichu),
         ("tichu with 13 cards", () => Continued().With(s => s.Round("p1").cards!.RemoveAt(0)), Of(MessageType.TichuPressed, "p1"), CannotSayTichuCauseNumOfCardsNot14),
         ("tichu when someone is out", () => Continued().With(s => s.Round("p2").cards = []), Of(MessageType.TichuPressed, "p1"), CannotSayTichuCauseSomeHasAlreadyPlayedAllCards),
         ("card count without value", () => Continued(), Raw(MessageType.NumOfCards, "p1", null), EmptyMessageValue),
@@ -152,7 +154,7 @@ public class GameServerRefusalTests
     {
         var raised = Cases.Select(refusal => refusal.Code).ToHashSet();
         var expected = Enum.GetValues<GameServerErrorCode>()
-            .Where(code => code is <= UnsupportedWinScore or UnexpectedInternalError);
+            .Where(code => code is not (UsernameConflict or UsernameInvalid or FriendlyNameInvalid or EmptyRequestData));
 
         Assert.Empty(expected.Except(raised));
     }

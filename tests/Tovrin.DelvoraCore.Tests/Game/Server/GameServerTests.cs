@@ -3,9 +3,9 @@ using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
-using static Tovrin.DelvoraCore.Tests.Server.TableMessages;
+using static Tovrin.DelvoraCore.Tests.Game.Server.TableMessages;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 public class GameServerTests
 {

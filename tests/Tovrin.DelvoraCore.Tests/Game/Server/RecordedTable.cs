@@ -4,7 +4,7 @@ using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>A server with four recording seats p1 to p4 that share one log of everything the table tells them.</summary>
 internal sealed class RecordedTable

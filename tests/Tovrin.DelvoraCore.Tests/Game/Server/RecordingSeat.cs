@@ -4,7 +4,7 @@ using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>A seat that writes every callback it gets, as one line, into a log the whole table may share.</summary>
 internal sealed class RecordingSeat(string id, List<string> log) : ICurrentGameTableActionResponsesListener

@@ -8,7 +8,7 @@ using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>
 /// Seeded whole games of legal random acts: after every round each seat's model must score it as the server does,

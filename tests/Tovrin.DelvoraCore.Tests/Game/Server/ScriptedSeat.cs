@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tovrin.Delvora.Ai;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Cards;
@@ -12,7 +13,7 @@ using Tovrin.DelvoraCore.Seats;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>
 /// A seat that keeps its own game model in step with its table and acts by a fixed script: it continues (one seat
@@ -32,6 +33,7 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
     private bool _sentTarget;
     private bool _sentStart;
     private RoundActs _acts = new();
+    private SeatModel? _model;
 
     /// <param name="trickAct">What the seat sends when it has the turn in a trick; the fixed script's when absent.</param>
     public ScriptedSeat(string id, IGameServer server, int target, Func<Game<Player>, IRound<Player>, Message>? trickAct = null)
@@ -46,7 +48,7 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
 
     public IGameServer Server { get; }
 
-    public Game<Player>? Model { get; private set; }
+    public Game<Player>? Model => _model?.Game;
 
     /// <summary>Every table message delivered to this seat, in delivery order.</summary>
     public List<Message> Delivered { get; } = [];
@@ -124,67 +126,26 @@ internal sealed class ScriptedSeat : ICurrentGameTableActionResponsesListener
             return;
         }
 
-        Model = new Game<Player>(NoOpLoggingService.Instance, 1, 90);
-        Model.AddPlayer(new Player(Id, PovSeat.Me, Server.GetGameProfile(Id)));
+        var game = new Game<Player>(NoOpLoggingService.Instance, 1, 90);
+        game.AddPlayer(new Player(Id, PovSeat.Me, Server.GetGameProfile(Id)));
         foreach (var (other, otherSeat) in _seats)
         {
             var seat = PovSeat.FromLocal(SeatUtils.GlobalSeatToLocalSeat(otherSeat, _mySeat));
-            Model.AddPlayer(new Player(other, seat, Server.GetGameProfile(other)));
+            game.AddPlayer(new Player(other, seat, Server.GetGameProfile(other)));
         }
+
+        _model = new SeatModel(game, new QuietListener());
     }
 
+    // Another seat's message reaches the model the way it reaches a computer seat's.
     private void ApplyOthers(Message message)
     {
-        var model = Model!;
-        var sender = message.senderId!;
-        switch (message.type)
+        if (message.type == MessageType.DistributionFirst8)
         {
-            case MessageType.WinPointsThreshold:
-                model.SetWinPointsThreshold(message.GetValueAs<WinPointsThresholdMessage>().value);
-                break;
-            case MessageType.DistributionFirst8:
-                _acts = new RoundActs();
-                model.StartNewRound(message.GetValueAs<DistributionMessage>().cards!.ToCards());
-                break;
-            case MessageType.ContinuePressed:
-                model.CollectedNext6Cards(sender);
-                break;
-            case MessageType.GrandPressed:
-                model.GrandTichuSaid(sender);
-                model.CollectedNext6Cards(sender);
-                break;
-            case MessageType.TichuPressed:
-                model.TichuSaid(sender);
-                break;
-            case MessageType.ReadyToGive:
-                model.ReadyToGive3Cards(sender, message.GetValueAs<ReadyToGiveMessage>().ready);
-                break;
-            case MessageType.ThreeCardsExchange:
-                foreach (var (giver, card) in message.GetValueAs<CardExchangeMessageBody>().userIdToCard!)
-                {
-                    model.ReceivedCard(card.ToCard(), giver);
-                }
-
-                break;
-            case MessageType.CollectPressed:
-                model.ThreeCardsCollected(model.GetPlayerById(sender));
-                break;
-            case MessageType.MahjongOwner:
-                model.SetWhoHasMahjong(message.GetValueAs<MahjongOwnerMessage>().owner!);
-                break;
-            case MessageType.Play:
-                ApplyPlay(message, cards => model.CardsPlayed(cards, sender), (cards, wish) => model.CardsPlayed(cards, wish, sender));
-                break;
-            case MessageType.Pass:
-                model.Passed(sender);
-                break;
-            case MessageType.Dragon:
-                model.GaveDragon(sender, message.GetValueAs<DragonMessage>().whoReceivesDragon!);
-                break;
-            case MessageType.WillThrowBomb:
-                model.NotifyWillThrowBomb(sender);
-                break;
+            _acts = new RoundActs();
         }
+
+        _model!.Apply(message);
     }
 
     private void ApplyMine(Message act, ServerResponse response)

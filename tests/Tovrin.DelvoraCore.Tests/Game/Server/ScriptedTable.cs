@@ -4,7 +4,7 @@ using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>One server dealing seeded hands and four scripted seats p1 to p4, joined and with their models made.</summary>
 internal sealed class ScriptedTable

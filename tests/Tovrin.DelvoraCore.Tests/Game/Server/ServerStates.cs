@@ -3,7 +3,7 @@ using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Server.Actions;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>Minimal server states, each one phase of a round further, for the rules to be tried on.</summary>
 internal static class ServerStates

@@ -3,10 +3,10 @@ using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
 using static Tovrin.DelvoraCore.Server.GameServerErrorCode;
-using static Tovrin.DelvoraCore.Tests.Server.ServerStates;
-using static Tovrin.DelvoraCore.Tests.Server.TableMessages;
+using static Tovrin.DelvoraCore.Tests.Game.Server.ServerStates;
+using static Tovrin.DelvoraCore.Tests.Game.Server.TableMessages;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>The Mahjong's wish at the table: open until a card of its value is played, then closed for good.</summary>
 public class ServerWishTests

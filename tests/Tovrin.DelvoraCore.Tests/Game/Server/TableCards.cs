@@ -2,7 +2,7 @@ using System.Globalization;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>Short card names for fixtures: k7 black 7, b14 blue ace, g2, r10; mj, dg, ph (ph7 with alias), dr.</summary>
 internal static class TableCards

@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>The table messages a seat sends, built as a seat builds them.</summary>
 internal static class TableMessages

@@ -3,7 +3,7 @@ using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server;
+namespace Tovrin.DelvoraCore.Tests.Game.Server;
 
 /// <summary>Four scripted seats, each with its own game model, play a whole game to 500 against one server.</summary>
 public class WholeGameTests

@@ -1,37 +1,37 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.AI.Advisers;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Tests.AI.Interpreter;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Advisers;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Advisers;
 
 public class AiAdviserTests
 {
     /// <summary>p1's first eight are four aces and four kings; p2 holds the Mahjong, p4 the Dragon.</summary>
     private static readonly string[] StrongFirstEight =
     {
-        "Ab Ag Ar Ak Kb Kg Kr Kk 2b 3b 4b 5b 6b 7b",
-        "MJ 2r 3r 4r 5r 6r 7r 8r 9r 10r Jr Qr DOG PHX",
-        "2k 3k 4k 5k 6k 7k 8k 9k 10k Jk Qk 8b 9b 10b",
-        "2g 3g 4g 5g 6g 7g 8g 9g 10g Jg Qg Jb Qb DRG",
+        "b14 g14 r14 k14 b13 g13 r13 k13 b2 b3 b4 b5 b6 b7",
+        "MJ r2 r3 r4 r5 r6 r7 r8 r9 r10 r11 r12 DO PH",
+        "k2 k3 k4 k5 k6 k7 k8 k9 k10 k11 k12 b8 b9 b10",
+        "g2 g3 g4 g5 g6 g7 g8 g9 g10 g11 g12 b11 b12 DR",
     };
 
     private static readonly AiAdviser<Player> Adviser = new();
 
     [Theory]
-    [InlineData("Ab Ag Kb Kg Qb Jb DRG PHX", false)]
-    [InlineData("Ab Ag Ar Ak Kb Kg Kr Kk", true)]
-    [InlineData("2b 3b 4b 5b 6b 7b 8b 9b", false)]
+    [InlineData("b14 g14 b13 g13 b12 b11 DR PH", false)]
+    [InlineData("b14 g14 r14 k14 b13 g13 r13 k13", true)]
+    [InlineData("b2 b3 b4 b5 b6 b7 b8 b9", false)]
     public void Grand_tichu_is_called_on_a_score_above_ten_with_four_for_a_bomb(string first8, bool call) =>
-        Assert.Equal(call, Adviser.ShouldSayGrandTichu(TestCards.Of(first8)));
+        Assert.Equal(call, Adviser.ShouldSayGrandTichu(TestCards.Parse(first8)));
 
     [Theory]
-    [InlineData("2b 3b 4b 5r 6r 7r 8r 9k 10k Jk Qk Kb Ab 2r", true)]
-    [InlineData("Ab Ag Kb Kg Qb Qg Jb Jg DRG PHX 2r 4r 6r 8r", false)]
-    [InlineData("Ab Ag Kb Kg Qb Qg Jb Jg DRG PHX Ar 4r 6r 8r", true)]
+    [InlineData("b2 b3 b4 r5 r6 r7 r8 k9 k10 k11 k12 b13 b14 r2", true)]
+    [InlineData("b14 g14 b13 g13 b12 g12 b11 g11 DR PH r2 r4 r6 r8", false)]
+    [InlineData("b14 g14 b13 g13 b12 g12 b11 g11 DR PH r14 r4 r6 r8", true)]
     public void Tichu_is_called_for_a_hand_of_two_plays_or_a_score_above_ten(string hand, bool call) =>
-        Assert.Equal(call, Adviser.ShouldSayTichu(TestCards.Of(hand)));
+        Assert.Equal(call, Adviser.ShouldSayTichu(TestCards.Parse(hand)));
 
     [Fact]
     public void After_the_first_eight_strong_cards_call_grand_unless_the_partner_already_did()
@@ -67,9 +67,9 @@ public class AiAdviserTests
 
     [Theory]
     // No caller: the Dragon to the partner, the low singles to the opponents, the lower to Left.
-    [InlineData(null, "3b 5r 5b 5g 9r Jr Jb Jg Qr Qb Kr Kb Ab DRG", "p3:dragon p4:blue3 p2:red9")]
+    [InlineData(null, "b3 r5 b5 g5 r9 r11 b11 g11 r12 b12 r13 b13 b14 DR", "p3:dragon p4:blue3 p2:red9")]
     // Right called: the lowest card to him, blue before red among equals, the lowest single to his partner.
-    [InlineData("p2", "2r 2b 4g 7r 7b 9k Jr Jb Qr Qb Kr Kb Ab DRG", "p3:dragon p2:blue2 p4:red2")]
+    [InlineData("p2", "r2 b2 g4 r7 b7 k9 r11 b11 r12 b12 r13 b13 b14 DR", "p3:dragon p2:blue2 p4:red2")]
     public void The_three_cards_go_where_the_callers_say(string? caller, string hand, string expected)
     {
         var table = new TestTable(1000);
@@ -84,16 +84,16 @@ public class AiAdviserTests
             table.Tichu(caller);
         }
 
-        var gifts = new ThreeCardsToGiveAdviser().Advise(TestCards.Of(hand), table.Model("p1")).ThreeCardsToGive!;
+        var gifts = new ThreeCardsToGiveAdviser().Advise(TestCards.Parse(hand), table.Model("p1")).ThreeCardsToGive!;
 
         Assert.Equal(expected, string.Join(" ", gifts.Select(gift => gift.Key + ":" + gift.Value.Id)));
     }
 
     [Theory]
     // Both opponents of p4 hold 13 cards: the trick goes to Left (p3).
-    [InlineData("p1:MJ p2:2r p3:3k p4:DRG p1:pass p2:pass p3:pass", "p3")]
+    [InlineData("p1:MJ p2:r2 p3:k3 p4:DR p1:pass p2:pass p3:pass", "p3")]
     // Left (p3) holds fewer cards than Right (p1): the trick goes to Right.
-    [InlineData("p1:MJ p2:pass p3:3k p4:pass p1:pass p2:pass p3:4k p4:DRG p1:pass p2:pass p3:pass", "p1")]
+    [InlineData("p1:MJ p2:pass p3:k3 p4:pass p1:pass p2:pass p3:k4 p4:DR p1:pass p2:pass p3:pass", "p1")]
     public void The_dragon_trick_goes_to_the_opponent_with_more_cards_left_on_a_tie(string script, string receiver)
     {
         var table = OpenedTable.Open(OpenedTable.SuitHands);

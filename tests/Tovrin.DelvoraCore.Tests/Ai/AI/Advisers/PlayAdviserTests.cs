@@ -1,50 +1,49 @@
 using Tovrin.DelvoraCore.AI;
 using Tovrin.DelvoraCore.AI.Advisers;
 using Tovrin.DelvoraCore.AI.Rule;
-using Tovrin.DelvoraCore.Tests.AI.Rule;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Ai.AI.Rule;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Advisers;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Advisers;
 
 // The tests of the rules module have a namespace of that name, which would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 public class PlayAdviserTests
 {
     [Theory]
     // A wish the hand can fulfil picks a wish adviser; one it cannot leaves the count of players to decide.
-    [InlineData("3b 5r", "", 8, 8, 8, "Left", "", 5, "MustNumberEmptyPlayStateAdviser")]
-    [InlineData("3b 5r", "2g", 8, 8, 8, "Left", "", 5, "MustNumberSpecificPlayAdviser")]
-    [InlineData("3b 6r", "2g", 8, 8, 8, "Left", "", 5, "FourPlayersStateAdviser")]
-    [InlineData("3b 6r", "2g", 8, 0, 0, "Right", "", 0, "TwoPlayersStateAdviser")]
-    [InlineData("3b 6r", "2g", 8, 8, 0, "Right", "", 0, "ThreePlayersStateAdviser")]
+    [InlineData("b3 r5", "", 8, 8, 8, "Left", "", 5, "MustNumberEmptyPlayStateAdviser")]
+    [InlineData("b3 r5", "g2", 8, 8, 8, "Left", "", 5, "MustNumberSpecificPlayAdviser")]
+    [InlineData("b3 r6", "g2", 8, 8, 8, "Left", "", 5, "FourPlayersStateAdviser")]
+    [InlineData("b3 r6", "g2", 8, 0, 0, "Right", "", 0, "TwoPlayersStateAdviser")]
+    [InlineData("b3 r6", "g2", 8, 8, 0, "Right", "", 0, "ThreePlayersStateAdviser")]
     public void The_moment_is_classified_by_wish_then_players_holding_cards(
         string hand, string tablePlay, int right, int op, int left, string starter, string callers, int wish, string adviser) =>
-        Assert.Equal(adviser, PlayAdviser.GetAdviserType(TestCards.Of(hand), View(tablePlay, right, op, left, starter, callers, wish)).Name);
+        Assert.Equal(adviser, PlayAdviser.GetAdviserType(TestCards.Parse(hand), View(tablePlay, right, op, left, starter, callers, wish)).Name);
 
     [Theory]
     // The partner out: two opponents, whoever made the play.
     [InlineData("", 8, 0, 8, "Left", "", "ThreePlayersTwoOpponentsEmptyPlayRulesProvider")]
-    [InlineData("2g", 8, 0, 8, "Right", "", "ThreePlayersTwoOpponentsRulesProvider")]
-    [InlineData("2g", 8, 0, 8, "Left", "", "ThreePlayersTwoOpponentsRulesProvider")]
+    [InlineData("g2", 8, 0, 8, "Right", "", "ThreePlayersTwoOpponentsRulesProvider")]
+    [InlineData("g2", 8, 0, 8, "Left", "", "ThreePlayersTwoOpponentsRulesProvider")]
     // Left went out with the play on the table.
-    [InlineData("2g", 8, 8, 0, "Left", "", "ThreePlayersOpRightOpOrLeftPlayedRulesProvider")]
-    [InlineData("2g", 8, 8, 0, "Right", "", "ThreePlayersOpRightRightPlayedRulesProvider")]
-    [InlineData("2g", 0, 8, 8, "Left", "", "ThreePlayersOpLeftLeftPlayedRulesProvider")]
+    [InlineData("g2", 8, 8, 0, "Left", "", "ThreePlayersOpRightOpOrLeftPlayedRulesProvider")]
+    [InlineData("g2", 8, 8, 0, "Right", "", "ThreePlayersOpRightRightPlayedRulesProvider")]
+    [InlineData("g2", 0, 8, 8, "Left", "", "ThreePlayersOpLeftLeftPlayedRulesProvider")]
     // Both opponents called: an open trick reads Right's call, a play to beat Left's.
     [InlineData("", 8, 8, 8, "Left", "Right Left", "FourPlayersRightTichuEmptyPlayRulesProvider")]
-    [InlineData("2g", 8, 8, 8, "Op", "Right Left", "FourPlayersLeftTichuOpPlayedRules")]
+    [InlineData("g2", 8, 8, 8, "Op", "Right Left", "FourPlayersLeftTichuOpPlayedRules")]
     // My call comes before my partner's.
-    [InlineData("2g", 8, 8, 8, "Op", "Me Op", "FourPlayersMeTichuOpPlayedRules")]
-    [InlineData("2g", 8, 8, 8, "Right", "", "FourPlayersNoTichuRightPlayedRules")]
+    [InlineData("g2", 8, 8, 8, "Op", "Me Op", "FourPlayersMeTichuOpPlayedRules")]
+    [InlineData("g2", 8, 8, 8, "Right", "", "FourPlayersNoTichuRightPlayedRules")]
     // After the Dogs the next player leads as into an empty trick.
-    [InlineData("DOG", 8, 8, 8, "Op", "", "FourPlayersNoTichuAnyoneEmptyPlayRulesProvider")]
+    [InlineData("DO", 8, 8, 8, "Op", "", "FourPlayersNoTichuAnyoneEmptyPlayRulesProvider")]
     public void Each_state_runs_its_own_rule_list(string tablePlay, int right, int op, int left, string starter, string callers, string list)
     {
         var view = View(tablePlay, right, op, left, starter, callers, 0);
         var provider = typeof(Rules).Assembly.GetTypes().Single(type => type.Name == list);
         var rules = (List<IAiRule>)provider.GetMethod("Provide")!.Invoke(provider.GetField("Instance")!.GetValue(null), null)!;
-        var hand = TestCards.Of("3b 4r 7g 9k Jr");
+        var hand = TestCards.Parse("b3 r4 g7 k9 r11");
 
         var expected = new MultipleRulesAiAdviser().Advise(hand, view, rules);
 
@@ -55,7 +54,7 @@ public class PlayAdviserTests
     public void A_list_in_which_no_rule_answers_fails_the_advice()
     {
         var error = Assert.Throws<InvalidOperationException>(
-            () => new MultipleRulesAiAdviser().Advise(TestCards.Of("3b"), new TrickView(), [Rules.IfBigChanceOfWinningPlayForEmpty]));
+            () => new MultipleRulesAiAdviser().Advise(TestCards.Parse("b3"), new TrickView(), [Rules.IfBigChanceOfWinningPlayForEmpty]));
 
         Assert.Equal("No conditional adviser had an advise", error.Message);
     }
@@ -63,14 +62,14 @@ public class PlayAdviserTests
     [Fact]
     public void A_play_to_beat_from_a_partner_who_called_is_always_passed()
     {
-        var view = View("2g", 8, 8, 8, "Op", "Op", 0);
+        var view = View("g2", 8, 8, 8, "Op", "Op", 0);
 
-        Assert.Equal(AdviseType.Pass, new PlayAdviser().Advise(TestCards.Of("3b 4r Ag DRG"), view).Type);
+        Assert.Equal(AdviseType.Pass, new PlayAdviser().Advise(TestCards.Parse("b3 r4 g14 DR"), view).Type);
     }
 
     private static TrickView View(string tablePlay, int right, int op, int left, string starter, string callers, int wish)
     {
-        var view = new TrickView(tablePlay, right, op, left, "Ar Kb 5g", starter, (byte)wish);
+        var view = new TrickView(tablePlay, right, op, left, "r14 b13 g5", starter, (byte)wish);
         foreach (var caller in callers.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             (caller switch

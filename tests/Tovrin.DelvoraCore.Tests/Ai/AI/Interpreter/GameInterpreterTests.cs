@@ -1,9 +1,9 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Interpreter;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
 
 public class GameInterpreterTests
 {
@@ -20,7 +20,7 @@ public class GameInterpreterTests
         Assert.Equal(42, interpreter.CardsLeft.Count);
 
         _table.Play("p1", "MJ");
-        _table.Play("p2", "3r");
+        _table.Play("p2", "r3");
 
         Assert.Equal(41, interpreter.CardsLeft.Count);
         Assert.Equal(PlayType.Single, interpreter.CurrentPlayInfo.Type);
@@ -32,9 +32,9 @@ public class GameInterpreterTests
     {
         var interpreter = _table.FromP1();
         _table.Play("p1", "MJ");
-        _table.Play("p2", "3r");
+        _table.Play("p2", "r3");
         _table.Pass("p3");
-        _table.Play("p4", "Jr");
+        _table.Play("p4", "r11");
         _table.Pass("p1");
         _table.Pass("p2");
 
@@ -54,7 +54,7 @@ public class GameInterpreterTests
         var interpreter = _table.FromP1();
         Assert.All(PovSeat.GetAll(), seat => Assert.False(interpreter.EarnedCardsInPreviousSubRound(seat)));
         _table.Play("p1", "MJ");
-        _table.Play("p2", "Ab");
+        _table.Play("p2", "b14");
         _table.Pass("p3");
         _table.Pass("p4");
         _table.Pass("p1");
@@ -90,10 +90,10 @@ public class GameInterpreterTests
         var table = OpenedTable.Open(
             new[]
             {
-                "2r 3r 4r 5r 6r 7r 8r 9r 10r Jr Qr Kr Ab DOG",
-                "MJ 2b 3b 4b 5b 6b 7b 8b 9b 10b Jb Qb Kb Ar",
-                "2k 3k 4k 5k 6k 7k 8k 9k 10k Jk Qk Kk Ak PHX",
-                "2g 3g 4g 5g 6g 7g 8g 9g 10g Jg Qg Kg Ag DRG",
+                "r2 r3 r4 r5 r6 r7 r8 r9 r10 r11 r12 r13 b14 DO",
+                "MJ b2 b3 b4 b5 b6 b7 b8 b9 b10 b11 b12 b13 r14",
+                "k2 k3 k4 k5 k6 k7 k8 k9 k10 k11 k12 k13 k14 PH",
+                "g2 g3 g4 g5 g6 g7 g8 g9 g10 g11 g12 g13 g14 DR",
             },
             mahjongOwner: "p2",
             tichu: "p1");
@@ -101,7 +101,7 @@ public class GameInterpreterTests
         Assert.True(interpreter.HasIncompleteTichuOrGrand(interpreter.Me));
         Assert.False(interpreter.HasIncompleteTichuOrGrand(interpreter.Op));
 
-        table.Play("p2", "MJ 2b 3b 4b 5b 6b 7b 8b 9b 10b Jb Qb Kb Ar");
+        table.Play("p2", "MJ b2 b3 b4 b5 b6 b7 b8 b9 b10 b11 b12 b13 r14");
 
         Assert.Equal((3, 1), (interpreter.ActivePlayersCount, interpreter.PlayersThatFinished));
         Assert.False(interpreter.HasIncompleteTichuOrGrand(interpreter.Me));

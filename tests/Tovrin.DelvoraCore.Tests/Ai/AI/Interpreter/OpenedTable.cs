@@ -1,8 +1,8 @@
 using Tovrin.DelvoraCore.AI.Interpreter;
 using Tovrin.DelvoraCore.Gaming;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Interpreter;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Interpreter;
 
 /// <summary>A table dealt and taken through calls and the exchange to its first trick, read from p1's seat.</summary>
 internal static class OpenedTable
@@ -10,10 +10,10 @@ internal static class OpenedTable
     /// <summary>p1 holds the Mahjong and leads; p2 sits at p1's Right, p3 is the partner, p4 at Left.</summary>
     public static readonly string[] SuitHands =
     {
-        "MJ 2b 3b 4b 5r 6r 7r 8r 9k 10k Jk Qk Kg Ag",
-        "2r 3r 4r 5b 6b 7b 8b 9g 10g Jg Qg Kb Ab DOG",
-        "2k 3k 4k 5k 6k 7k 8k 9b 10b Jb Qb Kr Ar PHX",
-        "2g 3g 4g 5g 6g 7g 8g 9r 10r Jr Qr Kk Ak DRG",
+        "MJ b2 b3 b4 r5 r6 r7 r8 k9 k10 k11 k12 g13 g14",
+        "r2 r3 r4 b5 b6 b7 b8 g9 g10 g11 g12 b13 b14 DO",
+        "k2 k3 k4 k5 k6 k7 k8 b9 b10 b11 b12 r13 r14 PH",
+        "g2 g3 g4 g5 g6 g7 g8 r9 r10 r11 r12 k13 k14 DR",
     };
 
     public static TestTable Open(string[] hands, string mahjongOwner = "p1", string? tichu = null)

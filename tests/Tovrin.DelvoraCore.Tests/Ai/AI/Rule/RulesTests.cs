@@ -2,10 +2,9 @@ using System.Reflection;
 using Tovrin.DelvoraCore.AI.Rule;
 using Tovrin.DelvoraCore.Beat;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Rule;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Rule;
 
 // The tests of the rules module have a namespace of that name, which would hide the advisor's table of rules.
-using Rules = Tovrin.DelvoraCore.AI.Rule.Rules;
 
 public class RulesTests
 {

@@ -4,10 +4,10 @@ using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 using Tovrin.DelvoraCore.Utils;
 
-namespace Tovrin.DelvoraCore.Tests.AI.Rule;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.Rule;
 
 /// <summary>
 /// A trick as one seat sees it, set up in a line: the table play, who made it, the others' card counts and the
@@ -24,8 +24,8 @@ internal sealed class TrickView : IGameInterpreter<Player>
         Left = new Player("left", PovSeat.Left) { NumOfCards = (byte)left };
         CurrentPlayInfo = tablePlay == ""
             ? PlayInfo.CreateEmpty(wish)
-            : PlayAnalyzer.FindPlayInfo(TestCards.Of(tablePlay), wish, PlayInfo.CreateEmpty(wish));
-        CardsLeft = TestCards.Of(unseen);
+            : PlayAnalyzer.FindPlayInfo(TestCards.Parse(tablePlay), wish, PlayInfo.CreateEmpty(wish));
+        CardsLeft = TestCards.Parse(unseen);
         StartedPlayer = starter switch
         {
             "Right" => Right,

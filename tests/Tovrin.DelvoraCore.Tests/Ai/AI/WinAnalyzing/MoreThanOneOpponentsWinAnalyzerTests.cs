@@ -2,9 +2,9 @@ using Tovrin.DelvoraCore.AI.WinAnalyzing;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Beat;
 using Tovrin.DelvoraCore.Play;
-using Tovrin.DelvoraCore.Tests.Rules;
+using Tovrin.DelvoraCore.Tests.GameRules;
 
-namespace Tovrin.DelvoraCore.Tests.AI.WinAnalyzing;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.WinAnalyzing;
 
 public class MoreThanOneOpponentsWinAnalyzerTests
 {

@@ -4,7 +4,7 @@ using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Play;
 
-namespace Tovrin.DelvoraCore.Tests.AI.WinAnalyzing;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.WinAnalyzing;
 
 /// <summary>
 /// A two-player position drawn from a seed: two sorted hands of 2 to 14 cards, a table play taken from the

@@ -1,8 +1,8 @@
 using Tovrin.DelvoraCore.AI.WinAnalyzing;
 using Tovrin.DelvoraCore.Play;
-using Tovrin.DelvoraCore.Tests.Rules;
+using Tovrin.DelvoraCore.Tests.GameRules;
 
-namespace Tovrin.DelvoraCore.Tests.AI.WinAnalyzing;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.WinAnalyzing;
 
 public class TwoPlayersWinAnalyzerTests
 {

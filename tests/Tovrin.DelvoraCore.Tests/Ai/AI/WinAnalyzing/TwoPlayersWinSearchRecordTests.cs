@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.AI.WinAnalyzing;
 using Tovrin.DelvoraCore.Cards;
 
-namespace Tovrin.DelvoraCore.Tests.AI.WinAnalyzing;
+namespace Tovrin.DelvoraCore.Tests.Ai.AI.WinAnalyzing;
 
 /// <summary>
 /// The answers of the two-player search, recorded from the plain search before it was made faster: the computer

@@ -1,9 +1,9 @@
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Seats;
-using Tovrin.DelvoraCore.Tests.Gaming;
+using Tovrin.DelvoraCore.Tests.Game.Gaming;
 
-namespace Tovrin.DelvoraCore.Tests.Gaming.Listeners;
+namespace Tovrin.DelvoraCore.Tests.Game.Gaming.Listeners;
 
 public class MultiGameEventListenersTests
 {

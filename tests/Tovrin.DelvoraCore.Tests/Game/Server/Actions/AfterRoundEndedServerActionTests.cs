@@ -4,7 +4,7 @@ using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.Actions;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server.Actions;
+namespace Tovrin.DelvoraCore.Tests.Game.Server.Actions;
 
 public class AfterRoundEndedServerActionTests
 {

@@ -3,10 +3,10 @@ using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
-using static Tovrin.DelvoraCore.Tests.Server.ServerStates;
-using static Tovrin.DelvoraCore.Tests.Server.TableMessages;
+using static Tovrin.DelvoraCore.Tests.Game.Server.ServerStates;
+using static Tovrin.DelvoraCore.Tests.Game.Server.TableMessages;
 
-namespace Tovrin.DelvoraCore.Tests.Server.MessageStateChangers;
+namespace Tovrin.DelvoraCore.Tests.Game.Server.MessageStateChangers;
 
 /// <summary>What accepted plays, passes, bomb calls and Dragon gifts do to the trick.</summary>
 public class TrickActsTests

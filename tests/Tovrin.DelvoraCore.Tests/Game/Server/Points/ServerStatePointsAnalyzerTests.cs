@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Server.Points;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server.Points;
+namespace Tovrin.DelvoraCore.Tests.Game.Server.Points;
 
 public class ServerStatePointsAnalyzerTests
 {

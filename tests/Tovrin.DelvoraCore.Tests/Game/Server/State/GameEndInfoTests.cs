@@ -2,11 +2,11 @@ using Tovrin.Common;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server.State;
+namespace Tovrin.DelvoraCore.Tests.Game.Server.State;
 
 public class GameEndInfoTests
 {
-    private static readonly List<GameEndInfo.Team> _teams =
+    private static readonly List<GameEndInfo.Team> Teams =
     [
         new(0, new() { ["a"] = new("a", 984, -16, 2), ["c"] = new("c") }, 420),
         new(1, new() { ["b"] = new("b", 1016, 16, 3) }, 1020),
@@ -25,7 +25,7 @@ public class GameEndInfoTests
     {
         RecordJson.AssertTravelsAs(
             J("{'type':1,'cause':null,'teams':") + TeamsJson + J(",'winningTeamIndex':1,'events':null}"),
-            GameEndInfo.Win(_teams, 1));
+            GameEndInfo.Win(Teams, 1));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Server.State;
 
-namespace Tovrin.DelvoraCore.Tests.Server.State;
+namespace Tovrin.DelvoraCore.Tests.Game.Server.State;
 
 public class ServerGameStateTests
 {

@@ -1,4 +1,3 @@
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.Components;

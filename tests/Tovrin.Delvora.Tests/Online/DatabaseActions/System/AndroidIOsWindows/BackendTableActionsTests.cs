@@ -1,7 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Common;
 using Tovrin.Delvora.Backend.Realtime;
-using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.CloudFunctions;
 using Tovrin.Delvora.DatabaseActions.System.AndroidIOsWindows;
 using Tovrin.Delvora.Models;
