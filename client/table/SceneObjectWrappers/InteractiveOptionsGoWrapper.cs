@@ -29,13 +29,20 @@ public sealed class InteractiveOptionsGoWrapper(SceneObject root, Button changeS
         Root.SetActive(true);
         var seat = DrawnBounds(seatRoot);
         var area = canvas.Placement.CanvasBounds;
-        var box = Root.Placement.CanvasBounds;
         var towardsMiddle = area.Center - seat.Center;
-        var place = MathF.Abs(towardsMiddle.X) > MathF.Abs(towardsMiddle.Y)
-            ? new Vector2(towardsMiddle.X > 0f ? seat.XMax + Gap + box.Width / 2f : seat.XMin - Gap - box.Width / 2f, seat.Center.Y)
-            : new Vector2(seat.Center.X, towardsMiddle.Y > 0f ? seat.YMax + Gap + box.Height / 2f : seat.YMin - Gap - box.Height / 2f);
-        Root.Placement.WorldPosition += place - box.Center;
-        box = Root.Placement.CanvasBounds;
+        // The pivot sits on the edge that faces the seat, so that the box keeps to the seat when it closes round
+        // the choices shown.
+        if (MathF.Abs(towardsMiddle.X) > MathF.Abs(towardsMiddle.Y))
+        {
+            Root.Placement.Pivot = new Vector2(towardsMiddle.X > 0f ? 0f : 1f, 0.5f);
+            Root.Placement.WorldPosition = new Vector2(towardsMiddle.X > 0f ? seat.XMax + Gap : seat.XMin - Gap, seat.Center.Y);
+        }
+        else
+        {
+            Root.Placement.Pivot = new Vector2(0.5f, towardsMiddle.Y > 0f ? 0f : 1f);
+            Root.Placement.WorldPosition = new Vector2(seat.Center.X, towardsMiddle.Y > 0f ? seat.YMax + Gap : seat.YMin - Gap);
+        }
+        var box = Root.Placement.CanvasBounds;
         Root.Placement.WorldPosition += new Vector2(
             MathF.Max(0f, area.XMin - box.XMin) - MathF.Max(0f, box.XMax - area.XMax),
             MathF.Max(0f, area.YMin - box.YMin) - MathF.Max(0f, box.YMax - area.YMax));
