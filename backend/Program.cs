@@ -14,7 +14,7 @@ public static class Program
         catch (Exception exception) when (exception is ArgumentException or FormatException)
         {
             await Console.Error.WriteLineAsync(exception.Message);
-            await Console.Error.WriteLineAsync("Usage: dotnet run --project backend -- [--port N] [--data DIR] [--password-iterations N] [--deal-seed N] [--anonymous-burst N]");
+            await Console.Error.WriteLineAsync("Usage: dotnet run --project backend -- [--port N] [--data DIR] [--password-iterations N] [--deal-seed N] [--anonymous-burst N] [--connections-per-client N]");
             return 2;
         }
 

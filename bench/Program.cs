@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Tovrin.Bench.Backend;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.Menus;
 using Tovrin.Bench.Offline;
@@ -23,6 +24,7 @@ public static class Program
         [MenuStartupRun.Command] = MenuStartupRun.Run,
         ["tableframes"] = TableFramesCommand.Run,
         ["soak"] = arguments => SoakCommand.Run(arguments).GetAwaiter().GetResult(),
+        ["listeners"] = arguments => ChildListenersCommand.Run(arguments).GetAwaiter().GetResult(),
     };
 
     public static void Main(string[] args)

@@ -7,6 +7,8 @@ namespace Tovrin.Delvora.Backend.Auth;
 /// <summary>Accounts and their sessions in SQLite.</summary>
 public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
 {
+    // SQLITE_CONSTRAINT_UNIQUE: the only unique column that a new row or new credentials can collide on is the e-mail.
+    private const int UniqueConstraintFailed = 2067;
     private const string AccountColumns = "uid, email, email_verified, password_hash, password_salt, password_iterations";
 
     public Account? ByUid(string uid) => Single("uid", uid);
@@ -18,19 +20,19 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
     public Account? ByEmail(SqliteConnection connection, SqliteTransaction transaction, string email) =>
         Single(connection, transaction, "email", email);
 
-    public void Insert(SqliteConnection connection, SqliteTransaction transaction, Account account) =>
+    public void Insert(SqliteConnection connection, SqliteTransaction transaction, Account account) => OneAccountPerEmail(() =>
         connection.Run(transaction,
             "INSERT INTO accounts (uid, email, email_verified, password_hash, password_salt, password_iterations, created) " +
             "VALUES ($uid, $email, $verified, $hash, $salt, $iterations, $created)",
             ("$uid", account.Uid), ("$email", account.Email), ("$verified", account.EmailVerified ? 1 : 0),
             ("$hash", account.Password?.Hash), ("$salt", account.Password?.Salt), ("$iterations", account.Password?.Iterations),
-            ("$created", Now()));
+            ("$created", Now())));
 
     public void SetCredentials(SqliteConnection connection, SqliteTransaction transaction, string uid, string email, PasswordHash password)
     {
-        connection.Run(transaction,
+        OneAccountPerEmail(() => connection.Run(transaction,
             "UPDATE accounts SET email = $email, password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE uid = $uid",
-            ("$uid", uid), ("$email", email), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations));
+            ("$uid", uid), ("$email", email), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations)));
         VoidResetLinks(connection, transaction, uid);
     }
 
@@ -90,6 +92,22 @@ public sealed class AccountStore(SqliteDatabase database, TimeProvider clock)
         }
 
         return ended;
+    }
+
+    /// <summary>
+    /// Two sign-ups or links of one address both pass the check made before their password hash; the second to write
+    /// finds the address taken, and is told so as if it had been taken before.
+    /// </summary>
+    private static void OneAccountPerEmail(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (SqliteException exception) when (exception.SqliteExtendedErrorCode == UniqueConstraintFailed)
+        {
+            throw AuthFailure.EmailInUse();
+        }
     }
 
     /// <summary>A reset link asked for before the password or the address changed would undo that change.</summary>

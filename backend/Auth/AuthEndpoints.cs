@@ -47,14 +47,10 @@ public static class AuthEndpoints
         routes.MapGet("/auth/reset", (string? code) => Results.Content(ResetPage(code ?? ""), "text/html"));
         routes.MapPost("/auth/reset", async (HttpRequest request, AuthService auth) => await HttpJson.Guarded(async () =>
         {
-            if (!request.HasFormContentType)
-            {
-                throw new BadRequest("Expected the form of the reset page, with code and password");
-            }
-
-            HttpJson.LimitBody(request, HttpJson.SmallBodyBytes);
-            var form = await request.ReadFormAsync();
-            var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString(), RateLimiters.ClientOf(request));
+            // A reset costs a password hash; a form is counted before it is read, so that malformed ones count too.
+            auth.LimitPasswordWork(RateLimiters.ClientOf(request));
+            var form = await HttpJson.ReadForm(request, HttpJson.SmallBodyBytes);
+            var reset = auth.ResetPassword(form["code"].ToString(), form["password"].ToString());
             return Results.Text(reset ? "Your password is changed." : "This link is not valid any more.");
         }));
     }

@@ -4,4 +4,6 @@ namespace Tovrin.Delvora.Backend.Auth;
 public sealed class AuthFailure(AuthErrorCode code, string message) : Exception(message)
 {
     public AuthErrorCode Code { get; } = code;
+
+    public static AuthFailure EmailInUse() => new(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
 }

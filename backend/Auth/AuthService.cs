@@ -44,7 +44,7 @@ public sealed class AuthService(
         Limit(limiters.PasswordHashesPerClient, client);
         if (accounts.ByEmail(email) is not null)
         {
-            throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
+            throw AuthFailure.EmailInUse();
         }
 
         return Create(email, hasher.Hash(password));
@@ -97,7 +97,7 @@ public sealed class AuthService(
 
         if (holder is not null)
         {
-            throw new AuthFailure(AuthErrorCode.EmailAlreadyInUse, "The email address is already in use by another account");
+            throw AuthFailure.EmailInUse();
         }
     }
 
@@ -143,10 +143,10 @@ public sealed class AuthService(
     });
 
     /// <summary>A reset is made by someone who may not hold any session, so it ends them all.</summary>
-    public bool ResetPassword(string code, string password, string client)
+    /// <remarks>Its caller counts it with <see cref="LimitPasswordWork"/> before reading the form it comes in.</remarks>
+    public bool ResetPassword(string code, string password)
     {
         CheckPassword(password);
-        Limit(limiters.PasswordHashesPerClient, client);
         var hash = hasher.Hash(password);
         var ended = database.InTransaction((connection, transaction) =>
         {
@@ -226,6 +226,9 @@ public sealed class AuthService(
         }));
         documents.Announce(uid);
     }
+
+    /// <summary>Counts a request that costs a password hash against its client address; code 13 when it has none left.</summary>
+    public void LimitPasswordWork(string client) => Limit(limiters.PasswordHashesPerClient, client);
 
     private static AuthFailure NotFound() => new(AuthErrorCode.UserNotFound, "There is no user record for this identifier");
 

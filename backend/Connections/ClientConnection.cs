@@ -15,6 +15,7 @@ public sealed class ClientConnection(WebSocket socket, Session session, int maxQ
 {
     private readonly Channel<string> _outgoing = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
     private long _queued;
+    private volatile bool _ended;
 
     public Session Session { get; } = session;
 
@@ -27,6 +28,12 @@ public sealed class ClientConnection(WebSocket socket, Session session, int maxQ
 
     public void Send(JsonObject message)
     {
+        // The tree reports under its lock: a connection that has ended costs it nothing more, however much it listened to.
+        if (_ended)
+        {
+            return;
+        }
+
         var text = message.ToJsonString();
         if (Interlocked.Add(ref _queued, text.Length) > maxQueuedCharacters)
         {
@@ -53,11 +60,16 @@ public sealed class ClientConnection(WebSocket socket, Session session, int maxQ
         }
     }
 
-    public void Close() => _outgoing.Writer.TryComplete();
+    public void Close()
+    {
+        _ended = true;
+        _outgoing.Writer.TryComplete();
+    }
 
     /// <summary>Drops the socket at once, from any thread; its session ends the connection and frees what it held.</summary>
     public void Abort()
     {
+        _ended = true;
         _outgoing.Writer.TryComplete();
         socket.Abort();
     }

@@ -10,15 +10,25 @@ namespace Tovrin.Delvora.Backend.Connections;
 /// </summary>
 public sealed class ConnectionRegistry : ISessionClosing
 {
-    public const int HeldMessagesPerDevice = 50;
-
     /// <summary>Enough for an app instance and its reconnection while the old socket is still being dropped.</summary>
     public const int SocketsPerSession = 4;
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, List<ClientConnection>> _bySession = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClientConnection> _byDevice = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Queue<JsonObject>> _heldByDevice = new(StringComparer.Ordinal);
+    private readonly HeldPushes _held = new();
+
+    /// <summary>How many pushes wait for devices that are not connected.</summary>
+    public int HeldCount
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _held.Count;
+            }
+        }
+    }
 
     /// <summary>Adds a new connection; false when its session has as many open as it may.</summary>
     public bool Open(ClientConnection connection)
@@ -48,12 +58,9 @@ public sealed class ConnectionRegistry : ISessionClosing
             Unbind(connection);
             connection.DeviceToken = deviceToken;
             _byDevice[deviceToken] = connection;
-            if (_heldByDevice.Remove(deviceToken, out var held))
+            foreach (var message in _held.Take(deviceToken))
             {
-                foreach (var message in held)
-                {
-                    connection.Send(message);
-                }
+                connection.Send(message);
             }
         }
     }
@@ -118,8 +125,25 @@ public sealed class ConnectionRegistry : ISessionClosing
                 }
                 else
                 {
-                    Hold(token, copy);
+                    _held.Hold(token, copy);
                 }
+            }
+        }
+    }
+
+    /// <summary>The tokens no longer belong to anyone: their sockets stop hearing pushes, and what was held for them goes.</summary>
+    public void Forget(IEnumerable<string> deviceTokens)
+    {
+        lock (_lock)
+        {
+            foreach (var token in deviceTokens)
+            {
+                if (_byDevice.Remove(token, out var bound))
+                {
+                    bound.DeviceToken = null;
+                }
+
+                _held.Take(token);
             }
         }
     }
@@ -129,21 +153,6 @@ public sealed class ConnectionRegistry : ISessionClosing
         if (connection.DeviceToken is { } token && _byDevice.GetValueOrDefault(token) == connection)
         {
             _byDevice.Remove(token);
-        }
-    }
-
-    private void Hold(string deviceToken, JsonObject message)
-    {
-        if (!_heldByDevice.TryGetValue(deviceToken, out var held))
-        {
-            held = new Queue<JsonObject>();
-            _heldByDevice[deviceToken] = held;
-        }
-
-        held.Enqueue(message);
-        while (held.Count > HeldMessagesPerDevice)
-        {
-            held.Dequeue();
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -29,7 +30,18 @@ public static class SocketEndpoint
                 return HttpJson.Error(failure.Message, StatusCodes.Status401Unauthorized, (int)failure.Code);
             }
 
-            using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            WebSocket accepted;
+            try
+            {
+                accepted = await context.WebSockets.AcceptWebSocketAsync();
+            }
+            catch (InvalidOperationException)
+            {
+                // The server holds as many sockets as it may; the client library tries again later.
+                return HttpJson.Error("Too many connections; try again later", StatusCodes.Status503ServiceUnavailable);
+            }
+
+            using var socket = accepted;
             var connection = new ClientConnection(socket, session, settings.MaxQueuedCharacters);
             if (!services.Registry.Open(connection))
             {

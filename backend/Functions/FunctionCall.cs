@@ -5,9 +5,12 @@ using Tovrin.Common;
 namespace Tovrin.Delvora.Backend.Functions;
 
 /// <summary>The caller, who is always the session's user, and the request data with typed, checked access.</summary>
-public sealed class FunctionCall(string callerId, JsonNode? data)
+public sealed class FunctionCall(string callerId, JsonNode? data, string sessionHash = "")
 {
     public string CallerId { get; } = callerId;
+
+    /// <summary>The hash of the caller's session token: what a device's sign-in is known by.</summary>
+    public string SessionHash { get; } = sessionHash;
 
     public JsonNode? Data { get; } = data;
 

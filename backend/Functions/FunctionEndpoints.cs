@@ -21,7 +21,7 @@ public static class FunctionEndpoints
                     return HttpJson.Error("Unknown function: " + name, StatusCodes.Status404NotFound);
                 }
 
-                var caller = identity.UidOf(request);
+                var caller = identity.SessionOf(request);
                 var data = await HttpJson.ReadBody(request, HttpJson.FunctionBodyBytes) switch
                 {
                     null => null,
@@ -29,7 +29,7 @@ public static class FunctionEndpoints
                     _ => throw new BadRequest("Expected a body of the form {\"data\": ...}"),
                 };
                 registry.Observe(name, data);
-                return Call(function, new FunctionCall(caller, data));
+                return Call(function, new FunctionCall(caller.Uid, data, caller.TokenHash));
             }));
 
     private static IResult Call(ICloudFunction function, FunctionCall call)

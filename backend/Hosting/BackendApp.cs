@@ -38,8 +38,14 @@ public sealed class BackendApp : IAsyncDisposable
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(options =>
         {
-            options.Listen(IPAddress.Loopback, settings.Port);
+            var connections = settings.Connections;
+            var perClient = new ConnectionsPerClient(connections.PerClient);
+            options.Listen(IPAddress.Loopback, settings.Port, listen => listen.Use(perClient.Guard));
             options.Limits.MaxRequestBodySize = settings.MaxPayloadBytes;
+            options.Limits.MaxConcurrentConnections = connections.Total;
+            options.Limits.MaxConcurrentUpgradedConnections = connections.Upgraded;
+            options.Limits.RequestHeadersTimeout = connections.RequestHeadersTimeout;
+            options.Limits.KeepAliveTimeout = connections.KeepAliveTimeout;
         });
         BackendServices.Add(builder.Services, settings);
         replace(builder.Services);

@@ -33,6 +33,7 @@ public static class BackendServices
         services.AddSingleton<PushSender>();
         services.AddSingleton<ConnectionRegistry>();
         services.AddSingleton<ISessionClosing>(provider => provider.GetRequiredService<ConnectionRegistry>());
+        services.AddSingleton<ISessionClosing>(provider => provider.GetRequiredService<PushTokens>());
         services.AddSingleton<SocketServices>();
         services.AddSingleton<RealtimeTree>();
         services.AddSingleton<TreeAccessRules>();

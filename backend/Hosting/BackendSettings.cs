@@ -37,6 +37,9 @@ public sealed record BackendSettings
 
     public RateLimits Limits { get; init; } = new();
 
+    /// <summary>The connection limits; by default those that the process's descriptor limit leaves room for, read at start-up.</summary>
+    public ConnectionLimits Connections { get; init; } = ConnectionLimits.For(ConnectionLimits.DescriptorLimit());
+
     /// <summary>The wait after the first wrong passwords of an address; it doubles with every further one.</summary>
     public TimeSpan WrongPasswordDelay { get; init; } = TimeSpan.FromSeconds(1);
 
@@ -46,9 +49,9 @@ public sealed record BackendSettings
     public string DatabasePath => Path.Combine(DataFolder, "backend.db");
 
     /// <summary>
-    /// Reads "--port N", "--data DIR", "--password-iterations N", "--deal-seed N" and "--anonymous-burst N" (anonymous
-    /// sign-ins one client address may make at once, for a benchmark whose many players share the loopback address);
-    /// anything else is refused.
+    /// Reads "--port N", "--data DIR", "--password-iterations N", "--deal-seed N", "--anonymous-burst N" (anonymous
+    /// sign-ins one client address may make at once) and "--connections-per-client N" (the two for a benchmark whose
+    /// many players share the loopback address); anything else is refused.
     /// </summary>
     public static BackendSettings FromArguments(IReadOnlyList<string> arguments)
     {
@@ -70,6 +73,10 @@ public sealed record BackendSettings
                     {
                         AnonymousSignInsPerClient = settings.Limits.AnonymousSignInsPerClient with { Burst = int.Parse(value, CultureInfo.InvariantCulture) },
                     },
+                },
+                "--connections-per-client" => settings with
+                {
+                    Connections = settings.Connections with { PerClient = int.Parse(value, CultureInfo.InvariantCulture) },
                 },
                 _ => throw new ArgumentException("Unknown option " + arguments[i]),
             };

@@ -47,6 +47,28 @@ public static class HttpJson
         return HoldsOnlyUnicode(body) ? body : throw new BadRequest("The body holds a text that is not valid Unicode");
     }
 
+    /// <summary>
+    /// A posted form, url-encoded or multipart; one that cannot be read (a key over 2,048 characters, a multipart
+    /// boundary missing or too long, a body cut short or not a form at all) answers 400 through <see cref="BadRequest"/>.
+    /// </summary>
+    public static async Task<IFormCollection> ReadForm(HttpRequest request, int maxBytes)
+    {
+        if (!request.HasFormContentType)
+        {
+            throw new BadRequest("Expected a form");
+        }
+
+        LimitBody(request, maxBytes);
+        try
+        {
+            return await request.ReadFormAsync();
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or FormatException or ArgumentException)
+        {
+            throw new BadRequest("The form is not readable");
+        }
+    }
+
     /// <summary>Refuses (413) a body larger than the request can need, before any of it is read.</summary>
     public static void LimitBody(HttpRequest request, int maxBytes)
     {
@@ -135,10 +157,13 @@ public static class HttpJson
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
-            Logger.Error(CallingMethod.Current(), "A request failed: " + exception);
+            // One line per failure: a stack trace per request would let anyone fill the log.
+            Logger.Error(CallingMethod.Current(), "A request failed: " + exception.GetType().Name + ": " + Shortened(exception.Message));
             return Error("Internal error", StatusCodes.Status500InternalServerError);
         }
     }
+
+    private static string Shortened(string text) => text.Length <= 200 ? text : text[..200] + "...";
 
     public static string? BearerToken(HttpRequest request)
     {

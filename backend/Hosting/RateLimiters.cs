@@ -22,6 +22,8 @@ public sealed class RateLimiters(BackendSettings settings, TimeProvider clock)
 
     public RateLimiter PushesPerReceiver { get; } = new(settings.Limits.PushesPerReceiver, clock);
 
+    public RateLimiter NotificationTokensPerAccount { get; } = new(settings.Limits.NotificationTokensPerAccount, clock);
+
     public RateLimiter TableMessagesPerSeat { get; } = new(settings.Limits.TableMessagesPerSeat, clock);
 
     public RateLimiter ChatLinesPerSeat { get; } = new(settings.Limits.ChatLinesPerSeat, clock);

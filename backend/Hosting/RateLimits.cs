@@ -31,6 +31,9 @@ public sealed record RateLimits
 
     public RateLimit PushesPerReceiver { get; init; } = new(30, TimeSpan.FromSeconds(5));
 
+    /// <summary>Storing a device's push token: an app stores one at every sign-in and when its token changes.</summary>
+    public RateLimit NotificationTokensPerAccount { get; init; } = new(10, TimeSpan.FromSeconds(30));
+
     public RateLimit TableMessagesPerSeat { get; init; } = new(100, TimeSpan.FromMilliseconds(10));
 
     public RateLimit ChatLinesPerSeat { get; init; } = new(10, TimeSpan.FromSeconds(1));

@@ -4,54 +4,27 @@ namespace Tovrin.Delvora.Backend.Realtime;
 
 /// <summary>
 /// Reports children that appear (every existing child at registration, in key order) or children that disappear
-/// (with their last value).
+/// (with their last value). It keeps nothing of the node: the tree tells every children listener of a node the same
+/// change of each commit, so a thousand of them on a long round cost what one does.
 /// </summary>
 public sealed class ChildrenSubscription(TreePath path, ChildEvent kind, Action<string, string> report) : TreeSubscription(path)
 {
-    // A node such as a round's messages grows long: an added-listener keeps only the keys it has seen, and only a
-    // removed-listener keeps each child's text, which it must report once the child is gone.
-    private Dictionary<string, string?> _known = [];
-
     public override void Start(TreeNodeView node)
     {
-        var value = node.Value;
-        _known = Children(value);
-        if (kind == ChildEvent.Added)
+        if (kind == ChildEvent.Added && node.Value is JsonObject children)
         {
-            ReportAdded(value, _known.Keys);
+            foreach (var (key, child) in children.OrderBy(child => child.Key, StringComparer.Ordinal).ToList())
+            {
+                report(key, child!.ToJsonString());
+            }
         }
     }
 
     public override void Refresh(TreeNodeView node)
     {
-        var value = node.Value;
-        var current = Children(value);
-        if (kind == ChildEvent.Added)
+        foreach (var (key, json) in (kind == ChildEvent.Added ? node.Children?.Added : node.Children?.Removed) ?? [])
         {
-            ReportAdded(value, current.Keys.Where(key => !_known.ContainsKey(key)));
-        }
-        else
-        {
-            foreach (var key in _known.Keys.Where(key => !current.ContainsKey(key)).Order(StringComparer.Ordinal))
-            {
-                report(key, _known[key]!);
-            }
-        }
-
-        _known = current;
-    }
-
-    private void ReportAdded(JsonNode? value, IEnumerable<string> keys)
-    {
-        foreach (var key in keys.Order(StringComparer.Ordinal).ToList())
-        {
-            report(key, value![key]!.ToJsonString());
+            report(key, json);
         }
     }
-
-    private Dictionary<string, string?> Children(JsonNode? value) =>
-        value is JsonObject node
-            ? node.Where(child => child.Value is not null)
-                .ToDictionary(child => child.Key, child => kind == ChildEvent.Removed ? child.Value!.ToJsonString() : null)
-            : [];
 }

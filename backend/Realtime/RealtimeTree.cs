@@ -95,6 +95,16 @@ public sealed class RealtimeTree
         lock (_lock)
         {
             _rows.Commit(writes);
+            var concerned = writes.SelectMany(write => _subscriptions.Concerned(write.Path)).ToList();
+            var children = new Dictionary<string, ChildrenChange>(StringComparer.Ordinal);
+            foreach (var path in concerned.OfType<ChildrenSubscription>().Select(subscription => subscription.Path))
+            {
+                if (!children.ContainsKey(path.Text))
+                {
+                    children[path.Text] = ChildrenChange.Before(path, Find(path), writes);
+                }
+            }
+
             foreach (var write in writes)
             {
                 Place(_root, write.Path, write.Value?.DeepClone());
@@ -103,7 +113,7 @@ public sealed class RealtimeTree
             // Listeners hear a batch in the order of its writes, each at the first write that reaches it.
             var heard = new HashSet<TreeSubscription>(ReferenceEqualityComparer.Instance);
             var views = new Dictionary<string, TreeNodeView>(StringComparer.Ordinal);
-            foreach (var subscription in writes.SelectMany(write => _subscriptions.Concerned(write.Path)).ToList())
+            foreach (var subscription in concerned)
             {
                 if (!heard.Add(subscription))
                 {
@@ -114,7 +124,10 @@ public sealed class RealtimeTree
                 {
                     if (!views.TryGetValue(subscription.Path.Text, out var view))
                     {
-                        views[subscription.Path.Text] = view = new TreeNodeView(Find(subscription.Path));
+                        var node = Find(subscription.Path);
+                        var change = children.GetValueOrDefault(subscription.Path.Text);
+                        change?.After(node);
+                        views[subscription.Path.Text] = view = new TreeNodeView(node, change);
                     }
 
                     subscription.Refresh(view);

@@ -67,7 +67,9 @@ public sealed class SqliteDatabase
             PRIMARY KEY (invitee_uid, inviter_uid));
         CREATE TABLE IF NOT EXISTS push_tokens (
             token TEXT PRIMARY KEY,
-            uid TEXT NOT NULL);
+            uid TEXT NOT NULL,
+            session TEXT,
+            stored INTEGER NOT NULL DEFAULT 0);
         """;
 
     private readonly string _connectionString;
@@ -134,6 +136,14 @@ public sealed class SqliteDatabase
         {
             Execute(connection, "ALTER TABLE " + table + " ADD COLUMN " + column);
         }
+
+        var tokenColumns = connection.Query(null, "SELECT name FROM pragma_table_info('push_tokens')", reader => reader.GetString(0));
+        if (!tokenColumns.Contains("session"))
+        {
+            Execute(connection, "ALTER TABLE push_tokens ADD COLUMN session TEXT; ALTER TABLE push_tokens ADD COLUMN stored INTEGER NOT NULL DEFAULT 0");
+        }
+
+        Execute(connection, "CREATE INDEX IF NOT EXISTS push_tokens_uid ON push_tokens(uid); CREATE INDEX IF NOT EXISTS push_tokens_session ON push_tokens(session)");
     }
 
     private static void Execute(SqliteConnection connection, string sql)

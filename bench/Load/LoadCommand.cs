@@ -155,7 +155,7 @@ public static class LoadCommand
         return most;
     }
 
-    private static double Percentile(List<double> sorted, double fraction) =>
+    internal static double Percentile(List<double> sorted, double fraction) =>
         sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Count) - 1, 0, sorted.Count - 1)];
 
     private static void Print(string format, params object[] values) =>

@@ -25,8 +25,9 @@ public static class SoakCommand
         LogManager.SetTaggedLog(SilentTaggedLog.Instance);
         ThreadPool.SetMinThreads(64, 64);
 
-        // The bot tables sign in afresh for every game, from the loopback address the attackers share.
-        var backend = new StandInProcess("--anonymous-burst", "5000");
+        // The bot tables sign in afresh for every game, from the loopback address the attackers share, and their old
+        // clients keep their idle connections for a while.
+        var backend = new StandInProcess("--anonymous-burst", "5000", "--connections-per-client", "100000");
         await backend.Start();
         try
         {

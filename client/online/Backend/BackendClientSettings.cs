@@ -12,6 +12,9 @@ public sealed record BackendClientSettings(Uri BaseAddress, string ProfileFolder
     public const string ProfileVariable = "DELVORA_PROFILE";
     public const string DefaultBackendUrl = "http://127.0.0.1:5080/";
 
+    /// <summary>How long a request may wait for the backend's answer.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(30);
+
     public static BackendClientSettings FromEnvironment()
     {
         var url = Environment.GetEnvironmentVariable(BackendUrlVariable) ?? DefaultBackendUrl;

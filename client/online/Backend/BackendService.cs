@@ -25,7 +25,7 @@ public sealed class BackendService : IBackendService
     public BackendService(BackendClientSettings settings)
     {
         var session = new SessionStore(settings.ProfileFolder);
-        var http = new BackendHttp(settings.BaseAddress, session);
+        var http = new BackendHttp(settings.BaseAddress, session, settings.RequestTimeout);
         var socket = new BackendSocket(settings.BaseAddress, session);
         _database = new DatabaseClient(http, socket);
         DocumentStore = new DocumentStore(socket);

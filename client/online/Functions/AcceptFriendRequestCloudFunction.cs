@@ -15,18 +15,14 @@ public static class AcceptFriendRequestCloudFunction
     {
         LogManager.Info(AcceptMethod);
         LogManager.Log(AcceptMethod, "Starting...");
-        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["friendId"] = friendId, ["accept"] = accept }, backend).Then(task =>
+        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["friendId"] = friendId, ["accept"] = accept }, backend).Then(_ =>
         {
-            if (task.IsFaulted)
-            {
-                LogManager.LogError(AcceptMethod, "Error on friend request acceptance", task.Failure());
-                onError(task.Failure());
-            }
-            else
-            {
-                LogManager.Log(AcceptMethod, "Successful friend request acceptance");
-                onSuccess();
-            }
+            LogManager.Log(AcceptMethod, "Successful friend request acceptance");
+            onSuccess();
+        }, failure =>
+        {
+            LogManager.LogError(AcceptMethod, "Error on friend request acceptance", failure);
+            onError(failure);
         });
     }
 }

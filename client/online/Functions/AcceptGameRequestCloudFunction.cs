@@ -15,17 +15,10 @@ public static class AcceptGameRequestCloudFunction
 
     public static void Accept(
         string requestId, bool accept, Action<GameRequestAcceptanceResponse> onSuccess, Action<Exception> onError, IBackendService? backend = null) =>
-        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["requestId"] = requestId, ["accept"] = accept }, backend).Then(task =>
+        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["requestId"] = requestId, ["accept"] = accept }, backend).Then(result =>
         {
-            if (task.IsFaulted)
-            {
-                onError(task.Failure());
-            }
-            else if (task.IsCompletedSuccessfully)
-            {
-                LogManager.Log(AcceptMethod, "Received success response for game acceptance ");
-                LogManager.Log(AcceptMethod, "Response " + Json.ToJson(task.Result.Data));
-                onSuccess(task.Result.As<GameRequestAcceptanceResponse>());
-            }
-        });
+            LogManager.Log(AcceptMethod, "Received success response for game acceptance ");
+            LogManager.Log(AcceptMethod, "Response " + Json.ToJson(result.Data));
+            onSuccess(result.As<GameRequestAcceptanceResponse>());
+        }, onError);
 }

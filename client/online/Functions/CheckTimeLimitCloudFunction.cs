@@ -16,17 +16,10 @@ public static class CheckTimeLimitCloudFunction
     public static void CheckTimeLimit(Action<TimeLimitCheck> onSuccess, Action<Exception> onError, IBackendService? backend = null)
     {
         LogManager.Log(CheckMethod, "Checking the time limit");
-        CloudFunctionCall.Call(FunctionName, null, backend).Then(task =>
+        CloudFunctionCall.Call(FunctionName, null, backend).Then(result =>
         {
-            if (task.IsFaulted)
-            {
-                onError(task.Failure());
-            }
-            else if (task.IsCompletedSuccessfully)
-            {
-                LogManager.Log(CheckMethod, "Received success time limit check with data " + Json.ToJson(task.Result.Data));
-                onSuccess(task.Result.As<TimeLimitCheck>());
-            }
-        });
+            LogManager.Log(CheckMethod, "Received success time limit check with data " + Json.ToJson(result.Data));
+            onSuccess(result.As<TimeLimitCheck>());
+        }, onError);
     }
 }

@@ -18,9 +18,30 @@ internal static class CloudFunctionCall
     public static Task Then(this Task<HttpsCallableResult> call, Action<Task<HttpsCallableResult>> outcome) =>
         call.ContinueWith(outcome, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
-    /// <summary>The backend's own failure of a faulted call: the first inner exception of the aggregate.</summary>
+    /// <summary>
+    /// The outcome handed to one of two handlers, on the pool. Anything but a completed call is a failure: the
+    /// transport ends a call that timed out as cancelled, and a caller told nothing, or told of success, would
+    /// wait for ever or act on an answer the backend never gave.
+    /// </summary>
+    public static Task Then(this Task<HttpsCallableResult> call, Action<HttpsCallableResult> onCompleted, Action<Exception> onFailed) =>
+        call.Then(task =>
+        {
+            if (task.IsCompletedSuccessfully)
+            {
+                onCompleted(task.Result);
+            }
+            else
+            {
+                onFailed(task.Failure());
+            }
+        });
+
+    /// <summary>
+    /// Why a call did not complete: the backend's own failure, the first inner exception of the aggregate, for a
+    /// faulted call; a cancellation for a cancelled one.
+    /// </summary>
     public static Exception Failure(this Task task) =>
-        task.Exception?.InnerExceptions.FirstOrDefault() ?? (Exception?)task.Exception ?? new InvalidOperationException("The call did not fault");
+        task.Exception?.InnerExceptions.FirstOrDefault() ?? (Exception?)task.Exception ?? new TaskCanceledException(task);
 
     public static T As<T>(this HttpsCallableResult result) => Json.From<T>(result.Data);
 

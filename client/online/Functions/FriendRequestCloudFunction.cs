@@ -15,15 +15,5 @@ public static class FriendRequestCloudFunction
         Request(new Dictionary<string, object?> { ["friendUsername"] = friendUsername }, onSuccess, onError, backend);
 
     private static void Request(Dictionary<string, object?> data, Action onSuccess, Action<Exception> onError, IBackendService? backend) =>
-        CloudFunctionCall.Call(FunctionName, data, backend).Then(task =>
-        {
-            if (task.IsFaulted)
-            {
-                onError(task.Failure());
-            }
-            else
-            {
-                onSuccess();
-            }
-        });
+        CloudFunctionCall.Call(FunctionName, data, backend).Then(_ => onSuccess(), onError);
 }

@@ -14,17 +14,10 @@ public static class GetParticipantCloudFunction
 
     public static void GetParticipant(
         string participantId, Action<ParticipantElement> onSuccess, Action<Exception> onError, IBackendService? backend = null) =>
-        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["participantId"] = participantId }, backend).Then(task =>
+        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["participantId"] = participantId }, backend).Then(result =>
         {
-            if (task.IsFaulted)
-            {
-                onError(task.Failure());
-            }
-            else if (task.IsCompletedSuccessfully)
-            {
-                var element = task.Result.As<ParticipantElement>();
-                LogManager.Log(GetMethod, "Received participant element: " + element);
-                onSuccess(element);
-            }
-        });
+            var element = result.As<ParticipantElement>();
+            LogManager.Log(GetMethod, "Received participant element: " + element);
+            onSuccess(element);
+        }, onError);
 }

@@ -16,16 +16,9 @@ public static class SendGameMessageCloudFunction
     /// <returns>A task that ends once the outcome has been handed to the callbacks; it never faults.</returns>
     public static Task SendGameMessage(
         Message message, Action<ServerResponse> onSuccess, Action<GameServerError> onError, IBackendService? backend = null) =>
-        CloudFunctionCall.Call(FunctionName, CloudFunctionCall.AsData(message), backend).Then(task =>
+        CloudFunctionCall.Call(FunctionName, CloudFunctionCall.AsData(message), backend).Then(result => onSuccess(result.Data is null ? new ServerResponse() : result.As<ServerResponse>()), failure =>
         {
-            if (task.IsFaulted)
-            {
-                LogManager.LogError(SendMethod, "Send game message resulted in error ", task.Failure());
-                onError(new GameServerError());
-            }
-            else if (task.IsCompletedSuccessfully)
-            {
-                onSuccess(task.Result.Data is null ? new ServerResponse() : task.Result.As<ServerResponse>());
-            }
+            LogManager.LogError(SendMethod, "Send game message resulted in error ", failure);
+            onError(new GameServerError());
         });
 }

@@ -13,16 +13,9 @@ public static class StoreFCMNotificationTokenCloudFunction
         CloudFunctionCall.Method(typeof(StoreFCMNotificationTokenCloudFunction), nameof(StoreFCMNotificationToken));
 
     public static void StoreFCMNotificationToken(string token, Action onSuccess, Action<Exception> onError, IBackendService? backend = null) =>
-        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["fcmNotificationToken"] = token }, backend).Then(task =>
+        CloudFunctionCall.Call(FunctionName, new Dictionary<string, object?> { ["fcmNotificationToken"] = token }, backend).Then(_ => onSuccess(), failure =>
         {
-            if (task.IsFaulted)
-            {
-                LogManager.LogError(StoreMethod, "Error storing token", task.Failure());
-                onError(task.Failure());
-            }
-            else
-            {
-                onSuccess();
-            }
+            LogManager.LogError(StoreMethod, "Error storing token", failure);
+            onError(failure);
         });
 }

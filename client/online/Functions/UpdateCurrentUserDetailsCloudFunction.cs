@@ -23,14 +23,15 @@ public static class UpdateCurrentUserDetailsCloudFunction
         LogManager.Log(UpdateMethod, "Update user details with " + userDetails);
         CloudFunctionCall.Call(FunctionName, CloudFunctionCall.AsData(userDetails), backend).Then(task =>
         {
-            if (task.IsFaulted)
-            {
-                onError(Decode(task.Exception!));
-            }
-            else if (task.IsCompletedSuccessfully)
+            if (task.IsCompletedSuccessfully)
             {
                 LogManager.Log(UpdateMethod, "Successful update user details with " + userDetails + " and result " + Json.ToJson(task.Result.Data));
                 onSuccess();
+            }
+            else
+            {
+                // A cancelled call (the transport's time-out) has no aggregate to decode: it is the unexpected error.
+                onError(Decode(task.Exception ?? new AggregateException(task.Failure())));
             }
         });
     }

@@ -20,7 +20,7 @@ public sealed class CheckTimeExpiryWithServerAndRefreshOnTimeLimitAction(GameMan
     {
         Logger.Info(ExpiredMethod, "Entered");
         var seat = GameManager.CurrentGame.Me.GlobalSeat;
-        Task.Run(() =>
+        GameManager.RunOnWorker("Time limit check", () =>
         {
             Thread.Sleep(SeatDelay(seat));
             Logger.Info(ExpiredMethod, "After sleep");

@@ -19,13 +19,18 @@ public static class CardMoves
     public static IEnumerable<Wait> CardClickAnimation(SceneObject obj, Vector2 startPos, Vector2 endPos, float speed)
     {
         var step = speed * StepPerSpeed;
+        // A card of the hand, drawn larger, that goes to the table shrinks to the table's size on its way.
+        var startScale = obj.Placement.LocalScale;
         var t = 0f;
         do
         {
             if (obj.IsDestroyed)
                 yield break;
             t += step;
-            obj.Placement.LocalPosition = Vector2.Lerp(startPos, endPos, Math.Clamp(t, 0f, 1f));
+            var weight = Math.Clamp(t, 0f, 1f);
+            obj.Placement.LocalPosition = Vector2.Lerp(startPos, endPos, weight);
+            if (startScale != Vector3.One)
+                obj.Placement.LocalScale = Vector3.Lerp(startScale, Vector3.One, weight);
             yield return Wait.NextFrame;
         }
         while (t < 1f);

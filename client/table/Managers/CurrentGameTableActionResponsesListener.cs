@@ -24,6 +24,9 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
     private static readonly CallingMethod ListenerMethod =
         CallingMethod.From(typeof(CurrentGameTableActionResponsesListener).GetMethod(nameof(OnGameMessageReceived))!);
 
+    // Main thread only: the players whose seat the table reported and whose details have not arrived yet.
+    private readonly HashSet<string> _awaitingDetails = [];
+
     public GameManager Manager { get; } = manager;
 
     public virtual void OnTableJoined(JoinTableResponse response)
@@ -63,6 +66,8 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
             return;
         }
 
+        // Queued ahead of the details, so a seat emptied before they arrive is known to be empty.
+        Manager.AddToQueue("Seat taken by " + userId, _ => _awaitingDetails.Add(userId));
         Manager.TableActions.GetPlayerById(userId, seat, OnPlayerDetailsFetched);
     }
 
@@ -155,37 +160,51 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
             var povSeat = PovSeatOf(globalSeat, me.GlobalSeat);
             var seated = OtherGamePlayer.CreateAndLoad(player.User, globalSeat, povSeat, manager.UiManager.OtherGamePlayerSceneData[povSeat]);
             seated.Root.SetActive(true);
-            LoadPicture(manager, seated);
             players.Add(seated);
         }
 
         manager.TablePlayers.Clear();
         foreach (var player in players)
             manager.TablePlayers.Add(player.Id, player);
+        foreach (var seated in players.OfType<OtherGamePlayer>())
+            ShowPicture(manager, seated);
     }
 
     public static void OnOutgoingSeatChangeRequestClearInternal(GameManager manager) =>
         manager.GameSceneData.WaitingForSeatChangeRequestPanel.Root.SetActive(false);
 
-    private static void PlayerSeated(GameManager manager, ParticipantDetails details, byte globalSeat)
+    private void PlayerSeated(GameManager manager, ParticipantDetails details, byte globalSeat)
     {
         LogManager.Log(ListenerMethod, "OnPlayerDetailsFetched with Id " + details.Id);
+        if (!_awaitingDetails.Remove(details.Id))
+        {
+            LogManager.Log(ListenerMethod, "The seat was emptied before its player's details arrived: " + details.Id);
+            return;
+        }
+
         var povSeat = PovSeatOf(globalSeat, manager.Me!.GlobalSeat);
         LogManager.Log(ListenerMethod, "povSeat : " + povSeat);
         var player = OtherGamePlayer.CreateAndLoad(details, globalSeat, povSeat, manager.UiManager.OtherGamePlayerSceneData[povSeat]);
         player.Root.SetActive(true);
         player.ResetWhiteFadingAnimation();
         manager.TablePlayers.Add(player.Id, player);
-        LoadPicture(manager, player);
+        ShowPicture(manager, player);
         if (manager.TablePlayers.Count == 4)
             manager.OnAllPlayersIn();
         else
             LogManager.Log(ListenerMethod, "playersObject count " + manager.TablePlayers.Count.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void SeatEmptied(GameManager manager, string userId)
+    private void SeatEmptied(GameManager manager, string userId)
     {
-        var player = (OtherGamePlayer)manager.TablePlayers[userId];
+        if (!manager.TablePlayers.TryGetValue(userId, out var seated))
+        {
+            LogManager.Log(ListenerMethod, "A seat emptied before this screen seated its player: " + userId);
+            _awaitingDetails.Remove(userId);
+            return;
+        }
+
+        var player = (OtherGamePlayer)seated;
         player.AnimateWhiteFading(false);
         player.Root.SetActive(false);
         player.NameText.Content = "";
@@ -198,11 +217,20 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
 
     private const string PersonGreySprite = "person_grey";
 
-    /// <summary>A picture that does not load leaves the seat's picture as it was.</summary>
-    private static void LoadPicture(GameManager manager, OtherGamePlayer player)
+    /// <summary>
+    /// A seat never keeps the face of whoever sat there before: it shows the default until the player's own picture
+    /// has loaded, and for good when there is none or it does not load. A picture that arrives once the player has
+    /// moved on is not put on the seat.
+    /// </summary>
+    private static void ShowPicture(GameManager manager, OtherGamePlayer player)
     {
+        player.ProfilePic.Sprite = manager.Host.Resources.LoadSprite(PersonGreySprite);
         if (!string.IsNullOrEmpty(player.User.Details.pic))
-            manager.StartRoutine(ImageUtils.LoadImage(player.User.Details.pic, sprite => player.ProfilePic.Sprite = sprite, () => { }));
+            manager.StartRoutine(ImageUtils.LoadImage(player.User.Details.pic, sprite =>
+            {
+                if (manager.TablePlayers.GetValueOrDefault(player.Id) == player)
+                    player.ProfilePic.Sprite = sprite;
+            }, () => { }));
     }
 
     private static PovSeat PovSeatOf(byte globalSeat, byte myGlobalSeat) =>

@@ -17,7 +17,8 @@ namespace Tovrin.Delvora.Scenes.Gaming.Managers;
 /// The table scene's one listener of the game model: every event becomes buttons, markers, texts, clocks, card
 /// moves, sounds and the user's statistics. Events arrive on the main thread, inside the call that changed the model.
 /// </summary>
-public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<GamePlayer>
+/// <param name="publisher">Where the user's statistics go; the signed-in user's publisher unless one is given.</param>
+public class GameCoreEventHandler(GameManager gameManager, IGameEventPublisher? publisher = null) : IGameEventListener<GamePlayer>
 {
     private static readonly CallingMethod EventMethod =
         CallingMethod.From(typeof(GameCoreEventHandler).GetMethod(nameof(OnCardsPlayed))!);
@@ -25,6 +26,8 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
     public GameManager GameManager { get; } = gameManager;
 
     private GameManager M => GameManager;
+
+    private IGameEventPublisher Publisher => publisher ?? GameManager.GameEventPublisher;
 
     private TichuGame Game => M.CurrentGame;
 
@@ -70,6 +73,14 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
         {
             LogManager.Log(EventMethod, "It is my player. Note is my turn");
             M.NoteIsMyTurn();
+            // A lead cannot be passed, whatever the play before it showed.
+            var leads = Game.CurrentRound!.CurrentPlayInfo is var onTable && (onTable.IsEmpty || onTable.IsDogs);
+            if (leads)
+            {
+                M.SetPassInactive();
+                M.PasoPressedSet(false);
+            }
+
             if (currentPlayInfo.IsValidDragonPlay && startedPlayer == Me)
             {
                 M.GameSceneData.DragonButtons.SetActive(true);
@@ -83,7 +94,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
                 M.Buttons.PlayButton.SetActiveAndInteractable(true);
             }
 
-            if (M.State.PassIsPressed)
+            if (M.State.PassIsPressed && !leads)
             {
                 LogManager.Log(EventMethod, "Auto passing");
                 M.PassAction.Act();
@@ -144,7 +155,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
             if (bombButton.SceneObject.ActiveSelf && !hasBomb)
                 bombButton.SceneObject.SetActive(false);
             if (playInfo.IsBomb)
-                GameManager.GameEventPublisher.IncrementEvent(GameEventType.Bomb);
+                Publisher.IncrementEvent(GameEventType.Bomb);
         }
         else
         {
@@ -160,6 +171,8 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
             bombButton.Button.Interactable = BombAnalyzer.HasBombThatContainTheNumber(myCards, playInfo.MustNumber);
         M.GameSceneData.MahjongList.SetActive(false);
         UpdateTexts(playInfo, whoPlayed);
+        if (playInfo.IsDogs)
+            M.HandOverTheDogs(whoPlayed);
         if (nextPlayer == Me && playInfo.IsDogs)
             M.SetPassInactive();
         else if (whoPlayed != Me && Me.NumOfCards > 0)
@@ -233,7 +246,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
     /// <summary>The user's side of a game that ended normally; the opponents' points are the left player's team's.</summary>
     public void PublishEvents()
     {
-        var publisher = GameManager.GameEventPublisher;
+        var publisher = Publisher;
         var target = M.WinScore;
         var mine = Me.Team!.GamePoints.Value;
         var theirs = Game.Left.Team!.GamePoints.Value;
@@ -310,7 +323,7 @@ public class GameCoreEventHandler(GameManager gameManager) : IGameEventListener<
         M.SoundManager.PlayAchievement();
         if (player != Me)
             return;
-        var publisher = GameManager.GameEventPublisher;
+        var publisher = Publisher;
         publisher.IncrementEvent(call);
         if (M.CurrentRound!.GetOppositeTeam(player).Players.Any(opponent => opponent.TichuSaid))
             publisher.IncrementEvent(GameEventType.Warrior);

@@ -14,15 +14,13 @@ public sealed partial class GameManager
 {
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ActivenessCheckPeriod = TimeSpan.FromMilliseconds(120_000);
-    private static readonly CallingMethod ActivenessMethod =
-        CallingMethod.From(typeof(GameManager).GetMethod(nameof(CheckForPlayersActivenessUntilGameIsStarted))!);
+    private static readonly CallingMethod ExitMethod = CallingMethod.From(typeof(GameManager).GetMethod(nameof(ExitTable))!);
 
     // Ticks of the local clock; written by the thread that delivers a send's success, read by the heartbeat's.
     private long _lastSuccessfulSentMessageTicks;
     private Timer? _heartbeatTimer;
-    private CancellationTokenSource? _activenessCheckCancellationTokenSource;
-    private volatile bool _tableJoined;
-    private int _checkForPlayersActivenessTaskIsRunning;
+    private PlayersActivenessCheck? _activenessCheck;
+    private bool _tableJoined;
 
     public CurrentGameTableActionResponsesListener? CurrentGameTableActionResponsesListener { get; private set; }
 
@@ -30,7 +28,8 @@ public sealed partial class GameManager
     /// Worker task: everything the table answers arrives on the listener. A join that fails, here or at the table,
     /// is shown and the scene is left, so that nobody waits for a table that never comes.
     /// </summary>
-    public void JoinTable()
+    /// <param name="score">The score a new table is made with, read on the main thread as the join began.</param>
+    public void JoinTable(GameScore score)
     {
         var listener = new CurrentGameTableActionResponsesListener(this);
         CurrentGameTableActionResponsesListener = listener;
@@ -41,24 +40,18 @@ public sealed partial class GameManager
             if (GameRequestAcceptanceResponse is { } answer)
             {
                 _tableActions.JoinTable(user.Id, answer, listener);
-                _tableJoined = true;
-                return;
             }
-
-            if (CreateGameWithFriendsData is { } friends)
+            else if (CreateGameWithFriendsData is { } friends)
             {
                 CreateGameWithFriendsData = null;
                 _tableActions.JoinTable(user.Id, new GameConfig(friends.Score, friends.SeatToFriend), listener);
-                _tableJoined = true;
-                return;
+            }
+            else
+            {
+                _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
             }
 
-            var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
-            _tableActions.JoinTable(user.Id, new GameConfig(score), listener);
-            _tableJoined = true;
-            // A score chosen while the table was being made reaches it now.
-            if (!_isOnline && (int)score != _winThreshold)
-                AddToQueue("Send the score chosen while joining", m => m.OnWinPointsThresholdChange(m._winThreshold));
+            AddToQueue("The table is made", m => m.OnTableMade());
         }
         catch (Exception exception)
         {
@@ -89,21 +82,21 @@ public sealed partial class GameManager
     /// <summary>Main thread. Online only; ends once the game starts, a seat empties or the table is left.</summary>
     public void CheckForPlayersActivenessUntilGameIsStarted()
     {
-        if (!_isOnline || Interlocked.CompareExchange(ref _checkForPlayersActivenessTaskIsRunning, 1, 0) != 0)
+        if (!_isOnline)
             return;
-        _activenessCheckCancellationTokenSource?.Cancel();
-        var source = new CancellationTokenSource();
-        _activenessCheckCancellationTokenSource = source;
-        Task.Run(() => CheckActiveness(source.Token), source.Token);
+        _activenessCheck ??= new PlayersActivenessCheck(ActivenessCheckPeriod,
+            () => !CurrentGame.GameHasStarted && TablePlayers.Count == 4,
+            () => CheckTimeLimitCloudFunction.CheckTimeLimit(_ => { }, _ => { }));
+        _activenessCheck.Start();
     }
 
-    public void CancelPlayersActivenessCheck() => _activenessCheckCancellationTokenSource?.Cancel();
+    public void CancelPlayersActivenessCheck() => _activenessCheck?.Cancel();
 
-    /// <summary>Main thread; the exit is not waited for.</summary>
+    /// <summary>Main thread; the exit is not waited for, but a failed one is logged.</summary>
     public void ExitTable()
     {
-        _activenessCheckCancellationTokenSource?.Cancel();
-        _ = _tableActions.ExitTable();
+        CancelPlayersActivenessCheck();
+        ObserveExit();
     }
 
     /// <summary>
@@ -151,33 +144,7 @@ public sealed partial class GameManager
 
     private void StopHeartbeat() => _heartbeatTimer?.Dispose();
 
-    private void CheckActiveness(CancellationToken token)
-    {
-        try
-        {
-            while (true)
-            {
-                LogManager.Log(ActivenessMethod, "check player activeness before sleep");
-                Thread.Sleep(ActivenessCheckPeriod);
-                if (token.IsCancellationRequested)
-                {
-                    LogManager.Log(ActivenessMethod, "cancelled: player activeness check");
-                    token.ThrowIfCancellationRequested();
-                }
-
-                if (CurrentGame.GameHasStarted || TablePlayers.Count < 4)
-                {
-                    LogManager.Log(ActivenessMethod, "stopping player activeness check");
-                    return;
-                }
-
-                LogManager.Log(ActivenessMethod, "check player activeness fire");
-                CheckTimeLimitCloudFunction.CheckTimeLimit(_ => { }, _ => { });
-            }
-        }
-        finally
-        {
-            Interlocked.Exchange(ref _checkForPlayersActivenessTaskIsRunning, 0);
-        }
-    }
+    private void ObserveExit() => _tableActions.ExitTable().ContinueWith(
+        exit => LogManager.LogError(ExitMethod, "Leaving the table failed", exit.Exception!),
+        CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 }

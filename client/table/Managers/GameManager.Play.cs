@@ -11,6 +11,8 @@ public sealed partial class GameManager
 {
     private static readonly Color PassPressedColor = new(0f, 1f, 1f, 1f);
 
+    private const float DogsSeenSeconds = 1f;
+
     private Routine? _whatToPlayDeactivation;
 
     public void ApplyCardsOnTable(List<string> spriteNames, Vector2 startPosition, bool isBomb)
@@ -51,6 +53,22 @@ public sealed partial class GameManager
             ? MyCardsContainer.SceneObject.Placement.WorldPosition
             : ((OtherGamePlayer)player).Root.Placement.WorldPosition;
         UiManager.LerpMovableTableToPlayerPosition(target);
+    }
+
+    /// <summary>
+    /// The Dogs hands the lead over: once it has been seen, it leaves the table as a taken trick does, so the new
+    /// leader faces an empty table. A play made meanwhile has already moved it aside.
+    /// </summary>
+    public void HandOverTheDogs(GamePlayer whoPlayed)
+    {
+        var round = CurrentRound;
+        UiManager.StartRoutine(() =>
+        {
+            if (CurrentRound != round || round?.CurrentPlayInfo.IsDogs != true)
+                return;
+            EarnedCardsAnimation(whoPlayed);
+            Descriptions.FromWho.SetActive(false);
+        }, DogsSeenSeconds);
     }
 
     public void SetMeCurrentPlayer()

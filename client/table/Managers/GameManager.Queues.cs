@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.Scenes.Gaming.ReceivedMessageHandlers;
@@ -49,6 +50,28 @@ public sealed partial class GameManager
     }
 
     public void RunOnMainThread(Action action) => AddToQueue("unknown", _ => action());
+
+    /// <summary>
+    /// Work that may block, on a worker. A failure is logged and, when given, <paramref name="onFailure"/> runs on
+    /// the main thread to make the screen usable again: no task of the table ends unseen.
+    /// </summary>
+    public Task RunOnWorker(string what, Action work, Action<GameManager>? onFailure = null) => Task.Run(() =>
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            LogManager.LogError(AddToQueueMethod, what + " failed", failure);
+            if (onFailure is not null)
+                AddToQueue(what + " failed", onFailure);
+        }
+    });
+
+    /// <summary>Main thread: a short error in the user's language along the bottom of the screen.</summary>
+    public static void ShowErrorToast() =>
+        ToastManager.CreateSmallErrorToast(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater).Toast.Go(() => { });
 
     public void ShowSpinner()
     {

@@ -59,6 +59,8 @@ public sealed partial class GameManager
     public void PrepareForNewGameOrRoundCommon()
     {
         State = new GameSceneState();
+        // The next deal empties the hand, which would destroy a ghost Phoenix still offered in it.
+        DetachGhost();
         SelectedCards.Clear();
         DragDrop.ResetValues();
         if (PreviousButtonFromMahjongList is { } wish)

@@ -2,6 +2,7 @@ using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Actions;
 using Tovrin.DelvoraCore.Elements.Messages;
+using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 
 namespace Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -13,17 +14,22 @@ public sealed partial class GameManager
         CallingMethod.From(typeof(GameManager).GetMethod(nameof(OnAllPlayersIn))!);
 
     /// <summary>
-    /// The fourth player is in: Start is offered unless a game is already running (a seat taken again mid-game must
-    /// not offer a second start).
+    /// The fourth player is in: Start is offered, with new give and take countdowns for the seats, unless a game is
+    /// already running. A seat taken again mid-game must not offer a second start, and keeps the game's countdowns:
+    /// a second set would leave the first running unseen, asking the table for the time limit when it ran out.
+    /// While a score the user chose waits for the table's answer, Start is shown but cannot be pressed.
     /// </summary>
     public void OnAllPlayersIn()
     {
         LogManager.Log(StartMethod, "");
+        if (CurrentGame.IsGameOn)
+            return;
+        MultiTimeManager.Stop();
         MultiTimeManager = _isOnline
             ? new MultiTimeManager(this, TimeLimitBetweenGiveTake, SeatTimeTexts(), new CheckTimeExpiryWithServerAndRefreshOnTimeLimitAction(this))
             : new NoOpMultiTimeManager();
-        if (!CurrentGame.IsGameOn)
-            Buttons.StartButton.SetActiveAndInteractable(true);
+        Buttons.StartButton.SceneObject.SetActive(true);
+        Buttons.StartButton.Button.Interactable = _chosenScore is null;
     }
 
     public void CreateNewGameWithTablePlayers()
@@ -39,9 +45,8 @@ public sealed partial class GameManager
         player.WantsToStart = true;
     }
 
-    /// <summary>Queues the score chooser's change to the table's score; any thread.</summary>
-    public void OnScoreFromServerReceived(int score) =>
-        AddToQueue("Change score option", m => m.GameSceneData.ChooseScore.ChangeOption((DelvoraCore.Gaming.GameScore)score));
+    /// <summary>Any thread: the table's score, as it answered the join.</summary>
+    public void OnScoreFromServerReceived(int score) => AddToQueue("Change score option", m => m.OnTableScore(score));
 
     public void ListenToCurrentGameUpdates() => _tableActions.ListenToCurrentGameUpdates(CurrentGameTableActionResponsesListener!);
 
@@ -55,23 +60,69 @@ public sealed partial class GameManager
         _tableActions.ListenToCurrentGameRoundDistribution8(CurrentRound!.RoundId + 1, CurrentGameTableActionResponsesListener!);
 
     /// <summary>
-    /// The table's score chosen offline; online the chooser only shows the table's. A refused change leaves the
-    /// model's target as it was. Before the join has made the table there is nobody to tell: the join sends the
-    /// chosen score once the table exists.
+    /// The score chooser's choice; online the chooser only shows the table's score. Offline the choice is the
+    /// table's to accept: Start waits for its answer, a refusal puts the chooser back, and before the join has made
+    /// the table the choice waits for it.
     /// </summary>
     public void OnWinPointsThresholdChange(int threshold)
     {
         LogManager.Log(StartMethod, "Setting win points threshold: " + threshold);
-        _winThreshold = threshold;
         if (_isOnline)
             return;
-        if (!_tableJoined)
+        _chosenScore = threshold;
+        Buttons.StartButton.Button.Interactable = false;
+        if (_tableJoined)
+            SendChosenScore();
+        else
+            LogManager.Log(StartMethod, "No table yet: the score is sent once it is made");
+    }
+
+    /// <summary>Main thread: the join has made the table, so a score chosen meanwhile can reach it.</summary>
+    private void OnTableMade()
+    {
+        _tableJoined = true;
+        if (_chosenScore is not null)
+            SendChosenScore();
+    }
+
+    private void OnTableScore(int score)
+    {
+        _winThreshold = score;
+        CurrentGame.SetWinPointsThreshold(score);
+        GameSceneData.ChooseScore.ChangeOption((GameScore)(_chosenScore ?? score));
+    }
+
+    private void SendChosenScore()
+    {
+        var score = _chosenScore!.Value;
+        if (score == _winThreshold)
         {
-            LogManager.Log(StartMethod, "No table yet: the join sends " + threshold);
+            OnScoreAnswered(score);
             return;
         }
 
-        SendMessageToAll(MessageType.WinPointsThreshold, new WinPointsThresholdMessage(threshold), _ => CurrentGame.SetWinPointsThreshold(threshold), null);
+        SendMessageToAll(MessageType.WinPointsThreshold, new WinPointsThresholdMessage(score), _ =>
+        {
+            _winThreshold = score;
+            CurrentGame.SetWinPointsThreshold(score);
+            OnScoreAnswered(score);
+        }, _ =>
+        {
+            LogManager.LogWarning(StartMethod, "The table refused the score " + score + "; it stays at " + _winThreshold);
+            if (_chosenScore == score)
+                GameSceneData.ChooseScore.ChangeOption((GameScore)_winThreshold);
+            OnScoreAnswered(score);
+        });
+    }
+
+    /// <summary>Only the answer to the latest choice frees Start: an earlier one may still be followed by it.</summary>
+    private void OnScoreAnswered(int score)
+    {
+        if (_chosenScore != score)
+            return;
+        _chosenScore = null;
+        if (Buttons.StartButton.SceneObject.ActiveSelf)
+            Buttons.StartButton.Button.Interactable = true;
     }
 
     private List<Engine.Graphics.Label> SeatTimeTexts()

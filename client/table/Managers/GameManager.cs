@@ -50,7 +50,11 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
     private readonly TableMessageQueue _messageQueue;
     private readonly bool _isOnline;
     private int _timeLimit = 60;
+    // Main thread only. The table's target score, which the model plays to: what the table was made with or
+    // answered, or a choice it accepted.
     private int _winThreshold = 1;
+    // A score the user chose that the table has not answered yet.
+    private int? _chosenScore;
     private PointsEarnedUiManager _pointsEarnedUiManager = null!;
     private GameCoreEventHandler _gameCoreEventHandler = null!;
     private PassAction _passAction = null!;
@@ -159,7 +163,8 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
         LogManager.Info(LifecycleMethod);
         UiManager.InitialAndResetSceneGuiManager.OnStart();
         UiManager.MainTableStartedPosition = GameSceneData.MainTable.Placement.WorldPosition;
-        Task.Run(JoinTable);
+        var score = _isOnline ? OnlineScoreSet : (GameScore)_winThreshold;
+        Task.Run(() => JoinTable(score));
         StartHeartbeat();
     }
 
@@ -171,7 +176,7 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
             StartRoutine(_messageQueue.Routine());
     }
 
-    protected override void OnQuit() => _ = _tableActions.ExitTable();
+    protected override void OnQuit() => ObserveExit();
 
     protected override void OnDestroyed() => StopHeartbeat();
 
@@ -191,14 +196,7 @@ public sealed partial class GameManager : Behaviour, ISpinnerManager, ISceneMana
         SoundManager = new SoundManager(sceneObjects.SoundDataHolder);
         _selection = new HandCardSelection(this, UiManager.PhoenixPlacement);
         GameSceneData.ChooseScore.Dropdown.ValueChanged.AddListener(index => OnWinPointsThresholdChange(_availableWinScores[index]));
-        var positions = new List<SceneObject> { GameSceneData.WinPointsForMePosition };
-        foreach (var seat in sceneObjects.OtherGamePlayerSceneData.Values)
-        {
-            if (!positions.Contains(seat.Root))
-                positions.Add(seat.Root);
-        }
-
-        _pointsEarnedUiManager = new PointsEarnedUiManager(GameSceneData.EarnedPointsObj, positions);
+        _pointsEarnedUiManager = PointsEarnedUiManager.For(sceneObjects);
     }
 
     /// <summary>Online the model waits for the server's game-end record, except for a normal end.</summary>

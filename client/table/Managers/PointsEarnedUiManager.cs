@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tovrin.Delvora.Persistence;
+using Tovrin.Delvora.Scenes.Gaming.DataHolders;
+using Tovrin.Delvora.Scenes.Gaming.SceneData;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Tree;
@@ -16,6 +18,20 @@ public sealed class PointsEarnedUiManager(EarnedPointsObject winPoints, IReadOnl
 
     /// <summary>The user's own pop-up position, then the right, opposite and left seats' roots.</summary>
     private readonly IReadOnlyList<SceneObject> _posititons = posititons;
+
+    /// <summary>The table's pop-up, at the user's place and at each seat's place beside its picture.</summary>
+    public static PointsEarnedUiManager For(AllSceneSceneObjectsHolder objects)
+    {
+        var positions = new List<SceneObject> { objects.GameSceneData.WinPointsForMePosition };
+        foreach (var seat in objects.OtherGamePlayerSceneData.Values)
+        {
+            var popUp = seat.Root.FindChild(OnlineGameSceneBuilder.PointsPopUpName) ?? seat.Root;
+            if (!positions.Contains(popUp))
+                positions.Add(popUp);
+        }
+
+        return new PointsEarnedUiManager(objects.GameSceneData.EarnedPointsObj, positions);
+    }
 
     public void Animate(int points, PovSeat seat)
     {

@@ -15,7 +15,7 @@ public static partial class OnlineGameSceneBuilder
     private static void BuildTableEffects(TableParts parts, SceneObject canvas)
     {
         Node(canvas, "WinPointsForMePosition", TableLook.MyPointsPopUp, new(10f, 10f));
-        var points = Node(canvas, "WinPoints", TableLook.MyPointsPopUp, new(240f, 90f));
+        var points = Node(canvas, "WinPoints", TableLook.MyPointsPopUp, TableLook.PointsPopUpSize);
         Write(points, "", 60, TableLook.Text, FontStyle.Bold).RaycastTarget = false;
         var animator = points.AddComponent<Animator>();
         animator.AddTrigger(Managers.EarnedPointsObject.PointsTrigger);

@@ -56,7 +56,7 @@ public static partial class OnlineGameSceneBuilder
 
     private static void BuildPlayerControls(TableParts parts, SceneObject canvas)
     {
-        Write(Node(canvas, "NoteText", TableLook.Note, new(640f, 60f)), "", 44, TableLook.Glow, FontStyle.Bold).SceneObject.Hidden();
+        Write(Node(canvas, "NoteText", TableLook.Note, TableLook.NoteSize), "", 44, TableLook.Glow, FontStyle.Bold).SceneObject.Hidden();
         Write(Node(canvas, "MyTimeText", TableLook.MyTime, new(180f, 60f)), "", 40, TableLook.Text, FontStyle.Bold).SceneObject.Hidden();
 
         foreach (var (name, caption, column, colour) in ActionButtons)

@@ -17,6 +17,9 @@ public static partial class OnlineGameSceneBuilder
     public const string SeatRootSuffix = " Player";
     public const string EmptySeatFormat = "{0} player empty seat";
 
+    /// <summary>Where the points a seat takes pop up, beside its picture and name rather than over them.</summary>
+    public const string PointsPopUpName = "PointsPopUp";
+
     private static readonly (LocalSeat Seat, Vector2 Position, float CardBackSide)[] OtherSeats =
     [
         (LocalSeat.Right, TableLook.RightSeat, -1f),
@@ -51,6 +54,7 @@ public static partial class OnlineGameSceneBuilder
     private static SceneObject BuildSeat(TableParts parts, SceneObject canvas, LocalSeat seat, Vector2 position, float cardBackSide)
     {
         var root = Node(canvas, SeatRootName(seat), position, TableLook.SeatSize);
+        Node(root, PointsPopUpName, seat == LocalSeat.Op ? TableLook.PartnerPointsPopUp : TableLook.SideSeatPointsPopUp, Vector2.Zero);
 
         var frame = Node(root, "PanelAnimPic", new(0f, 60f), new(150f, 150f));
         var animation = Filling(frame, "PlayerAnimation");

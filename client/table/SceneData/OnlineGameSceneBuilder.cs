@@ -58,7 +58,7 @@ public static partial class OnlineGameSceneBuilder
         parts.Rounded(background, TableLook.Shade).RaycastTarget = false;
         Description(parts, background, "FromWhoImage", "FromWhoText", new(-230f, 108f), new(440f, 56f), TableLook.DeepShade);
         Description(parts, background, "AskedWhatImage", "AskedWhatText", new(230f, 108f), new(440f, 56f), TableLook.DeepShade);
-        Description(parts, background, "WhatHappenedFromWhoImage", "WhatHappenedFromWhoText", new(0f, -108f), new(620f, 56f), TableLook.DeepShade);
+        Description(parts, background, "WhatHappenedFromWhoImage", "WhatHappenedFromWhoText", new(0f, -108f), new(940f, 56f), TableLook.DeepShade);
         Description(parts, background, "WhatToPlayImage", "WhatToPlayText", TableLook.Hint - TableLook.TrickArea, new(960f, 100f), TableLook.HintShade);
 
         Node(canvas, "MainTableBack", TableLook.TrickArea, new(0f, TableLook.CardSize.Y));

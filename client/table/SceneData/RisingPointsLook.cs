@@ -8,7 +8,7 @@ namespace Tovrin.Delvora.Scenes.Gaming.SceneData;
 public sealed class RisingPointsLook(string trigger) : AnimatorLook
 {
     private const float Seconds = 1.4f;
-    private const float Rise = 110f;
+    private const float Rise = TableLook.PointsRise;
 
     private float _elapsed = Seconds;
     private Vector2 _start;

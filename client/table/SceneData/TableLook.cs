@@ -54,8 +54,15 @@ public static class TableLook
     public const float GiveSlotGap = 300f;
     public static readonly Vector2 Hint = new(0f, -250f);
     public static readonly Vector2 Note = new(0f, -463f);
+    public static readonly Vector2 NoteSize = new(520f, 60f);
     public static readonly Vector2 MyTime = new(430f, -463f);
-    public static readonly Vector2 MyPointsPopUp = new(0f, -470f);
+
+    /// <summary>The points pop-up rises by <see cref="PointsRise"/> from where it starts: the user's beside the turn note, the others' clear of the seat.</summary>
+    public static readonly Vector2 MyPointsPopUp = new(-400f, -440f);
+    public static readonly Vector2 PointsPopUpSize = new(240f, 90f);
+    public const float PointsRise = 60f;
+    public static readonly Vector2 SideSeatPointsPopUp = new(0f, 235f);
+    public static readonly Vector2 PartnerPointsPopUp = new(290f, 40f);
     public const float ButtonRowY = -545f;
     public static readonly Vector2 ButtonSize = new(200f, 96f);
     public const float ButtonColumnGap = 214f;

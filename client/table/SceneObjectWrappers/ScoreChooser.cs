@@ -12,8 +12,8 @@ public sealed class ScoreChooser : DropdownChooser
 
     public static ScoreChooser From(SceneObject obj) => new(obj);
 
-    /// <summary>Shows the score; the dropdown tells its listeners only when the entry changes.</summary>
-    public void ChangeOption(GameScore score) => Dropdown.Value = ScoreToDropdownOption(score);
+    /// <summary>Shows the table's score; the dropdown's listeners hear only the user's own choices.</summary>
+    public void ChangeOption(GameScore score) => Dropdown.SetValueWithoutNotify(ScoreToDropdownOption(score));
 
     public static int ScoreToDropdownOption(GameScore gameScore) => gameScore switch
     {

@@ -7,7 +7,8 @@ namespace Tovrin.Engine.Events;
 
 /// Turns the pointer's state each frame into events. Every event goes to the first handler of its kind found on
 /// the hit object or its ancestors, so a tap on a button's text clicks the button. Only the left button (or a
-/// touch) counts.
+/// touch) counts. A press and release shorter than a frame still click, at the press's position. A press belongs to
+/// the scenes shown when it began: once another scene has loaded, its release clicks nothing and drops nothing.
 public sealed class PointerRouter
 {
     /// Canvas units the pointer must move while pressed before a drag begins.
@@ -20,6 +21,7 @@ public sealed class PointerRouter
     private IPointerPressHandler? _pressHandler;
     private IClickHandler? _clickHandler;
     private IDragHandler? _dragCandidate;
+    private int _loadCountAtPress;
 
     internal PointerRouter(EngineHost host) => _host = host;
 
@@ -53,6 +55,12 @@ public sealed class PointerRouter
 
     internal void Process(InputFrame input)
     {
+        foreach (var edge in input.PointerEdges)
+        {
+            if (edge.Down != _held)
+                Edge(edge.Down, edge.Position, input.Wheel);
+        }
+
         Position = input.PointerPosition;
         Hovered = HitTest(Position);
         var pointer = new PointerEvent(Position, Position - _lastPosition, _pressPosition, Hovered, input.Wheel);
@@ -67,10 +75,28 @@ public sealed class PointerRouter
         _lastPosition = Position;
     }
 
+    /// A press or release that came between frames, handled where it happened.
+    private void Edge(bool down, Vector2 position, float wheel)
+    {
+        var hit = HitTest(position);
+        if (down)
+        {
+            Press(new PointerEvent(position, Vector2.Zero, position, hit, wheel));
+            return;
+        }
+
+        if (position != _lastPosition)
+            Move(new PointerEvent(position, position - _lastPosition, _pressPosition, hit, wheel));
+        Release(new PointerEvent(position, position - _lastPosition, _pressPosition, hit, wheel));
+        _lastPosition = position;
+    }
+
     private void Press(PointerEvent pointer)
     {
         _held = true;
         _pressPosition = pointer.Position;
+        _lastPosition = pointer.Position;
+        _loadCountAtPress = _host.Scenes.LoadCount;
         var selectable = FindSelectable(pointer.Hit);
         _host.Selection.Select(selectable);
         if (_host.Selection.Focused is Component focused && focused.SceneObject != selectable)
@@ -83,6 +109,8 @@ public sealed class PointerRouter
 
     private void Move(PointerEvent pointer)
     {
+        if (SceneLoadedSincePress)
+            return;
         if (Dragging is null && _dragCandidate is { } candidate && IsLive(candidate) && Vector2.Distance(pointer.Position, _pressPosition) >= DragThreshold)
         {
             Dragging = candidate;
@@ -102,15 +130,18 @@ public sealed class PointerRouter
         if (Dragging is { } dragging)
         {
             Dragging = null;
-            FindHandler<IDropHandler>(pointer.Hit)?.OnDrop(pointer);
+            if (!SceneLoadedSincePress)
+                FindHandler<IDropHandler>(pointer.Hit)?.OnDrop(pointer);
             if (IsLive(dragging))
                 dragging.OnDragEnd(pointer);
         }
-        else if (_clickHandler is { } click && FindHandler<IClickHandler>(pointer.Hit) == click)
+        else if (!SceneLoadedSincePress && _clickHandler is { } click && IsLive(click) && FindHandler<IClickHandler>(pointer.Hit) == click)
             click.OnClick(pointer);
         _clickHandler = null;
         _dragCandidate = null;
     }
+
+    private bool SceneLoadedSincePress => _host.Scenes.LoadCount != _loadCountAtPress;
 
     /// A handler whose object was hidden or destroyed since the press hears nothing more.
     private static bool IsLive(object? handler) => handler is Component { IsActiveAndEnabled: true };

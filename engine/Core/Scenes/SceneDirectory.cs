@@ -24,6 +24,9 @@ public sealed class SceneDirectory
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
+    /// How many scenes have been loaded so far; a press that sees it change belongs to no scene now shown.
+    public int LoadCount { get; private set; }
+
     public Scene Load(string name, SceneLoadMode mode = SceneLoadMode.Single)
     {
         if (!_builders.TryGetValue(name, out var build))
@@ -35,6 +38,7 @@ public sealed class SceneDirectory
         }
         var scene = new Scene(name, _host);
         _loaded.Add(scene);
+        LoadCount++;
         try
         {
             build(scene);

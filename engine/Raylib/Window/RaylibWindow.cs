@@ -18,6 +18,7 @@ public sealed class RaylibWindow : IDisposable
 
     private readonly WindowAssets _assets;
     private readonly RaylibSoundPlayer _sound;
+    private readonly RaylibInput _input;
     private bool _disposed;
 
     private RaylibWindow(FontFaces<FaceGlyphs> faces)
@@ -28,7 +29,8 @@ public sealed class RaylibWindow : IDisposable
         faces.Bold.Dispose();
         Renderer = new RaylibRenderer(_assets.Fonts);
         _sound = new RaylibSoundPlayer(BuiltInClips.All);
-        Services = new EngineServices(Renderer, new RaylibInput(() => Renderer.Letterbox), new RaylibClipboard(), measurer, _sound)
+        _input = new RaylibInput(() => Renderer.Letterbox);
+        Services = new EngineServices(Renderer, _input, new RaylibClipboard(), measurer, _sound)
         {
             Pictures = new RaylibPictureDecoder(),
         };
@@ -94,6 +96,7 @@ public sealed class RaylibWindow : IDisposable
             return;
         _disposed = true;
         _sound.Dispose();
+        _input.Dispose();
         _assets.Dispose();
         Rl.CloseWindow();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Primitives;
@@ -18,9 +19,16 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
     {
         using var errors = new ErrorLines(OfflineTableWorld.UserId);
         var app = new HeadlessApp();
-        OfflineTableWorld.Open(app.Host, seed, QuietPeriod);
+        HeldJoinTable? table = null;
+        OfflineTableWorld.Open(app.Host, seed, QuietPeriod, inner => table = new HeldJoinTable(inner));
         var moments = new List<string>();
-        var driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(callGrand, games, target, moments.Add));
+        // The join returns only some frames after the target has been chosen, time enough to press Start if it were offered.
+        var framesSinceChosen = 0;
+        var driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(callGrand, games, target, moments.Add, AfterFrame: m =>
+        {
+            if (m.GameSceneData.ChooseScore.Dropdown.CaptionText!.Content == target.ToString(CultureInfo.InvariantCulture) && ++framesSinceChosen == 10)
+                table!.JoinMayFinish.Set();
+        }));
 
         driver.Play(maxFrames: 400_000, maxTime: TimeSpan.FromMinutes(3));
 

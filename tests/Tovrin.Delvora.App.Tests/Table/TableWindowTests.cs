@@ -1,8 +1,10 @@
 using Tovrin.Delvora.App.Tests.Pictures;
 using Tovrin.Delvora.Languages;
+using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming.SceneData;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
+using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Primitives;
@@ -127,6 +129,49 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         }, frames: 14, look: (picture, table) => picture.AssertShows(table.Find("DragonButtons"), "the dragon choice"));
 
     [WindowFact]
+    public void The_points_of_a_trick_and_the_dragon_given_away_are_drawn_clear_of_the_seats_and_the_turn_in_both_languages()
+    {
+        foreach (var (language, name) in new (ILanguage, string)[] { (English.Instance, "table-points-and-dragon"), (Greek.Instance, "table-points-and-dragon-greek") })
+        {
+            LanguageConfig.SetConfiguredLanguage(language);
+            try
+            {
+                Capture(name, table =>
+                {
+                    table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
+                    table.Play(PovSeat.Right, false, "dragon");
+                    var descriptions = table.Objects.Descriptions;
+                    descriptions.FromWho.SetActiveFromWho(TableShowcase.Players[0].Name);
+                    descriptions.WhatHappenedFromWho.SetActivePlayerXSentDragonToPlayerY(TableShowcase.Players[0].Name, TableShowcase.Players[2].Name);
+                    descriptions.Note.SetActiveItsYourTurn();
+                    table.Show("PlayButton", "PassButton", "BombButton", "TichuButton");
+                    table.Step(14);
+                    PointsEarnedUiManager.For(table.Objects).Animate(25, PovSeat.Left);
+                }, frames: 20, look: (picture, table) =>
+                {
+                    PointsAreDrawnClearOfTheSeats(picture, table, "25");
+                    ButtonsAreDrawn(picture, table, "PlayButton", "PassButton", "BombButton", "TichuButton");
+                });
+                Capture(name + "-mine", table =>
+                {
+                    table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
+                    table.Objects.Descriptions.Note.SetActiveItsYourTurn();
+                    table.Show("PlayButton", "TichuButton");
+                    PointsEarnedUiManager.For(table.Objects).Animate(20, PovSeat.Me);
+                }, frames: 20, look: (picture, table) =>
+                {
+                    PointsAreDrawnClearOfTheSeats(picture, table, "20");
+                    HandIsDrawn(picture, table, 14);
+                });
+            }
+            finally
+            {
+                LanguageConfig.SetConfiguredLanguage(English.Instance);
+            }
+        }
+    }
+
+    [WindowFact]
     public void The_quit_question_is_drawn_over_the_table() =>
         Capture("table-confirm-exit", table =>
         {
@@ -193,6 +238,18 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         Assert.Equal(5, trick.Count);
         foreach (var card in trick)
             picture.AssertMostlyLight(card, "a card of the straight on the table");
+    }
+
+    /// <summary>The points pop up where they can be read: drawn, and over no seat's picture or name.</summary>
+    private static void PointsAreDrawnClearOfTheSeats(ScreenPicture picture, TableShowcase table, string points)
+    {
+        var label = table.Data.MainCanvas.SelfAndDescendants(includeInactive: false).Select(o => o.GetComponent<Label>())
+            .Single(l => l is not null && l.Content.EndsWith(points, StringComparison.Ordinal));
+        picture.AssertShows(label!.SceneObject, "the points " + label.Content);
+        var drawn = label.SceneObject.Placement.CanvasBounds;
+        foreach (var seat in table.Objects.OtherGamePlayerSceneData.Values)
+            foreach (var part in new[] { seat.Root.FindChild("PanelAnimPic")!, seat.NameText.SceneObject })
+                Assert.True(drawn.Intersect(part.Placement.CanvasBounds).IsEmpty, $"the points cover the {part.Name} of {seat.NameText.Content}");
     }
 
     private static void EndScreenIsDrawn(ScreenPicture picture, TableShowcase table) =>

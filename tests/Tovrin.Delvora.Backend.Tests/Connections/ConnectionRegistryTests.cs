@@ -28,15 +28,15 @@ public class ConnectionRegistryTests
     public async Task Only_the_latest_pushes_of_a_device_that_never_connected_are_held()
     {
         var registry = new ConnectionRegistry();
-        var sent = ConnectionRegistry.HeldMessagesPerDevice + 10;
+        var sent = HeldPushes.PerDevice + 10;
         for (var number = 0; number < sent; number++)
         {
             registry.SendToDevices(["device-1"], Push(number));
         }
 
-        var received = await Connect(registry, then: () => { }, expected: ConnectionRegistry.HeldMessagesPerDevice);
+        var received = await Connect(registry, then: () => { }, expected: HeldPushes.PerDevice);
 
-        Assert.Equal(Enumerable.Range(10, ConnectionRegistry.HeldMessagesPerDevice), received);
+        Assert.Equal(Enumerable.Range(10, HeldPushes.PerDevice), received);
     }
 
     /// <summary>Binds a device's connection, then waits for the numbers of the pushes it is sent.</summary>

@@ -71,6 +71,47 @@ public sealed class RealtimeTreeWriteTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Children listeners on nodes above, at and below the writes, two of each kind per node registered at different
+    /// times: after every batch each has heard exactly the children that came and went (a removed one with its value
+    /// before the batch), in key order, and nothing for a child that only changed.
+    /// </summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Every_children_listener_hears_the_children_that_came_and_went(int seed)
+    {
+        var random = new Random(seed);
+        var tree = new RealtimeTree(new SqliteDatabase(Path.Combine(_folder, "tree.db")));
+        var paths = new[] { TreePath.Of("tables"), TreePath.Of("tables", "t1"), TreePath.Of("tables", "t1", "a"), TreePath.Of("tables", "t1", "a", "b") };
+        var listeners = new List<(TreePath Path, ChildEvent Kind, List<(string Key, string Json)> Heard)>();
+        for (var batch = 0; batch < 150; batch++)
+        {
+            if (batch is 0 or 40)
+            {
+                foreach (var (path, kind) in paths.SelectMany(path => new[] { (path, ChildEvent.Added), (path, ChildEvent.Removed) }))
+                {
+                    var heard = new List<(string Key, string Json)>();
+                    tree.Subscribe(new ChildrenSubscription(path, kind, (key, json) => heard.Add((key, json))));
+                    listeners.Add((path, kind, heard));
+                }
+            }
+
+            var before = paths.ToDictionary(path => path, path => tree.Read(path) as JsonObject ?? []);
+            listeners.ForEach(listener => listener.Heard.Clear());
+            tree.Write(Enumerable.Range(0, random.Next(1, 4)).Select(_ => RandomWrite(random)).ToList());
+
+            foreach (var (path, kind, heard) in listeners)
+            {
+                var after = tree.Read(path) as JsonObject ?? [];
+                var (from, to) = kind == ChildEvent.Added ? (before[path], after) : (after, before[path]);
+                var expected = to.Where(child => !from.ContainsKey(child.Key)).Select(child => (child.Key, child.Value!.ToJsonString()))
+                    .OrderBy(child => child.Key, StringComparer.Ordinal).ToList();
+                Assert.True(expected.SequenceEqual(heard), $"batch {batch}: {kind} at {path} heard {string.Join(", ", heard)}, expected {string.Join(", ", expected)}");
+            }
+        }
+    }
+
     [Fact]
     public void Removing_a_node_removes_every_row_below_it_but_not_a_sibling_whose_name_extends_it()
     {

@@ -1,4 +1,6 @@
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.Tests.Table.Managers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Graphics;
@@ -8,6 +10,7 @@ using Tovrin.Engine.Tree;
 namespace Tovrin.Delvora.Tests.Table;
 
 /// <summary>The table's areas that a player sees together neither overlap nor leave the canvas.</summary>
+[Collection(GlobalLanguageCollection.Name)]
 public sealed class TableLayoutTests
 {
     private static readonly Rect Canvas = new(0f, 0f, 1080f, 1920f);
@@ -54,10 +57,7 @@ public sealed class TableLayoutTests
             areas[path] = Bounds(world.Canvas.FindChild(path)!);
 
         Assert.All(areas, area => Assert.True(Inside(area.Value), $"{phase}: {area.Key} at {area.Value} leaves the canvas"));
-        var names = areas.Keys.ToArray();
-        for (var i = 0; i < names.Length; i++)
-        for (var j = i + 1; j < names.Length; j++)
-            Assert.True(areas[names[i]].Intersect(areas[names[j]]).IsEmpty, $"{phase}: {names[i]} {areas[names[i]]} overlaps {names[j]} {areas[names[j]]}");
+        AssertApart(phase, areas);
     }
 
     [Fact]
@@ -72,6 +72,99 @@ public sealed class TableLayoutTests
         world.App.Step();
 
         Assert.True(Bounds(card).Intersect(Bounds(world.Canvas.FindChild("PlayButton")!)).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Greek")]
+    public void The_captions_of_a_trick_stand_clear_of_its_cards_of_each_other_and_of_the_turn_and_read_on_one_line(string language)
+    {
+        LanguageConfig.SetConfiguredLanguage(language == "Greek" ? Greek.Instance : English.Instance);
+        try
+        {
+            var world = new TableWorld();
+            var gui = world.Gui();
+            gui.ApplyCardsOnTable(["red2", "red3", "red4", "red5", "red6", "red7"], new(900f, 1300f), false, true);
+            var descriptions = gui.AllSceneSceneObjects.Descriptions;
+            descriptions.FromWho.SetActiveFromWho("Right Opponent");
+            descriptions.AskedWhat.SetActiveText("Left Opponent", "10");
+            descriptions.WhatHappenedFromWho.SetActivePlayerXSentDragonToPlayerY("Left Opponent", "Right Opponent");
+            descriptions.Note.SetActiveItsYourTurn();
+            world.App.Step(30);
+
+            var captions = new[] { "FromWhoImage", "AskedWhatImage", "WhatHappenedFromWhoImage" }
+                .Select(name => world.Canvas.FindChild("MainTableBackground/" + name)!)
+                .ToArray();
+            var areas = captions.ToDictionary(caption => caption.Name, caption => Bounds(caption));
+            areas["cards played"] = Bounds(gui.GameSceneData.MainTable, withSelf: false);
+            areas["NoteText"] = Bounds(world.Canvas.FindChild("NoteText")!);
+
+            AssertApart(language, areas);
+            Assert.All(captions, caption =>
+            {
+                var text = caption.GetComponentInChildren<Label>()!.CurrentLayout();
+                Assert.True(text.Lines.Count == 1 && text.FontSize >= 24, $"{language}: {caption.Name} is written on {text.Lines.Count} lines at size {text.FontSize}");
+            });
+        }
+        finally
+        {
+            LanguageConfig.SetConfiguredLanguage(English.Instance);
+        }
+    }
+
+    [Theory]
+    [InlineData(LocalSeat.Me)]
+    [InlineData(LocalSeat.Right)]
+    [InlineData(LocalSeat.Op)]
+    [InlineData(LocalSeat.Left)]
+    public void The_points_a_seat_takes_rise_clear_of_the_pictures_names_and_turn_note_and_inside_the_canvas(LocalSeat seat)
+    {
+        var table = new ControllerTable().SeatEveryone();
+        var m = table.M;
+        var canvas = m.GameSceneData.MainCanvas;
+        foreach (var path in new[] { "NoteText", "MyTimeText", "TichuButton", "PassButton", "BombButton", "PlayButton" })
+            canvas.FindChild(path)!.SetActive(true);
+        foreach (var widgets in m.UiManager.OtherGamePlayerSceneData.Values)
+        {
+            foreach (var part in new[] { widgets.CardsCountBackImage, widgets.Panel, widgets.TichuObj, widgets.BombObj, widgets.Time.SceneObject })
+                part.SetActive(true);
+        }
+        m.Descriptions.Note.SetActiveItsYourTurn();
+        m.Descriptions.AskedWhat.SetActiveText("Left Opponent", "10");
+
+        m.PointsEarnedUiManager.Animate(25, PovSeat.FromLocal(seat));
+        var popUp = canvas.FindChild("WinPoints")!;
+        var swept = new List<Rect>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            table.App.Step();
+            swept.Add(popUp.Placement.CanvasBounds);
+        }
+
+        var areas = new Dictionary<string, Rect>
+        {
+            ["points"] = Rect.FromMinMax(new(swept.Min(r => r.XMin), swept.Min(r => r.YMin)), new(swept.Max(r => r.XMax), swept.Max(r => r.YMax))),
+            ["TopPanel"] = Bounds(canvas.FindChild("TopPanel")!),
+            ["ChatButton"] = Bounds(canvas.FindChild("ChatButton")!),
+            ["SoundButton"] = Bounds(canvas.FindChild("SoundButtonBack")!),
+            ["AskedWhat"] = Bounds(canvas.FindChild("MainTableBackground/AskedWhatImage")!),
+        };
+        foreach (var path in new[] { "NoteText", "MyTimeText", "TichuButton", "PassButton", "BombButton", "PlayButton" })
+            areas[path] = Bounds(canvas.FindChild(path)!);
+        foreach (var (other, widgets) in m.UiManager.OtherGamePlayerSceneData)
+            areas["seat " + other.Local] = Bounds(widgets.Root, withSelf: false);
+
+        Assert.True(Inside(areas["points"]), $"{seat}: the points at {areas["points"]} leave the canvas");
+        foreach (var (name, area) in areas.Where(area => area.Key != "points"))
+            Assert.True(areas["points"].Intersect(area).IsEmpty, $"{seat}: the points {areas["points"]} cover {name} {area}");
+    }
+
+    private static void AssertApart(string what, Dictionary<string, Rect> areas)
+    {
+        var names = areas.Keys.ToArray();
+        for (var i = 0; i < names.Length; i++)
+        for (var j = i + 1; j < names.Length; j++)
+            Assert.True(areas[names[i]].Intersect(areas[names[j]]).IsEmpty, $"{what}: {names[i]} {areas[names[i]]} overlaps {names[j]} {areas[names[j]]}");
     }
 
     // The union of what is drawn: every live graphic of the object and under it.

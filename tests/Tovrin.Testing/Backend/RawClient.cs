@@ -43,11 +43,11 @@ public sealed class RawClient : IDisposable
         Uri address, string path, string? body, string contentType = "application/json", IPAddress? from = null)
     {
         using var http = new HttpClient(From(from)) { BaseAddress = address, Timeout = TimeSpan.FromSeconds(30) };
-        return await Answer(await http.PostAsync(path, body is null ? null : new StringContent(body, Encoding.UTF8, contentType)));
+        return await Answer(await http.PostAsync(path, Content(body, contentType)));
     }
 
     public async Task<(HttpStatusCode Status, string Body)> Post(string path, string? body, string contentType = "application/json") =>
-        await Answer(await _http.PostAsync(path, body is null ? null : new StringContent(body, Encoding.UTF8, contentType)));
+        await Answer(await _http.PostAsync(path, Content(body, contentType)));
 
     public async Task<(HttpStatusCode Status, string Body)> Put(string path, string body) =>
         await Answer(await _http.PutAsync(path, new StringContent(body, Encoding.UTF8, "application/json")));
@@ -71,6 +71,20 @@ public sealed class RawClient : IDisposable
     public Task<RawSocket> OpenSocket(bool read = true) => RawSocket.Open(Address, Token, read);
 
     public void Dispose() => _http.Dispose();
+
+    /// <summary>The body with its content type exactly as given, parameters and malformed ones included.</summary>
+    private static StringContent? Content(string? body, string contentType)
+    {
+        if (body is null)
+        {
+            return null;
+        }
+
+        var content = new StringContent(body, Encoding.UTF8);
+        content.Headers.Remove("Content-Type");
+        content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+        return content;
+    }
 
     private static SocketsHttpHandler From(IPAddress? local) => local is null ? new SocketsHttpHandler() : new SocketsHttpHandler
     {

@@ -13,7 +13,7 @@ using Tovrin.Engine.Widgets;
 namespace Tovrin.Testing.Table;
 
 /// <summary>
-/// Plays the user's seat as a person would, with clicks and drags through the engine's hit test only: the model's
+/// Plays the user's seat as a person would, with instant clicks and drags through the engine's hit test only: the model's
 /// advice says what to play, the screen says what can be pressed. After every frame it checks what a player would
 /// see go wrong: a hand that shows other cards than the model holds, a card left in a give slot after Take, two
 /// table messages handled in one frame.
@@ -271,12 +271,14 @@ public sealed class OfflineTableDriver(ITableFrames frames, OfflineTableDriver.O
         return true;
     }
 
+    /// <summary>
+    /// An instant click, pressed and released between two frames as a touchpad tap makes it, and a frame to see
+    /// what it did before the next.
+    /// </summary>
     private void ClickAt(Vector2 point)
     {
-        frames.Input.PointerPosition = point;
-        frames.Input.PointerHeld = true;
+        frames.Input.Tap(point);
         Step();
-        frames.Input.PointerHeld = false;
         Step();
     }
 

@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Authentication;
 using Tovrin.Delvora.Imaging;
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Notifications;
@@ -138,12 +139,44 @@ public sealed partial class MainMenuManager
             PersistenceManager.CurrentUser.Save(element);
             _latestUserElement = element;
         });
-        var delay = (int)UserRecordDelay.TotalMilliseconds;
-        TaskUtils.UntilSuccessOrLimitAsync(
-            () => Task.Run(() => _latestUserElement ?? throw new InvalidOperationException("User is null")),
-            UserRecordTries, delay, delay, "Fetch signed in user details",
+        UntilUserRecord("Fetch signed in user details", () => _latestUserElement,
             element => AddToQueue("OnCurrentUserElementFetched", manager => manager.OnCurrentUserElementFetchedAfterLogInOrOnAppStart(user, element, method)),
             onFailure);
+    }
+
+    /// <summary>
+    /// Main thread. Signed in, but the user's record has not arrived: the spinner shows while the record is awaited
+    /// as the sign-in check awaits it, then the action runs on the main thread; a record that never comes is an
+    /// error toast.
+    /// </summary>
+    public void WaitForUserRecord(string what, Action onArrived)
+    {
+        ShowSpinner();
+        UntilUserRecord("Wait for the user record: " + what, () => CurrentUserDetails.CurrentUserInstance.MapOr(user => user, null),
+            _ => AddToQueue(what, manager =>
+            {
+                manager.HideSpinner();
+                onArrived();
+            }),
+            error =>
+            {
+                LogManager.LogError(CallingMethod.Current(), "The user record did not come: " + what, error);
+                AddToQueue("No user record for " + what, manager =>
+                {
+                    manager.HideSpinner();
+                    manager.ToastManager.ShowErrorToast(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater);
+                });
+            });
+    }
+
+    /// <summary>Up to ten looks for the record, the first after the delay and each failed one followed by it.</summary>
+    private static void UntilUserRecord<T>(string description, Func<T?> record, Action<T> onArrived, Action<Exception> onFailure)
+        where T : class
+    {
+        var delay = (int)UserRecordDelay.TotalMilliseconds;
+        TaskUtils.UntilSuccessOrLimitAsync(
+            () => Task.Run(() => record() ?? throw new InvalidOperationException("User is null")),
+            UserRecordTries, delay, delay, description, onArrived, onFailure);
     }
 
     private void RetrieveUserFromPersistence(AuthUser user, LogInMethod method, Action<Exception> onFailure)
@@ -195,6 +228,7 @@ public sealed partial class MainMenuManager
 
         HideAuthRootPanel();
         HideSpinner();
+        SceneData.UpdateUserDetailsNew.Clear();
 
         LogStep("Checking if User friendly name or username is empty");
         if (record.IsPresent() && record.Get().HasEmptyUsernameOrName())

@@ -34,6 +34,7 @@ public sealed class LogOutButtonAction(MainMenuManager manager, Action onSuccess
             Manager.AddToQueue(() =>
             {
                 CurrentUserDetails.ClearInstance();
+                Manager.SceneData.UpdateUserDetailsNew.Clear();
                 OnSuccess();
             });
         }, TaskScheduler.Default);

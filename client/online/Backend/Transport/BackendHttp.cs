@@ -6,9 +6,9 @@ using System.Text.Json.Nodes;
 namespace Tovrin.Delvora.Services.Transport;
 
 /// <summary>JSON over HTTP to the backend, signed with the session's token when there is one.</summary>
-internal sealed class BackendHttp(Uri baseAddress, SessionStore session)
+internal sealed class BackendHttp(Uri baseAddress, SessionStore session, TimeSpan timeout)
 {
-    private readonly HttpClient _client = new() { BaseAddress = baseAddress, Timeout = TimeSpan.FromSeconds(30) };
+    private readonly HttpClient _client = new() { BaseAddress = baseAddress, Timeout = timeout };
 
     public Uri BaseAddress => baseAddress;
 

@@ -141,18 +141,47 @@ public sealed class DetailsAndPlayTests(StandIn standIn) : IClassFixture<StandIn
     }
 
     [Fact]
-    public void A_signed_in_user_whose_record_is_missing_gets_nothing_from_play_or_the_profile_button()
+    public void A_signed_in_user_whose_record_is_missing_gets_nothing_from_the_profile_button()
     {
         using var app = new AppInstance(standIn, "no-record");
         app.StartAnonymous();
         app.Click(DetailsForm.Later);
         app.Driver.ClearUserRecord();
 
-        app.Click(Menu.Play);
         app.Click(Menu.Profile);
 
-        Assert.False(app.Shows(LogInPanel.Root) || app.Shows(DetailsForm.Root) || app.Shows(Menu.ScoreChooser));
+        Assert.False(app.Shows(LogInPanel.Root) || app.Shows(DetailsForm.Root));
         Assert.Equal("main_menu", (string)app.Driver.SceneName);
-        Assert.Contains(app.Log, line => line.Contains("No user record yet", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Play_signed_in_before_the_user_record_has_come_waits_for_it_behind_the_spinner(bool recordComes)
+    {
+        using var app = new AppInstance(standIn, "slow-record-" + recordComes);
+        app.StartAnonymous();
+        app.SaveDetails(NewUsername("slow"), "Slow Player");
+        if (!recordComes)
+            app.SetUserRecordDelay(20);
+        app.Driver.ClearUserRecord();
+
+        app.Click(Menu.Play);
+
+        if (recordComes)
+        {
+            app.Step(3);
+            Assert.True((bool)app.Driver.SpinnerShown);
+            Assert.False(app.Shows(Menu.ScoreChooser));
+            app.Driver.DeliverUserRecord();
+            app.StepUntil(() => app.Shows(Menu.ScoreChooser), "the score chooser once the record has come");
+        }
+        else
+        {
+            app.StepUntil(() => app.ShowsText(English.Instance.AnErrorOccurredPleaseTryAgainLater), "the error toast");
+            Assert.False(app.Shows(Menu.ScoreChooser));
+        }
+
+        Assert.False((bool)app.Driver.SpinnerShown);
     }
 }

@@ -128,12 +128,21 @@ public sealed class MenuDriver
         done.Wait(TimeSpan.FromSeconds(10));
     }
 
-    /// <summary>As while the record has not arrived yet after a sign-in.</summary>
-    public void ClearUserRecord() => CurrentUserDetails.ClearInstance();
+    /// <summary>As while the record has not arrived yet after a sign-in; it is kept back for <see cref="DeliverUserRecord"/>.</summary>
+    public void ClearUserRecord()
+    {
+        _heldRecord = CurrentUserDetails.CurrentUserInstance.MapOr(user => user, null);
+        CurrentUserDetails.ClearInstance();
+    }
+
+    /// <summary>The record kept back arrives, on a thread of its own, as the user's document does.</summary>
+    public void DeliverUserRecord() => Task.Run(() => CurrentUserDetails.SetNewInstance(_heldRecord!)).Wait();
 
     public static void SetUserRecordDelay(int milliseconds) => MainMenuManager.UserRecordDelay = TimeSpan.FromMilliseconds(milliseconds);
 
     public void SetNetwork(bool up) => _networkUp = up;
+
+    private CurrentUserDetails? _heldRecord;
 
     /// <summary>A fresh process's view: the menu with the other scenes standing in as empty scenes.</summary>
     public void Start()

@@ -45,12 +45,12 @@ public sealed class CloudFunctionsTests(StandIn standIn) : IClassFixture<StandIn
             "acceptSeatChangeCallable", "{\"accept\":false,\"requesterId\":\"u1\"}", "error"),
         ["participant"] = ((b, uid, o) => GetParticipantCloudFunction.GetParticipant(uid, p => o("power " + p.power), _ => o("error"), b),
             "getParticipantCallable", "{\"participantId\":\"{uid}\"}", "power 1000"),
-        ["current user, the id not sent"] = ((b, uid, o) => GetCurrentUserCloudFunction.Get(uid, b).ContinueWith(t => o(t.IsFaulted ? "error" : "level " + t.Result.level)),
+        ["current user, the id not sent"] = ((b, uid, o) => GetCurrentUserCloudFunction.Get(uid, b).ContinueWith(t => o(t.IsCompletedSuccessfully ? "level " + t.Result.level : "error")),
             "getCurrentUserCallable", null, "level 1"),
         ["user details"] = ((b, _, o) => UpdateCurrentUserDetailsCloudFunction.Update(new UserDetailsUpdateBody("ann_ok", "Ann"), () => o("ok"), e => o("error " + (int)e.code), b),
             "setOrUpdateUserDetailsCallable", "{\"username\":\"ann_ok\",\"friendlyName\":\"Ann\"}", "ok"),
         ["settings by name"] = ((b, _, o) => SaveSettingsCloudFunction.Save(new SaveSettingsRequestDTO(ProfileVisibility.PRIVATE, true, false), b)
-                .ContinueWith(t => o(t.IsFaulted ? "error" : "ok")),
+                .ContinueWith(t => o(t.IsCompletedSuccessfully ? "ok" : "error")),
             "updateSettingsCallable", "{\"profileVisibility\":\"PRIVATE\",\"allowFriendRequests\":true,\"allowGameInvites\":false}", "ok"),
         ["friend request by id"] = ((b, _, o) => FriendRequestCloudFunction.RequestByFriendId("u1", () => o("ok"), _ => o("error"), b),
             "friendRequestCallable", "{\"friendId\":\"u1\"}", "error"),
@@ -60,16 +60,16 @@ public sealed class CloudFunctionsTests(StandIn standIn) : IClassFixture<StandIn
             "friendRequestAcceptanceCallable", "{\"friendId\":\"u1\",\"accept\":true}", "error"),
         ["game request answered"] = ((b, _, o) => AcceptGameRequestCloudFunction.Accept("r1", false, _ => o("ok"), _ => o("error"), b),
             "gameRequestAcceptanceCallable", "{\"requestId\":\"r1\",\"accept\":false}", "error"),
-        ["friend deleted"] = ((b, _, o) => DeleteFriendCloudFunction.DeleteFriend("u1", b).ContinueWith(t => o(t.IsFaulted ? "error" : "ok")),
+        ["friend deleted"] = ((b, _, o) => DeleteFriendCloudFunction.DeleteFriend("u1", b).ContinueWith(t => o(t.IsCompletedSuccessfully ? "ok" : "error")),
             "deleteFriendCallable", "{\"friendId\":\"u1\"}", "error"),
-        ["a list without a request sends no data"] = ((b, _, o) => GetFriendsCloudFunction.GetFriends(null, b).ContinueWith(t => o(t.IsFaulted ? "error" : "items " + t.Result.items!.Count)),
+        ["a list without a request sends no data"] = ((b, _, o) => GetFriendsCloudFunction.GetFriends(null, b).ContinueWith(t => o(t.IsCompletedSuccessfully ? "items " + t.Result.items!.Count : "error")),
             "getFriendsCallable", null, "items 0"),
         ["an empty request sends an empty map"] = ((b, _, o) => GetFriendRequestsCloudFunction.GetFriendRequests(new GenericGetItemsBasedOnFriendRequest(), b)
-                .ContinueWith(t => o(t.IsFaulted ? "error" : "items " + t.Result.items!.Count)),
+                .ContinueWith(t => o(t.IsCompletedSuccessfully ? "items " + t.Result.items!.Count : "error")),
             "getFriendRequestsCallable", "{}", "items 0"),
         ["a search sends only the keys it has"] = ((b, _, o) => GetGameRequestsCloudFunction.GetGameRequests(
                 new GenericGetItemsBasedOnFriendRequest(new GenericGetItemsBasedOnFriendRequest.Filter(null, "ab"), null, 10), b)
-                .ContinueWith(t => o(t.IsFaulted ? "error" : "items " + t.Result.items!.Count)),
+                .ContinueWith(t => o(t.IsCompletedSuccessfully ? "items " + t.Result.items!.Count : "error")),
             "getGameRequestsCallable", "{\"filter\":{\"username\":\"ab\"},\"pageSize\":10}", "items 0"),
         ["push token stored"] = ((b, _, o) => StoreFCMNotificationTokenCloudFunction.StoreFCMNotificationToken("t1", () => o("ok"), _ => o("error"), b),
             "storeFCMNotificationToken", "{\"fcmNotificationToken\":\"t1\"}", "ok"),
@@ -93,6 +93,18 @@ public sealed class CloudFunctionsTests(StandIn standIn) : IClassFixture<StandIn
 
         Assert.Equal(outcome, await reported.Task.Within());
         Assert.Equal([data?.Replace("{uid}", uid)], standIn.DataOf(function, mark));
+    }
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public async Task Each_function_reports_a_call_that_the_backend_never_answers_as_a_failure(string name)
+    {
+        using var silent = new SilentBackend();
+        var reported = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        Cases[name].Call(silent.NewClient(TimeSpan.FromMilliseconds(200)), "u1", text => reported.TrySetResult(text));
+
+        Assert.StartsWith("error", await reported.Task.Within());
     }
 
     [Theory]

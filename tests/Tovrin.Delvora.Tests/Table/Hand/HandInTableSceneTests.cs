@@ -70,7 +70,7 @@ public class HandInTableSceneTests : IDisposable
         _controller.MyCardsContainer.SceneObject.Children.First(child => child.GetComponent<DragDrop>()!.Card!.Value == value);
 
     /// <summary>A point at the card's left edge, which the card after it in the row does not cover.</summary>
-    private static Vector2 Grip(SceneObject card)
+    internal static Vector2 Grip(SceneObject card)
     {
         var bounds = card.Placement.CanvasBounds;
         return new Vector2(bounds.XMin + 8f, bounds.Center.Y);

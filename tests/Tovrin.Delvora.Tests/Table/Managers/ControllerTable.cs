@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -6,7 +7,9 @@ using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Evolution;
 using Tovrin.Engine.Testing;
+using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Tree;
+using Tovrin.Engine.Widgets;
 
 namespace Tovrin.Delvora.Tests.Table.Managers;
 
@@ -15,7 +18,7 @@ internal sealed class ControllerTable
 {
     public const string UserId = "localUserId";
 
-    /// <param name="holdJoin">The table is not made until the test lets the join finish.</param>
+    /// <param name="holdJoin">The join answers but does not return until the test lets it finish.</param>
     public ControllerTable(bool holdJoin = false)
     {
         if (holdJoin)
@@ -26,8 +29,7 @@ internal sealed class ControllerTable
         GameScene.Register(App.Host, () => new GameManager(Table, isOnline: false));
         App.LoadScene(GameScene.SceneName);
         App.Step();
-        if (!holdJoin)
-            StepUntil(() => Table.Listener is not null, "the join");
+        StepUntil(() => Table.Listener is not null, "the join");
     }
 
     public HeadlessApp App { get; }
@@ -56,6 +58,15 @@ internal sealed class ControllerTable
     }
 
     public void Click(string path) => App.Click(Find(path));
+
+    /// <summary>Opens the score chooser and picks the entry of the score.</summary>
+    public void ChooseScore(int score)
+    {
+        Click("TopPanel/BottomRow/Dropdowns/ChooseScore/Dropdown");
+        var list = M.GameSceneData.MainCanvas.FindChild(Dropdown.ListName) ?? throw new InvalidOperationException("The score chooser did not open");
+        App.Click(list.SelfAndDescendants().First(obj => obj.GetComponent<Label>()?.Content == score.ToString(CultureInfo.InvariantCulture)));
+        App.Step();
+    }
 
     public SceneObject Find(string path) => M.GameSceneData.MainCanvas.FindChild(path) ?? throw new InvalidOperationException("No " + path);
 

@@ -32,23 +32,28 @@ internal sealed class FakeTableActions : ITableActions
     /// <summary>What the next sends of a kind get; a send of a kind not named here succeeds with no message.</summary>
     public Dictionary<MessageType, Func<ServerResponse?>> Answers { get; } = [];
 
-    /// <summary>While not set, a join waits, as a slow table would.</summary>
+    /// <summary>While not set, a join that the table has answered does not return, as on a slow connection.</summary>
     public ManualResetEventSlim JoinMayFinish { get; } = new(true);
 
     public GameScore? JoinedScore { get; private set; }
 
     public void JoinTable(string userId, GameConfig gameConfig, ICurrentGameTableActionResponsesListener listener)
     {
-        JoinMayFinish.Wait(TimeSpan.FromSeconds(10));
         JoinedScore = gameConfig.Score;
         Listener = listener;
+        JoinMayFinish.Wait(TimeSpan.FromSeconds(10));
     }
 
     public void JoinTable(string userId, GameRequestAcceptanceResponse gameRequestAcceptanceResponse, ICurrentGameTableActionResponsesListener listener) =>
         Listener = listener;
 
+    /// <summary>Set, listening to the game's updates fails, as a read of the current game that the network lost.</summary>
+    public bool ListeningFails { get; set; }
+
     public void ListenToCurrentGameUpdates(ICurrentGameTableActionResponsesListener listener)
     {
+        if (ListeningFails)
+            throw new IOException("The current game could not be read");
     }
 
     public void ListenToCurrentGameRoundDistribution8(int roundId, ICurrentGameTableActionResponsesListener listener)
@@ -63,11 +68,27 @@ internal sealed class FakeTableActions : ITableActions
     {
     }
 
+    /// <summary>While set, a player's details are kept back until <see cref="ReleaseDetails"/>, as a slow look-up would.</summary>
+    public bool HoldDetails { get; set; }
+
+    private readonly List<Action> _heldDetails = [];
+
     public void GetPlayerById(string userId, byte seat, Action<ParticipantDetails, byte> onParticipantDetailFetched)
     {
         var index = Array.FindIndex(Others, other => other.Id == userId);
-        if (index >= 0)
+        if (index < 0)
+            return;
+        if (HoldDetails)
+            _heldDetails.Add(() => onParticipantDetailFetched(Others[index], (byte)(index + 2)));
+        else
             onParticipantDetailFetched(Others[index], (byte)(index + 2));
+    }
+
+    public void ReleaseDetails()
+    {
+        foreach (var details in _heldDetails)
+            details();
+        _heldDetails.Clear();
     }
 
     public void SendChatMessage(ChatMessage message) => Chat.Add(message);

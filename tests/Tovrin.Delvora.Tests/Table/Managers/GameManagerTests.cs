@@ -1,5 +1,11 @@
+using System.Globalization;
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;
+using Tovrin.Delvora.UI;
+using Tovrin.Engine.Testing;
+using Tovrin.Delvora.Scenes.Gaming.Hand;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.Scenes.Gaming;
 using Tovrin.Delvora.Tests.Foundation.Log;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Elements.Messages;
@@ -41,6 +47,43 @@ public class GameManagerTests
 
         Assert.Equal(4, M.TablePlayers.Count);
         Assert.False(M.Buttons.StartButton.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_before_the_screen_has_seated_him_leaves_no_error_and_no_seat()
+    {
+        var listener = _table.Table.Listener!;
+        listener.OnMySeatFetched(1);
+        var right = FakeTableActions.Others[0];
+        _table.Table.HoldDetails = true;
+        using var log = new LogCapture();
+
+        listener.OnParticipantSeatAdded(right.Id, 2);
+        listener.OnParticipantSeatRemoved(right.Id, 2);
+        _table.App.Step();
+        _table.Table.ReleaseDetails();
+        _table.App.Step();
+
+        Assert.DoesNotContain(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal));
+        Assert.False(M.TablePlayers.ContainsKey(right.Id));
+        Assert.All(M.UiManager.OtherGamePlayerSceneData.Values, seat => Assert.False(seat.Root.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_start_whose_read_of_the_game_fails_is_logged_offers_start_again_and_says_so()
+    {
+        _table.SeatEveryone();
+        _table.Table.ListeningFails = true;
+        using var log = new LogCapture();
+
+        _table.Click("StartButton");
+        _table.StepUntil(() => M.Buttons.StartButton.Button.Interactable, "Start offered again");
+
+        Assert.Contains(log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal) && line.Contains("could not be read", StringComparison.Ordinal));
+        Assert.DoesNotContain(MessageType.StartPressed, _table.Table.SentTypes);
+        Assert.True(M.GameSceneData.ChooseScore.Dropdown.Interactable, "the score may be chosen again");
+        var toast = _table.App.Host.Scenes.Find(ToastManager.ToastName);
+        Assert.Equal(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater, HeadlessApp.TextOf(toast!.FindChild(ToastManager.MessageName)!));
     }
 
     [Fact]
@@ -105,30 +148,44 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void A_score_chosen_while_the_table_is_being_made_waits_for_the_table_and_then_reaches_it()
+    public void A_score_chosen_while_the_join_is_under_way_holds_start_until_the_table_has_it()
     {
         var slow = new ControllerTable(holdJoin: true);
+        slow.SeatEveryone();
+        Assert.True(slow.M.Buttons.StartButton.Button.Interactable);
 
-        slow.M.GameSceneData.ChooseScore.Dropdown.Value = 2;
+        slow.ChooseScore(1000);
+        slow.Click("StartButton");
         slow.App.Step();
         Assert.Empty(slow.Table.SentTypes);
+        Assert.Equal(1, slow.M.WinScore);
+
         slow.Table.JoinMayFinish.Set();
-        slow.StepUntil(() => slow.Table.SentTypes.Contains(MessageType.WinPointsThreshold), "the score's send");
+        slow.StepUntil(() => slow.M.Buttons.StartButton.Button.Interactable, "the score's answer");
+        slow.Click("StartButton");
+        slow.StepUntil(() => slow.Table.SentTypes.Contains(MessageType.StartPressed), "the start");
 
         Assert.Equal(GameScore.S1, slow.Table.JoinedScore);
-        Assert.Equal(1000, slow.M.WinScore);
+        Assert.Equal([MessageType.WinPointsThreshold, MessageType.StartPressed], slow.Table.SentTypes);
+        Assert.Equal((1000, 1000), (slow.M.WinScore, slow.M.CurrentGame.WinPointsThreshold));
     }
 
-    [Fact]
-    public void Offline_a_score_chosen_at_the_table_is_sent_and_the_model_plays_to_it()
+    [Theory]
+    [InlineData(true, 500)]
+    [InlineData(false, 1)]
+    public void Offline_a_score_chosen_at_the_table_is_sent_and_both_model_and_chooser_follow_the_tables_answer(bool accepted, int expected)
     {
         _table.SeatEveryone();
+        if (!accepted)
+            _table.Table.Answers[MessageType.WinPointsThreshold] = () => null;
 
-        M.GameSceneData.ChooseScore.Dropdown.Value = 1;
+        _table.ChooseScore(500);
         _table.App.Step();
 
         Assert.Equal((MessageType.WinPointsThreshold, 500), _table.Table.Sent.Select(sent => (sent.Type, (sent.Body as WinPointsThresholdMessage)?.value ?? 0)).Last());
-        Assert.Equal(500, M.CurrentGame.WinPointsThreshold);
+        Assert.Equal((expected, expected), (M.WinScore, M.CurrentGame.WinPointsThreshold));
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), M.GameSceneData.ChooseScore.Dropdown.CaptionText!.Content);
+        Assert.True(M.Buttons.StartButton.Button.Interactable, "Start comes back once the table has answered");
     }
 
     [Fact]
@@ -212,20 +269,9 @@ public class GameManagerTests
     [Fact]
     public void A_pass_that_gives_the_trick_to_a_player_who_went_out_and_the_lead_back_to_the_user_offers_play()
     {
-        _table.StartAndDeal();
-        _table.Table.Answers[MessageType.ContinuePressed] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
-        _table.Click("ContinueButton");
-        _table.App.Step();
         // Late in a round: the left player leads his last pair, and the right player and the partner hold one card each.
-        var game = M.CurrentGame;
+        var game = LateInTheRound(left: 2, right: 1, op: 1);
         var left = game.GetPlayerById("leftUserId");
-        foreach (var player in game.Players)
-        {
-            player.HasCollectedFirst8Cards = player.HasCollectedNext6Cards = player.Collected3Cards = true;
-            if (player != game.Me)
-                player.NumOfCards = (byte)(player == left ? 2 : 1);
-        }
-
         game.SetWhoHasMahjong(left);
         game.CardsPlayed([new Card(8, CardColor.Blue, null), new Card(8, CardColor.Green, null)], left.Id);
         _table.App.Step();
@@ -235,9 +281,88 @@ public class GameManagerTests
         _table.App.Step(2);
 
         // Neither one-card hand can answer the pair, so the trick goes to the left player and the lead to the user.
+        AssertTheUserLeads(game);
+    }
+
+    [Fact]
+    public void An_opponents_last_play_that_nobody_can_answer_gives_the_user_the_lead_without_pass()
+    {
+        var game = LateInTheRound(left: 2, right: 1, op: 1, me: 1);
+        var left = game.GetPlayerById("leftUserId");
+        game.SetWhoHasMahjong(left);
+
+        game.CardsPlayed([new Card(8, CardColor.Blue, null), new Card(8, CardColor.Green, null)], left.Id);
+        _table.App.Step();
+
+        AssertTheUserLeads(game);
+    }
+
+    [Fact]
+    public void The_Dogs_leaves_the_table_once_seen_so_that_the_new_leader_faces_an_empty_table()
+    {
+        var game = LateInTheRound(left: 5, right: 5, op: 5);
+        var right = game.GetPlayerById("rightUserId");
+        game.SetWhoHasMahjong(right);
+
+        game.CardsPlayed([AllCards.Dogs], right.Id);
+        _table.App.Step();
+        Assert.Single(M.GameSceneData.MainTable.Children);
+        Assert.True(M.Descriptions.FromWho.IsTextActive);
+        _table.App.Advance(2f);
+
+        Assert.Equal(game.GetPlayerById("leftUserId"), game.CurrentPlayer);
+        Assert.Empty(M.GameSceneData.MainTable.Children);
+        Assert.Empty(M.GameSceneData.BackTable.Children);
+        Assert.False(M.Descriptions.FromWho.IsTextActive, "the Dogs' From label leaves with it");
+    }
+
+    [Fact]
+    public void A_card_the_user_plays_lands_at_the_tables_size_clear_of_its_from_label()
+    {
+        var game = LateInTheRound(left: 5, right: 5, op: 5);
+        game.SetWhoHasMahjong(game.Me);
+        // The exchange is skipped: Give is gone and the hand's cards are raised by a click, as after Take.
+        (DragDrop.Drag, DragDrop.Click) = (false, true);
+        M.Buttons.GiveButton.SceneObject.SetActive(false);
+        _table.App.Step();
+        var card = M.MyCardsContainer.SceneObject.Children[0];
+        var edge = card.Placement.CanvasBounds;
+
+        _table.App.ClickAt(new(edge.XMin + 12f, edge.Center.Y));
+        _table.App.Step(12);
+        _table.Click("PlayButton");
+        _table.App.Step(40);
+
+        Assert.Same(card, Assert.Single(M.GameSceneData.MainTable.Children));
+        Assert.Equal(System.Numerics.Vector3.One, card.Placement.LocalScale);
+        Assert.True(M.Descriptions.FromWho.IsTextActive);
+        var label = M.GameSceneData.MainCanvas.FindChild("MainTableBackground/FromWhoImage")!.Placement.CanvasBounds;
+        Assert.True(card.Placement.CanvasBounds.Intersect(label).IsEmpty, $"the card {card.Placement.CanvasBounds} covers the From label {label}");
+    }
+
+    /// <summary>The deal done and the exchange skipped, with the others' hands down to the given counts.</summary>
+    private TichuGame LateInTheRound(byte left, byte right, byte op, byte? me = null)
+    {
+        _table.StartAndDeal();
+        _table.Table.Answers[MessageType.ContinuePressed] = () => new ServerResponse(new Message(MessageType.DistributionLast6, "server", ControllerTable.Distribution(ControllerTable.Last6)));
+        _table.Click("ContinueButton");
+        _table.App.Step();
+        var game = M.CurrentGame;
+        foreach (var player in game.Players)
+            player.HasCollectedFirst8Cards = player.HasCollectedNext6Cards = player.Collected3Cards = true;
+        game.GetPlayerById("leftUserId").NumOfCards = left;
+        game.GetPlayerById("rightUserId").NumOfCards = right;
+        game.GetPlayerById("opUserId").NumOfCards = op;
+        if (me is { } mine)
+            game.Me.NumOfCards = mine;
+        return game;
+    }
+
+    private void AssertTheUserLeads(TichuGame game)
+    {
         Assert.Equal(game.Me, game.CurrentPlayer);
         Assert.True(M.CurrentRound!.CurrentPlayInfo.IsEmpty);
         Assert.True(M.Buttons.PlayButton.SceneObject.ActiveInHierarchy && M.Buttons.PlayButton.Button.Interactable, "Play is offered for the new trick");
-        Assert.False(M.Buttons.PassButton.SceneObject.ActiveInHierarchy);
+        Assert.False(M.Buttons.PassButton.SceneObject.ActiveInHierarchy, "a lead cannot be passed");
     }
 }

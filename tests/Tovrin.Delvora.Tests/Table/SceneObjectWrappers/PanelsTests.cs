@@ -23,7 +23,7 @@ public sealed class PanelsTests
     [InlineData(GameScore.S1, 0)]
     [InlineData(GameScore.S500, 1)]
     [InlineData(GameScore.S1000, 2)]
-    public void A_target_score_selects_its_entry_and_tells_the_listeners_once(GameScore score, int entry)
+    public void The_tables_score_shows_its_entry_without_coming_back_as_a_choice_of_the_user(GameScore score, int entry)
     {
         var chooser = new TableWorld().Load().GameSceneData.ChooseScore;
         chooser.Dropdown.SetValueWithoutNotify(entry == 0 ? 2 : 0);
@@ -31,10 +31,9 @@ public sealed class PanelsTests
         chooser.Dropdown.ValueChanged.AddListener(told.Add);
 
         chooser.ChangeOption(score);
-        chooser.ChangeOption(score);
 
         Assert.Equal(entry, chooser.Dropdown.Value);
-        Assert.Equal([entry], told);
+        Assert.Empty(told);
         Assert.Equal(["1", "500", "1000"], chooser.Dropdown.Options);
     }
 

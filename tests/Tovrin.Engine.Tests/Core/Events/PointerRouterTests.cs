@@ -183,6 +183,56 @@ public sealed class PointerRouterTests
         Assert.Equal([2f], probe.Notches);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Taps_shorter_than_a_frame_each_click_once_where_they_were_pressed(int taps)
+    {
+        var heard = new List<string>();
+        var left = TestWorld.Button(_world.Canvas, "left", new Vector2(200f, 200f), new Vector2(-300f, 0f));
+        left.Clicked.AddListener(() => heard.Add("left"));
+        var right = TestWorld.Button(_world.Canvas, "right", new Vector2(200f, 200f), new Vector2(300f, 0f));
+        right.Clicked.AddListener(() => heard.Add("right"));
+
+        for (var i = 0; i < taps; i++)
+            _world.App.Input.Tap(HeadlessApp.CenterOf(left.SceneObject));
+        // By the frame, the pointer has already moved on to the other button.
+        _world.App.Input.PointerPosition = HeadlessApp.CenterOf(right.SceneObject);
+        _world.App.Step();
+        _world.App.Step();
+
+        Assert.Equal(Enumerable.Repeat("left", taps), heard);
+    }
+
+    [Fact]
+    public void A_scene_loaded_during_a_press_gets_neither_its_click_nor_its_drop_and_its_own_taps_work()
+    {
+        var order = new List<string>();
+        var card = TestWorld.Panel(_world.Canvas, "card", new Vector2(100f, 150f));
+        card.AddComponent(new DraggedCard(card.AddComponent<CanvasGroup>(), order));
+        var input = _world.App.Input;
+        input.PointerPosition = HeadlessApp.CenterOf(card);
+        input.PointerHeld = true;
+        _world.App.Step();
+        input.PointerPosition += new Vector2(0f, 40f);
+        _world.App.Step();
+
+        Button? next = null;
+        _world.App.LoadScene("next", scene =>
+        {
+            var slot = TestWorld.Panel(scene.Canvas, "slot", new Vector2(400f, 400f));
+            slot.AddComponent(new DropProbe(order));
+            next = TestWorld.Button(slot, "Next", new Vector2(300f, 300f));
+            next.Clicked.AddListener(() => order.Add("click"));
+        });
+        input.PointerHeld = false;
+        _world.App.Step();
+        Assert.Equal(["begin"], order);
+
+        _world.App.Click(next!.SceneObject);
+        Assert.Equal(["begin", "click"], order);
+    }
+
     private sealed class DragProbe : Component, IDragHandler
     {
         public List<string> Calls { get; } = [];

@@ -32,8 +32,9 @@ public abstract class PlayOnlineOrWithFriendsCommonButtonAction(MainMenuManager 
         var record = CurrentUserDetails.CurrentUserInstance;
         if (!record.IsPresent())
         {
-            // Signed in, but the user's record has not arrived (or never will): there is nothing to check against yet.
+            // Signed in, but the user's record is still on its way: the checks run once it has come.
             LogManager.Log(CallingMethod.Current(), "No user record yet: play waits for it");
+            Manager.WaitForUserRecord("Play", Act);
             return;
         }
         var user = record.Get();

@@ -54,19 +54,17 @@ public sealed class ShowFriendsButtonAction(MainMenuManager manager) : IButtonAc
         DeleteFriendCloudFunction.DeleteFriend(friend.id!, Manager.Backend).ContinueWith(task =>
         {
             Manager.RunOnMainThread(spinner.Destroy);
-            if (task.IsCanceled)
-            {
-                LogManager.LogError(CallingMethod.Current(), "Cancelled friend delete");
-            }
-            else if (task.IsFaulted)
-            {
-                LogManager.LogError(CallingMethod.Current(), "Error deleting friend with id " + friend.id, task.Exception!);
-                Manager.RunOnMainThread(() => CBU.CreateErrorPanel(language.AnErrorOccurredPleaseTryAgainLater));
-            }
-            else
+            if (task.IsCompletedSuccessfully)
             {
                 Manager.RunOnMainThread(profile.Destroy);
                 ActorsAndReducers.Instance.ActReduce(new ListFetchAction<FriendListItemElement> { Clear = true });
+            }
+            else
+            {
+                // A cancelled call is the transport's time-out: the friend may still be there.
+                LogManager.LogError(CallingMethod.Current(), "Error deleting friend with id " + friend.id,
+                    task.Exception ?? (Exception)new TaskCanceledException(task));
+                Manager.RunOnMainThread(() => CBU.CreateErrorPanel(language.AnErrorOccurredPleaseTryAgainLater));
             }
         }, TaskScheduler.Default);
     }

@@ -28,6 +28,7 @@ public sealed class UpdateUserDetailsButtonAction(MainMenuManager manager) : IBu
             {
                 LogManager.Info(CallingMethod.Current(), "Successful update user details with " + body);
                 CurrentUserDetails.CurrentUserInstance.IfPresentDo(user => user.SetUsernameAndName(username, name));
+                form.Clear();
                 manager.HideSpinner();
             }),
             error => Manager.AddToQueue("User details refused", manager =>

@@ -47,6 +47,17 @@ public sealed class SetUserDetailsAfterLoginComponent
         GeneralInfo.SceneObject.SetActive(true);
     }
 
+    /// <summary>Empty fields, no error and Save off: what one account typed is not shown to the next.</summary>
+    public void Clear()
+    {
+        UsernameInputPanel.UsernameInputField.Text = "";
+        FriendlyNameInputPanel.FriendlyNameInputField.Text = "";
+        ClearUsernameErrorText();
+        ClearFriendlyNameErrorText();
+        GeneralInfo.SceneObject.SetActive(false);
+        SetSaveButtonInteractable(false);
+    }
+
     public void SetUsernameErrorText(string text)
     {
         GeneralInfo.SceneObject.SetActive(false);
