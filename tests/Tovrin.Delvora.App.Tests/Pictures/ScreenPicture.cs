@@ -23,6 +23,7 @@ public sealed class ScreenPicture : IDisposable
 
     private readonly Image _image;
     private readonly Letterbox _letterbox;
+
     private ScreenPicture(string path, Letterbox letterbox)
     {
         Path = path;
