@@ -2,7 +2,8 @@
 # Runs the app. The app is built only when a source changed since its last build, and started straight from its
 # build output, so an unchanged app opens without waiting for the build tool. Online play needs the backend: when
 # nothing answers at the app's backend address on this machine, the local stand-in is started in the background
-# and left running, so that other app instances share it; the app does not wait for it (the table is offline).
+# and left running, so that other app instances share it; the app does not wait for it: its
+# menu opens as it does offline and signs in once the stand-in answers.
 # DELVORA_BACKEND_URL points the app elsewhere (default http://127.0.0.1:5080/); DELVORA_BACKEND_DATA names the
 # stand-in's data folder.
 set -euo pipefail
@@ -47,5 +48,5 @@ fi
 case $host in
     127.0.0.1 | localhost) answers || start_backend ;;
 esac
-echo "Opening the table"
+echo "Opening the main menu"
 exec dotnet "$app_dll"

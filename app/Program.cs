@@ -7,6 +7,7 @@ using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.SmallScenes;
 using Tovrin.Delvora.Services;
 using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Storage;
 
@@ -16,10 +17,25 @@ public static class Program
 {
     public static int Main()
     {
+        EngineLog.Configure(LogSetup.InFolder(BackendClientSettings.FromEnvironment().ProfileFolder));
+        try
+        {
+            return Run();
+        }
+        finally
+        {
+            EngineLog.Close();
+        }
+    }
+
+    private static int Run()
+    {
         RaylibWindow window;
         try
         {
-            window = RaylibWindow.Open(new WindowOptions());
+            // The baked sprites are kept in the profile's data, so that a start without changes reads them.
+            var spriteCache = Path.Combine(BackendClientSettings.FromEnvironment().Folders.DataFolder, "sprite-cache");
+            window = RaylibWindow.Open(new WindowOptions(SpriteCacheFolder: spriteCache));
         }
         catch (InvalidOperationException error)
         {

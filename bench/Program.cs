@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Tovrin.Bench.Backend;
+using Tovrin.Bench.Idle;
 using Tovrin.Bench.Load;
 using Tovrin.Bench.Menus;
 using Tovrin.Bench.Offline;
@@ -23,6 +24,7 @@ public static class Program
         ["menus"] = arguments => MenuStartupCommand.Run(arguments).GetAwaiter().GetResult(),
         [MenuStartupRun.Command] = MenuStartupRun.Run,
         ["tableframes"] = TableFramesCommand.Run,
+        ["idle"] = IdleCommand.Run,
         ["soak"] = arguments => SoakCommand.Run(arguments).GetAwaiter().GetResult(),
         ["listeners"] = arguments => ChildListenersCommand.Run(arguments).GetAwaiter().GetResult(),
     };

@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Bench.Load;
 using Tovrin.Delvora.Backend.Realtime;
-using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Backend;
 
@@ -28,7 +28,7 @@ public static class ChildListenersCommand
         var children = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 2000;
         var seconds = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 20;
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
 
         var backend = new LoopbackBackend();
         await backend.Start();

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovrin.Bench.Soak;
-using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Load;
 
@@ -28,7 +28,7 @@ public static class LoadCommand
         var tables = Math.Clamp(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 16, 1, MaxTables);
         var seconds = Math.Clamp(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 60, 5, MaxSeconds);
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
 
         int? seed = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : null;
         LoopbackBackend backend;

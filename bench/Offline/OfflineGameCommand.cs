@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Input;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Testing;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Offline;
 
@@ -28,7 +28,7 @@ public static class OfflineGameCommand
 
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 11;
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
         if (mode == "window")
         {
             using var window = RaylibWindow.Open(new WindowOptions("Delvora offline game", FramesPerSecond: 0));

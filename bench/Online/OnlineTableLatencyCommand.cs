@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Elements.Messages;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Online;
 
@@ -22,7 +22,7 @@ public static class OnlineTableLatencyCommand
     {
         var tables = Math.Clamp(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 30, 1, 200);
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
         var backend = new LoopbackBackend();
         await backend.Start();
         try

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.SelfPlay;
 
@@ -19,7 +19,7 @@ public static class SelfPlayCommand
         var games = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 50;
         var strengthRounds = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1000;
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
 
         // One game first, unmeasured, so that first-call compilation does not count as advice time.
         new SelfPlayTable(-1, Enumerable.Repeat<ISeatPolicy>(new AdviserPolicy(new AdviceLatencies()), 4).ToList()).Play(TargetScore);
@@ -35,7 +35,7 @@ public static class SelfPlayCommand
     public static void RunParallel(string[] args)
     {
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
         new SelfPlayTable(-1, Enumerable.Repeat<ISeatPolicy>(new AdviserPolicy(new AdviceLatencies()), 4).ToList()).Play(TargetScore);
         ParallelSelfPlay.Run(int.Parse(args[0], CultureInfo.InvariantCulture), [.. args[1].Split(',').Select(threads => int.Parse(threads, CultureInfo.InvariantCulture))]);
     }

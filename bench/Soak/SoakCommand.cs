@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tovrin.Bench.Load;
-using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Soak;
 
@@ -22,7 +22,7 @@ public static class SoakCommand
     {
         var seconds = Math.Clamp(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 60, 10, MaxSeconds);
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
         ThreadPool.SetMinThreads(64, 64);
 
         // The bot tables sign in afresh for every game, from the loopback address the attackers share, and their old

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Resources;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Bench.Table;
 
@@ -14,7 +14,8 @@ namespace Tovrin.Bench.Table;
 /// "tableframes [frames] [window]": the frame time of the full table, headless or in a window with the frame rate
 /// uncapped: a fourteen-card hand, three seats, a play always sliding in, an explosion, two bubbles, four
 /// countdowns and fifty chat lines. Prints the median, the 99th percentile, the worst frame and the bytes
-/// allocated per frame.
+/// allocated per frame; then the same for the table standing still with its countdowns running, as while the
+/// user thinks.
 /// </summary>
 public static class TableFramesCommand
 {
@@ -26,7 +27,7 @@ public static class TableFramesCommand
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3000;
         var inWindow = args.Length > 1 && args[1] == "window";
         Logger.SetLoggingService(NoOpLoggingService.Instance);
-        LogManager.SetTaggedLog(SilentTaggedLog.Instance);
+        EngineLog.Configure(LogSetup.Silent);
         if (!inWindow)
         {
             var host = new EngineHost(EngineServices.Headless());
@@ -47,13 +48,22 @@ public static class TableFramesCommand
         var table = FullTable.Open(host);
         for (var i = 0; i < WarmUpFrames; i++)
             table.Frame();
+        Report(where, frames, table.Frame);
+        // The last moves end, and the table stands still but for its countdowns.
+        for (var i = 0; i < WarmUpFrames; i++)
+            table.StillFrame();
+        Report(where + ", standing still", frames, table.StillFrame);
+    }
+
+    private static void Report(string where, int frames, Action frame)
+    {
         var times = new double[frames];
         var clock = new Stopwatch();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             clock.Restart();
-            table.Frame();
+            frame();
             times[i] = clock.Elapsed.TotalMilliseconds;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -106,6 +116,11 @@ public static class TableFramesCommand
                 _table.Gui.ShowChatNotificationAndBubbleIfChatPanelNotActive("Good luck, partner!", PovSeat.Op);
                 _table.Gui.ShowChatNotificationAndBubbleIfChatPanelNotActive("Καλή τύχη!", PovSeat.Right);
             }
+            StillFrame();
+        }
+
+        public void StillFrame()
+        {
             if (_frame % 7000 == 6999)
                 _clocks.Start();
             _table.Host.Step(FrameSeconds);

@@ -324,4 +324,54 @@ public sealed class English : ILanguage
     public string GameEndScreenYourTeam => "Your team";
 
     public string GameEndScreenOpponentTeam => "Opponents";
+
+    public string ThePageCouldNotBeOpened(string address) => "The page could not be opened. Its address: " + address;
+
+    public string GameRequestNoLongerOpen => "This invitation is no longer open.";
+
+    public string NoPlayerWithThisUsername => "There is no player with this username.";
+
+    public string PlayerIsAlreadyYourFriend => "This player is already your friend.";
+
+    public string FriendRequestAlreadySent => "You have already sent this player a friend request.";
+
+    public string PlayerDoesNotTakeFriendRequests => "This player does not accept friend requests.";
+
+    public string CannotSendAFriendRequestToYourself => "You cannot send a friend request to yourself.";
+
+    public string TooManyRequestsPleaseTryAgainLater => "Too many requests. Please try again later.";
+
+    public string FriendRequestSentToX(string? username) => "Friend request sent to " + username + ".";
+
+    public string Username => "Username";
+
+    public string Reject => "Reject";
+
+    public string AddButton => "Add";
+
+    public string CloseButton => "Close";
+
+    public string CreateGameWithFriends => "Create game with friends";
+
+    public string Score => "Score";
+
+    public string ScoreX(int score) => "Score: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public string TeamPlayer => "Team Player";
+
+    public string LeftPlayer => "Left Player";
+
+    public string RightPlayer => "Right Player";
+
+    public string SelectButton => "Select";
+
+    public string ClearButton => "Clear";
+
+    public string RandomPlayer => "Random";
+
+    public string CreateButton => "Create";
+
+    public string OkButton => "OK";
+
+    public string EmailPlaceholder => "Email";
 }

@@ -324,4 +324,54 @@ public sealed class Greek : ILanguage
     public string GameEndScreenYourTeam => "Η ομάδα σου";
 
     public string GameEndScreenOpponentTeam => "Αντίπαλοι";
+
+    public string ThePageCouldNotBeOpened(string address) => "Η σελίδα δεν άνοιξε. Η διεύθυνσή της: " + address;
+
+    public string GameRequestNoLongerOpen => "Αυτή η πρόσκληση δεν ισχύει πια.";
+
+    public string NoPlayerWithThisUsername => "Δεν υπάρχει παίκτης με αυτό το όνομα χρήστη.";
+
+    public string PlayerIsAlreadyYourFriend => "Αυτός ο παίκτης είναι ήδη φίλος σου.";
+
+    public string FriendRequestAlreadySent => "Έχεις ήδη στείλει αίτημα φιλίας σε αυτόν τον παίκτη.";
+
+    public string PlayerDoesNotTakeFriendRequests => "Αυτός ο παίκτης δεν δέχεται αιτήματα φιλίας.";
+
+    public string CannotSendAFriendRequestToYourself => "Δεν μπορείς να στείλεις αίτημα φιλίας στον εαυτό σου.";
+
+    public string TooManyRequestsPleaseTryAgainLater => "Πάρα πολλά αιτήματα. Δοκίμασε ξανά αργότερα.";
+
+    public string FriendRequestSentToX(string? username) => "Το αίτημα φιλίας στάλθηκε στον χρήστη " + username + ".";
+
+    public string Username => "Όνομα χρήστη";
+
+    public string Reject => "Απόρριψη";
+
+    public string AddButton => "Προσθήκη";
+
+    public string CloseButton => "Κλείσιμο";
+
+    public string CreateGameWithFriends => "Νέο παιχνίδι με φίλους";
+
+    public string Score => "Σκορ";
+
+    public string ScoreX(int score) => "Σκορ: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public string TeamPlayer => "Συμπαίκτης";
+
+    public string LeftPlayer => "Αριστερός";
+
+    public string RightPlayer => "Δεξιός";
+
+    public string SelectButton => "Επιλογή";
+
+    public string ClearButton => "Καθαρισμός";
+
+    public string RandomPlayer => "Τυχαίος";
+
+    public string CreateButton => "Δημιουργία";
+
+    public string OkButton => "Εντάξει";
+
+    public string EmailPlaceholder => "Διεύθυνση email";
 }

@@ -318,4 +318,54 @@ public interface ILanguage
     string GameEndScreenYourTeam { get; }
 
     string GameEndScreenOpponentTeam { get; }
+
+    string ThePageCouldNotBeOpened(string address);
+
+    string GameRequestNoLongerOpen { get; }
+
+    string NoPlayerWithThisUsername { get; }
+
+    string PlayerIsAlreadyYourFriend { get; }
+
+    string FriendRequestAlreadySent { get; }
+
+    string PlayerDoesNotTakeFriendRequests { get; }
+
+    string CannotSendAFriendRequestToYourself { get; }
+
+    string TooManyRequestsPleaseTryAgainLater { get; }
+
+    string FriendRequestSentToX(string? username);
+
+    string Username { get; }
+
+    string Reject { get; }
+
+    string AddButton { get; }
+
+    string CloseButton { get; }
+
+    string CreateGameWithFriends { get; }
+
+    string Score { get; }
+
+    string ScoreX(int score);
+
+    string TeamPlayer { get; }
+
+    string LeftPlayer { get; }
+
+    string RightPlayer { get; }
+
+    string SelectButton { get; }
+
+    string ClearButton { get; }
+
+    string RandomPlayer { get; }
+
+    string CreateButton { get; }
+
+    string OkButton { get; }
+
+    string EmailPlaceholder { get; }
 }

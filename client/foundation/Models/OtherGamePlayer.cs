@@ -32,6 +32,18 @@ public sealed class OtherGamePlayer : GamePlayer
 
     public Image ProfilePic => _sceneData.ProfilePic;
 
+    /// <summary>
+    /// The seat's badges after the model took the power and level of the game's end record; the participant keeps
+    /// them too, so that a seat made again from it (a seat change) shows them and not those it joined with.
+    /// </summary>
+    public void ShowPowerAndLevel()
+    {
+        User.Details.power = Power;
+        User.Details.level = Level;
+        _sceneData.Power.Content = Power.ToString(CultureInfo.InvariantCulture);
+        _sceneData.Level.Content = Level.ToString(CultureInfo.InvariantCulture);
+    }
+
     /// <summary>Shows the participant's name, level and power on the seat's widgets, then makes the seat.</summary>
     public static OtherGamePlayer CreateAndLoad(ParticipantDetails participant, byte globalSeat, PovSeat povSeat, OtherGamePlayerSceneData sceneData)
     {

@@ -72,6 +72,13 @@ public sealed partial class PersistenceManager
             LogManager.Info(SaveMethod, "Finished writing");
         }
 
+        /// <summary>No file any more: the next <see cref="Find"/> finds nothing.</summary>
+        public void Delete()
+        {
+            lock (WriteGates.GetOrAdd(Path.GetFullPath(FilePath), _ => new object()))
+                File.Delete(FilePath);
+        }
+
         // On the disk before the rename: otherwise a power cut may leave the new name over an empty file.
         private static void WriteToDisk(string path, string text)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Tree;
@@ -9,10 +10,12 @@ public static partial class CBU
 {
     public const string DropdownTemplateName = "template";
 
+    private static readonly Color OptionGap = new(0.75f, 0.75f, 0.75f, 1f);
+
     /// <summary>The dropdown of a host object and its option list.</summary>
     public sealed class DropdownComponent : Behaviour
     {
-        private bool _templateWidthAdjusted;
+        private bool _listPlaced;
 
         public SceneObject? Root { get; set; }
 
@@ -20,14 +23,21 @@ public static partial class CBU
 
         public ScrollableContent? Template { get; set; }
 
-        /// <summary>The list takes the dropdown's width once, in the first frame, when the dropdown has been laid out.</summary>
+        /// <summary>
+        /// Once the dropdown has been laid out (its first frame), the list hangs below it, as wide as it, with every
+        /// option a row as tall as the dropdown itself: readable, and over the form rather than in its rows.
+        /// </summary>
         protected override void OnUpdate()
         {
-            if (_templateWidthAdjusted || Root is null || Template is null)
+            if (_listPlaced || Root is null || Template is null || DropDown is null || Root.Placement.Size.Y <= 0f)
                 return;
-            _templateWidthAdjusted = true;
+            _listPlaced = true;
             var list = Template.ScrollView.Placement;
-            list.SizeDelta = list.SizeDelta with { X = Root.Placement.Size.X };
+            list.AnchorMin = new Vector2(0f, 0f);
+            list.AnchorMax = new Vector2(1f, 0f);
+            list.Pivot = new Vector2(0.5f, 1f);
+            list.AnchoredPosition = Vector2.Zero;
+            list.SizeDelta = new Vector2(0f, Root.Placement.Size.Y * Math.Max(1, DropDown.Options.Count));
         }
     }
 
@@ -39,11 +49,13 @@ public static partial class CBU
         dropdown.CaptionText = CreateText(obj, "label", "", null, Alignment.MiddleCenter, true, FontStyle.Normal).GetComponent<Label>();
 
         var template = CreateScrollableView(obj, DropdownTemplateName, true, true, true);
-        var item = CreateObject(template.Content, NoName);
+        // Grey between white rows: the options read as rows apart from one another and from the form under them.
+        template.ScrollView.GetComponent<Image>()!.Color = OptionGap;
+        template.ViewPort.Stretched(3f, 3f, 3f, 3f).GetComponent<Image>()!.Color = OptionGap;
+        template.Content.GetComponent<Tovrin.Engine.Layout.VerticalLayoutGroup>()!.Spacing = 3f;
+        var item = CreateObject(template.Content, NoName).WhiteImage();
         item.AddComponent<Toggle>();
         dropdown.ItemText = CreateText(item, "Item Label", "", null, Alignment.MiddleCenter, true, FontStyle.Normal).GetComponent<Label>();
-        var list = template.ScrollView.Placement;
-        list.AnchoredPosition = list.AnchoredPosition with { Y = list.AnchoredPosition.Y - obj.Placement.Size.Y };
         template.ScrollView.SetActive(false);
         dropdown.Template = template.ScrollView;
 

@@ -73,6 +73,9 @@ public sealed class ToastManager
         CBU.CreateObject(root, CBU.NoName).ImageColor(RedStrip).WithThis(SlicedDefaultSprite).AsLayoutElement(preferredWidth: 1f);
         CBU.CreateImage(root, SpriteCatalog.ErrorTriangleRed, false).Scale(0.5f, 0.5f, 1f).FlexibleWidth(4f);
         CBU.CreateText(root, MessageName, message, null, Alignment.MiddleLeft, true, FontStyle.Normal).FlexibleWidth(30f);
+        // A notice, not a control: a click on it reaches the buttons it lies over.
+        foreach (var graphic in root.GetComponentsInChildren<Graphic>(includeInactive: true))
+            graphic.RaycastTarget = false;
         return (root, toast);
     }
 

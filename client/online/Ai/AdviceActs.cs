@@ -18,16 +18,16 @@ public static class AdviceActs
     public static void Act(Game<Player> game, AiAdvise advice, SeatSend send)
     {
         var me = game.Me;
-        LogManager.Log(ActMethod, "AI with ID: " + me.Id + ", Advise: " + advice);
+        LogManager.Debug(ActMethod, $"AI with ID: {me.Id}, Advise: {advice}");
         switch (advice.Type)
         {
             case AdviseType.DoNothing:
-                LogManager.Log(ActMethod, "Advise: Do nothing.\nPlayer: " + me);
-                LogManager.Log(ActMethod, "Current player: " + game.CurrentPlayer?.Id);
-                LogManager.Log(ActMethod, "Mahjong has: " + (game.HaveMahjong ? "True" : "False"));
+                LogManager.Debug(ActMethod, $"Advise: Do nothing.\nPlayer: {me}");
+                LogManager.Debug(ActMethod, $"Current player: {game.CurrentPlayer?.Id}");
+                LogManager.Debug(ActMethod, $"Mahjong has: {(game.HaveMahjong ? "True" : "False")}");
                 break;
             case AdviseType.CollectNext6Cards:
-                LogManager.Log(ActMethod, "Advise: Collect next 6 cards");
+                LogManager.Debug(ActMethod, "Advise: Collect next 6 cards");
                 send(MessageType.ContinuePressed, null, response => CollectLast6Cards(game, response));
                 break;
             case AdviseType.BeReadyToSend3Cards:
@@ -35,30 +35,30 @@ public static class AdviceActs
                 send(MessageType.ReadyToGive, new ReadyToGiveMessage(true), _ => game.ReadyToGive3Cards(me.Id, true));
                 break;
             case AdviseType.Send3Cards:
-                LogManager.Log(ActMethod, "Advise: Give 3 cards");
+                LogManager.Debug(ActMethod, "Advise: Give 3 cards");
                 var gifts = advice.ThreeCardsToGive!;
                 var exchange = new CardExchangeMessageBody(gifts.ToDictionary(gift => gift.Key, gift => CardElement.FromCard(gift.Value)));
                 send(MessageType.ThreeCardsExchange, exchange, _ => gifts.ForEach(gift => game.SendingCard(gift.Value, game.GetPlayerById(gift.Key))));
                 break;
             case AdviseType.Play:
-                LogManager.Log(ActMethod, "Advise: PlayCards");
+                LogManager.Debug(ActMethod, "Advise: PlayCards");
                 send(MessageType.Play, PlayMessage.CreateFromCards(advice.CardsToPlay!, advice.MustNumber), _ => PlayOwnCards(game, advice));
                 break;
             case AdviseType.Pass:
-                LogManager.Log(ActMethod, "Advise: Pass");
+                LogManager.Debug(ActMethod, "Advise: Pass");
                 send(MessageType.Pass, null, _ => game.Pass());
                 break;
             case AdviseType.GiveDragon:
-                LogManager.Log(ActMethod, "Advise: Give Dragon");
+                LogManager.Debug(ActMethod, "Advise: Give Dragon");
                 var receiver = advice.ToSendDragonPlayerId!;
                 send(MessageType.Dragon, new DragonMessage(receiver), _ => game.GiveDragon(game.GetPlayerById(receiver)));
                 break;
             case AdviseType.SayTichu:
-                LogManager.Log(ActMethod, "Advise: Say Tichu");
+                LogManager.Debug(ActMethod, "Advise: Say Tichu");
                 send(MessageType.TichuPressed, null, _ => game.SayTichu());
                 break;
             case AdviseType.SayGrandTichu:
-                LogManager.Log(ActMethod, "Advise: Say Grand");
+                LogManager.Debug(ActMethod, "Advise: Say Grand");
                 send(MessageType.GrandPressed, null, response =>
                 {
                     game.SayGrandTichu();
@@ -70,7 +70,7 @@ public static class AdviceActs
 
     private static void PlayOwnCards(Game<Player> game, AiAdvise advice)
     {
-        LogManager.Log(ActMethod, "On success!");
+        LogManager.Debug(ActMethod, "On success!");
         if (advice.MustNumber is { } wish)
         {
             game.Play(advice.CardsToPlay!, (byte)wish);

@@ -40,7 +40,7 @@ public sealed partial class AiPlayer
             }
             else
             {
-                LogManager.Log(SendMethod, "Sending " + kind);
+                LogManager.Debug(SendMethod, $"Sending {kind}");
                 TableActions.SendMessageToAll(kind, body, OnAccepted, onRefused);
             }
         }

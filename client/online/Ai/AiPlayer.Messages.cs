@@ -14,7 +14,7 @@ public sealed partial class AiPlayer
 
     private void ApplyMessage(Message message)
     {
-        LogManager.Log(ApplyMethod, "AI with Id '" + UserId + "' Message received: " + message);
+        LogManager.Debug(ApplyMethod, $"AI with Id '{UserId}' Message received: {message}");
         _model.Apply(message);
         if (message.type == MessageType.StartPressed)
         {
@@ -25,7 +25,7 @@ public sealed partial class AiPlayer
             AnswerOncePerRound(MessageType.CollectPressed, StartOwnCollect);
         }
 
-        LogManager.Log(ApplyMethod, _model.Game.HaveMahjong ? "True" : "False");
+        LogManager.Debug(ApplyMethod, _model.Game.HaveMahjong ? "True" : "False");
     }
 
     private void AnswerOncePerRound(MessageType kind, Action answer)

@@ -43,7 +43,7 @@ public sealed partial class AiPlayer : OnRoundOverListener, ICurrentGameTableAct
         UserDetails = participantDetails;
         TableActions = tableActions;
         _timing = timing;
-        _model = new SeatModel(new Game<Player>(LogManager.LoggingService, WinThreshold, TimeLimitSeconds), this);
+        _model = new SeatModel(new Game<Player>(LogManager.DebugLoggingService, WinThreshold, TimeLimitSeconds), this);
     }
 
     /// <summary>Raised on the worker after each table message has reached the model, outside the seat's own sends.</summary>

@@ -39,7 +39,7 @@ public sealed class SeatModel
         {
             case MessageType.ContinuePressed:
                 game.CollectedNext6Cards(sender);
-                LogManager.Log(ApplyMethod, "Player after continue pressed: " + game.GetPlayerById(sender));
+                LogManager.Debug(ApplyMethod, $"Player after continue pressed: {game.GetPlayerById(sender)}");
                 break;
             case MessageType.GrandPressed:
                 game.GrandTichuSaid(sender);
@@ -67,7 +67,7 @@ public sealed class SeatModel
                 break;
             case MessageType.MahjongOwner:
                 game.SetWhoHasMahjong(game.GetPlayerById(message.GetValueAs<MahjongOwnerMessage>().owner!));
-                LogManager.LogWarning("AI received mahjong owner");
+                LogManager.Debug(ApplyMethod, "AI received mahjong owner");
                 break;
             case MessageType.Play:
                 var play = message.GetValueAs<PlayMessage>();

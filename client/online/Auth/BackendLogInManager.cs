@@ -169,7 +169,7 @@ public sealed class BackendLogInManager : ILogInManager
         if (task.IsFaulted)
         {
             var failure = task.Exception!.InnerExceptions[0];
-            throw new InvalidOperationException("Task errored: " + failure, failure);
+            throw new InvalidOperationException("Task errored: " + failure.Message, failure);
         }
 
         if (LogInEventHandlers is { } handlers)

@@ -17,10 +17,10 @@ public sealed class BackendService : IBackendService
 {
     public const string Region = "local";
 
-    private static readonly TimeSpan RestoreTimeout = TimeSpan.FromSeconds(10);
+    private static readonly CallingMethod SetUpMethod = new(typeof(BackendService).FullName!, nameof(SetUp), nameof(SetUp));
 
     private readonly DatabaseClient _database;
-    private int _hasSetUp;
+    private readonly Lazy<Task> _setUp;
 
     public BackendService(BackendClientSettings settings)
     {
@@ -36,6 +36,8 @@ public sealed class BackendService : IBackendService
             _database.Forget();
             socket.Reset();
         });
+        // On the pool from the first line: even sending the request would cost the frame that asks.
+        _setUp = new Lazy<Task>(() => Task.Run(RestoreSession));
     }
 
     public AuthClient Auth { get; }
@@ -51,23 +53,20 @@ public sealed class BackendService : IBackendService
     public FunctionsClient GetFunctions() => Functions;
 
     /// <summary>
-    /// The first call restores the stored session, waiting for it so that the sign-in check that follows sees the
-    /// user; later calls do nothing.
+    /// The first call starts restoring the stored session and every call returns that restore, so the sign-in check
+    /// can wait for it without the frame waiting on the network.
     /// </summary>
-    public void SetUp()
-    {
-        if (Interlocked.Exchange(ref _hasSetUp, 1) != 0)
-        {
-            return;
-        }
+    public Task SetUp() => _setUp.Value;
 
+    private async Task RestoreSession()
+    {
         try
         {
-            Auth.RestoreSessionAsync().Wait(RestoreTimeout);
+            await Auth.RestoreSessionAsync().ConfigureAwait(false);
         }
-        catch (AggregateException exception)
+        catch (Exception exception)
         {
-            LogManager.LogError(CallingMethod.Current(), "Restoring the session failed", exception);
+            LogManager.LogWarning(SetUpMethod, "Restoring the session failed: " + exception.Message);
         }
     }
 

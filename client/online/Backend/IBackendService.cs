@@ -19,7 +19,8 @@ public interface IBackendService
 
     FunctionsClient GetFunctions();
 
-    void SetUp();
+    /// <summary>Restores the stored session, once; the task ends when the restore has (never faulted).</summary>
+    Task SetUp();
 
     /// <summary>Writes the JSON under a new time-ordered child of the path; reports on a pool thread.</summary>
     void PushJsonToDatabase(string databaseUrl, string path, string json, Action onSuccess, Action<string> onError);

@@ -22,9 +22,7 @@ public sealed class FakeBackendService : IBackendService
 
     public FunctionsClient GetFunctions() => throw new NotImplementedException();
 
-    public void SetUp()
-    {
-    }
+    public Task SetUp() => Task.CompletedTask;
 
     public void PushJsonToDatabase(string databaseUrl, string path, string json, Action onSuccess, Action<string> onError) => onSuccess();
 }

@@ -46,6 +46,15 @@ public sealed partial class AppState
             }
         }
 
+        /// <summary>As a list never fetched: nothing held, nothing shown, no fetch under way.</summary>
+        public void Forget()
+        {
+            Items = null;
+            Display([]);
+            LastFetchDateTime = null;
+            Status = FetchStatus.Idle;
+        }
+
         internal void LoadFrom(Optional<Dictionary<string, T>> cached) => cached.IfPresentDo(items =>
         {
             Items = items;

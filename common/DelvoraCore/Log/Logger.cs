@@ -9,6 +9,8 @@ public static class Logger
 
     public static void SetLoggingService(ILoggingService service) => _defaultLoggingService = service;
 
+    public static bool IsEnabled(LogSeverity severity) => _defaultLoggingService.IsEnabled(severity);
+
     public static void Trace(CallingMethod method, string text) => _defaultLoggingService.Trace(method, text);
 
     public static void Info(CallingMethod method, string text) => _defaultLoggingService.Info(method, text);

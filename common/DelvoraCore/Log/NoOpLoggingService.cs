@@ -23,4 +23,6 @@ public sealed class NoOpLoggingService : ILoggingService
     public void LogError(CallingMethod method, string text)
     {
     }
+
+    public bool IsEnabled(LogSeverity severity) => false;
 }

@@ -136,7 +136,7 @@ public partial class Game<TP> : IGame<TP> where TP : Player
     private CallingMethod Method(string member) => new(GetType().FullName ?? "", member, member);
 
     // The texts are made only for a service that writes them: a silent model must not pay for its log.
-    private bool IsLogging => !ReferenceEquals(LoggingService, NoOpLoggingService.Instance);
+    private bool IsLogging => LoggingService.IsEnabled(LogSeverity.Info);
 
     private void Log(string text, [CallerMemberName] string member = "")
     {
@@ -161,7 +161,7 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
     private void LogCore(Func<string> text, [CallerMemberName] string member = "")
     {
-        if (!ReferenceEquals(Logger.DefaultLoggingService, NoOpLoggingService.Instance))
+        if (Logger.IsEnabled(LogSeverity.Info))
         {
             Logger.Info(Method(member), text());
         }

@@ -15,15 +15,18 @@ public class GamePlayEvent<TP> : IGamePlayEvent<TP> where TP : Player
         Cards = cards;
         PlayInfo = playInfo;
         OneOfThreeCards = oneOfThreeCards;
-        DateTime = DateTime.Now;
+        _madeUtc = DateTime.UtcNow;
     }
+
+    // The local time is worked out when asked: taking it at every act cost self-play a tenth of its time.
+    private readonly DateTime _madeUtc;
 
     public TP Actor { get; }
     public TP? Target { get; }
     public GamePlayEventType Type { get; }
     public List<ICard>? Cards { get; }
     public IPlayInfo? PlayInfo { get; }
-    public DateTime DateTime { get; }
+    public DateTime DateTime => _madeUtc.ToLocalTime();
     public ICard? OneOfThreeCards { get; }
 
     public static GamePlayEvent<TP> Played(TP actor, List<ICard> cards, IPlayInfo playInfo) =>

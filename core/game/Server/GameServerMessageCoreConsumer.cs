@@ -39,7 +39,7 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
         lock (_monitor)
         {
             // The message's text is made only for a log that writes it: a silent table must not pay for it.
-            if (!ReferenceEquals(LoggingService, NoOpLoggingService.Instance))
+            if (LoggingService.IsEnabled(LogSeverity.Info))
             {
                 LoggingService.Info(AcceptMethod, "Message received: " + message);
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Scenes;
 using Tovrin.Engine.Tree;
 
 namespace Tovrin.Engine.Events;
@@ -9,13 +10,18 @@ namespace Tovrin.Engine.Events;
 /// inside every ancestor mask, outside groups that let the pointer through.
 internal static class HitTester
 {
-    public static SceneObject? Hit(IEnumerable<SceneObject> rootsInDrawOrder, Vector2 point, Vector2 canvasSize)
+    /// The scenes' roots are tried from the last drawn to the first, by index: the pointer is tested every frame.
+    public static SceneObject? Hit(ReadOnlyListView<Scene> scenesInDrawOrder, Vector2 point, Vector2 canvasSize)
     {
         var canvas = new Rect(0f, 0f, canvasSize.X, canvasSize.Y);
-        foreach (var root in rootsInDrawOrder.Reverse())
+        for (var s = scenesInDrawOrder.Count - 1; s >= 0; s--)
         {
-            if (Hit(root, canvas, Matrix3x2.Identity, point, blocks: true) is { } hit)
-                return hit;
+            var roots = scenesInDrawOrder[s].Roots;
+            for (var r = roots.Count - 1; r >= 0; r--)
+            {
+                if (Hit(roots[r], canvas, Matrix3x2.Identity, point, blocks: true) is { } hit)
+                    return hit;
+            }
         }
         return null;
     }

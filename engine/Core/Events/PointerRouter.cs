@@ -37,7 +37,7 @@ public sealed class PointerRouter
 
     /// The topmost raycast target at a canvas point, as the pointer would hit it now.
     public SceneObject? HitTest(Vector2 point) =>
-        HitTester.Hit(_host.Scenes.Loaded.SelectMany(s => s.Roots), point, _host.CanvasSize);
+        HitTester.Hit(_host.Scenes.Loaded, point, _host.CanvasSize);
 
     /// The first enabled component of type T on the object or its nearest ancestor that has one.
     public static T? FindHandler<T>(SceneObject? obj) where T : class

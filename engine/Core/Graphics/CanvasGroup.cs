@@ -15,9 +15,10 @@ public sealed class CanvasGroup : Component
     {
         for (var o = obj; o is not null; o = o.Parent)
         {
-            foreach (var group in o.GetComponents<CanvasGroup>())
+            // Asked by every control every frame, so the components are walked without a query.
+            foreach (var component in o.Components)
             {
-                if (group.Enabled && !group.Interactable)
+                if (component is CanvasGroup { Enabled: true, Interactable: false })
                     return false;
             }
         }

@@ -14,6 +14,16 @@ public interface IRenderer
 
     void EndFrame();
 
+    /// Whether the output still shows the last frame drawn, so that a frame that would draw exactly the same may be
+    /// left out. An output that lost its picture (resized, a capture asked for) or that watches every frame says no.
+    bool StillShowsLastFrame => false;
+
+    /// Called instead of a frame that would draw what is already shown: the output keeps its picture and goes on
+    /// with what else it does once a frame.
+    void KeepLastFrame()
+    {
+    }
+
     void FillRect(Rect rect, Matrix3x2 toCanvas, Color color);
 
     /// The whole sprite stretched over the rectangle, tinted.

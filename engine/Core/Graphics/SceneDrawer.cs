@@ -6,12 +6,15 @@ using Tovrin.Engine.Tree;
 namespace Tovrin.Engine.Graphics;
 
 /// Draws active subtrees in sibling order, so later siblings cover earlier ones; masks clip their children.
-internal sealed class SceneDrawer(IRenderer renderer, ITextMeasurer measurer)
+internal sealed class SceneDrawer(ITextMeasurer measurer)
 {
+    private IRenderer _renderer = null!;
     private Rect? _clip;
 
-    public void Draw(SceneObject root)
+    public void Draw(IRenderer renderer, SceneObject root)
     {
+        _renderer = renderer;
+        _clip = null;
         var canvas = root.Placement.CanvasSize;
         Draw(root, new Rect(0f, 0f, canvas.X, canvas.Y), Matrix3x2.Identity, 1f);
     }
@@ -36,7 +39,7 @@ internal sealed class SceneDrawer(IRenderer renderer, ITextMeasurer measurer)
             foreach (var component in obj.Components)
             {
                 if (component is Graphic { Enabled: true } graphic)
-                    graphic.DrawIn(renderer, measurer, rect, toCanvas, alpha);
+                    graphic.DrawIn(_renderer, measurer, rect, toCanvas, alpha);
             }
         }
         if (obj.Children.Count == 0)
@@ -49,13 +52,13 @@ internal sealed class SceneDrawer(IRenderer renderer, ITextMeasurer measurer)
             if (clip.IsEmpty)
                 return;
             _clip = clip;
-            renderer.PushClip(clip);
+            _renderer.PushClip(clip);
         }
         foreach (var child in obj.Children)
             Draw(child, rect, toCanvas, alpha);
         if (mask is not null)
         {
-            renderer.PopClip();
+            _renderer.PopClip();
             _clip = outerClip;
         }
     }

@@ -24,6 +24,9 @@ public sealed class EngineHost
 
     private readonly List<Action> _quitHooks = [];
     private readonly List<Behaviour> _updateList = [];
+    private FrameRecording _frame = new();
+    private FrameRecording _shownFrame = new();
+    private readonly SceneDrawer _drawer;
     private bool _shutDown;
 
     public EngineHost(EngineServices services, Vector2? canvasSize = null)
@@ -34,6 +37,7 @@ public sealed class EngineHost
         Scenes = new SceneDirectory(this);
         Pointer = new PointerRouter(this);
         Audio = new AudioOutput(services.Sound, Resources);
+        _drawer = new SceneDrawer(services.TextMeasurer);
         _current = this;
     }
 
@@ -56,7 +60,9 @@ public sealed class EngineHost
     /// Escape, the desktop's back key, was pressed this frame.
     public bool BackPressed => Input.WasPressed(Key.Escape);
 
-    public int MainThreadId { get; }
+    /// The thread that steps the frames: the one that made the host until another steps it (a headless test that
+    /// awaits goes on on another thread, and its frames with it).
+    public int MainThreadId { get; private set; }
     public bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
 
     /// Set when the app asks to quit; the back end then closes the window and calls Shutdown.
@@ -65,30 +71,51 @@ public sealed class EngineHost
     /// Raised for every failure caught in a behaviour or routine; the frame goes on without it.
     public event Action<Exception>? ErrorReported;
 
+    /// Raised at the end of every frame with its stamp, for whoever watches how long frames take.
+    public event Action<FrameStamp>? FrameEnded;
+
+    /// Frames handed to the renderer; a frame that would look like the one on screen is not.
+    public long FramesDrawn { get; private set; }
+
     internal RoutineScheduler Routines { get; } = new();
 
     public void RequestQuit() => QuitRequested = true;
 
     public void AddQuitHook(Action hook) => _quitHooks.Add(hook);
 
-    /// Makes this host the current one of the calling thread again (several hosts in one test).
-    public void MakeCurrent() => _current = this;
+    /// Makes this host the current one of the calling thread again, and that thread its frame thread: a headless
+    /// driver that acts on several hosts, or goes on on another thread after an await, acts as their frame.
+    public void MakeCurrent()
+    {
+        _current = this;
+        MainThreadId = Environment.CurrentManagedThreadId;
+    }
 
     /// Runs one frame: time, input and pointer events, updates, routines, layout, drawing, end-of-frame routines.
     public void Step(float deltaSeconds)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _current = this;
+        MainThreadId = Environment.CurrentManagedThreadId;
         Time.Advance(deltaSeconds);
         Scenes.AdvanceLoadings();
         Input = Services.Input.ReadFrame();
         RunLayout();
-        Guard(() => Pointer.Process(Input), "pointer events");
+        try
+        {
+            Pointer.Process(Input);
+        }
+        catch (Exception error)
+        {
+            ReportError(error, "pointer events");
+        }
         DeliverKeys();
         RunUpdates();
         Routines.Resume(atEndOfFrame: false);
         RunLayout();
         Draw();
         Routines.Resume(atEndOfFrame: true);
+        FrameEnded?.Invoke(new FrameStamp(Time.FrameCount, started, System.Diagnostics.Stopwatch.GetTimestamp()));
     }
 
     /// Lays out every loaded scene now, for code that reads sizes right after building.
@@ -107,7 +134,9 @@ public sealed class EngineHost
         if (_shutDown)
             return;
         _shutDown = true;
-        foreach (var behaviour in LiveBehaviours().ToArray())
+        var live = new List<Behaviour>();
+        CollectLiveBehaviours(live);
+        foreach (var behaviour in live)
             Guard(behaviour.Quit, "quit of " + behaviour);
         foreach (var hook in _quitHooks)
             Guard(hook, "quit hook");
@@ -131,10 +160,19 @@ public sealed class EngineHost
         }
     }
 
+    // The frame's own steps catch failures inline rather than through Guard: a closure or a message per frame is
+    // garbage in every frame.
     private void DeliverKeys()
     {
         var usedEscape = false;
-        Guard(() => usedEscape = Selection.DeliverKeys(Input, Services.Clipboard), "keyboard input");
+        try
+        {
+            usedEscape = Selection.DeliverKeys(Input, Services.Clipboard);
+        }
+        catch (Exception error)
+        {
+            ReportError(error, "keyboard input");
+        }
         if (usedEscape)
             Input = Input with { KeysPressed = Input.KeysPressed.Where(k => k != Key.Escape).ToArray() };
     }
@@ -142,48 +180,73 @@ public sealed class EngineHost
     private void RunUpdates()
     {
         _updateList.Clear();
-        _updateList.AddRange(LiveBehaviours());
+        CollectLiveBehaviours(_updateList);
         foreach (var behaviour in _updateList)
         {
-            if (behaviour.IsActiveAndEnabled)
-                Guard(behaviour.RunFrameUpdate, "update of " + behaviour);
-        }
-    }
-
-    private IEnumerable<Behaviour> LiveBehaviours()
-    {
-        foreach (var scene in Scenes.Loaded.ToArray())
-        {
-            foreach (var root in scene.Roots.ToArray())
+            if (!behaviour.IsActiveAndEnabled)
+                continue;
+            try
             {
-                foreach (var obj in root.SelfAndDescendants(includeInactive: false))
-                {
-                    foreach (var component in obj.Components)
-                    {
-                        if (component is Behaviour { Enabled: true } behaviour)
-                            yield return behaviour;
-                    }
-                }
+                behaviour.RunFrameUpdate();
+            }
+            catch (Exception error)
+            {
+                ReportError(error, "update of " + behaviour);
             }
         }
     }
 
+    private void CollectLiveBehaviours(List<Behaviour> into)
+    {
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                CollectLiveBehaviours(root, into);
+        }
+    }
+
+    private static void CollectLiveBehaviours(SceneObject obj, List<Behaviour> into)
+    {
+        if (!obj.ActiveSelf)
+            return;
+        foreach (var component in obj.Components)
+        {
+            if (component is Behaviour { Enabled: true } behaviour)
+                into.Add(behaviour);
+        }
+        foreach (var child in obj.Children)
+            CollectLiveBehaviours(child, into);
+    }
+
+    // The scene is drawn into a recording every frame, which is cheap; the renderer, whose frames are what costs, is
+    // given it only when it differs from the one on screen, so an unchanged screen costs next to nothing.
     private void Draw()
     {
-        var renderer = Services.Renderer;
-        renderer.BeginFrame(CanvasSize);
+        _frame.BeginFrame(CanvasSize);
         try
         {
-            var drawer = new SceneDrawer(renderer, Services.TextMeasurer);
             foreach (var scene in Scenes.Loaded)
             {
                 foreach (var root in scene.Roots)
-                    drawer.Draw(root);
+                    _drawer.Draw(_frame, root);
             }
         }
         finally
         {
-            renderer.EndFrame();
+            Present();
         }
+    }
+
+    private void Present()
+    {
+        var renderer = Services.Renderer;
+        if (renderer.StillShowsLastFrame && _frame.SameAs(_shownFrame))
+        {
+            renderer.KeepLastFrame();
+            return;
+        }
+        _frame.ReplayInto(renderer);
+        FramesDrawn++;
+        (_frame, _shownFrame) = (_shownFrame, _frame);
     }
 }

@@ -2,6 +2,7 @@ namespace Tovrin.Engine.Logging;
 
 public enum LogLevel
 {
+    Debug,
     Info,
     Warning,
     Error,

@@ -22,7 +22,7 @@ public sealed class Scene
     public string Name { get; }
     public EngineHost Host { get; }
     public SceneObject Canvas { get; }
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public ReadOnlyListView<SceneObject> Roots => new(_roots);
 
     /// True from the end of its building until it is unloaded: its objects then set up, update and draw.
     public bool IsLive { get; private set; }

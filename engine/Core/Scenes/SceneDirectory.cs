@@ -13,7 +13,7 @@ public sealed class SceneDirectory
 
     internal SceneDirectory(EngineHost host) => _host = host;
 
-    public IReadOnlyList<Scene> Loaded => _loaded;
+    public ReadOnlyListView<Scene> Loaded => new(_loaded);
 
     /// The scene loaded last in single mode, or the first loaded.
     public Scene? Main { get; private set; }

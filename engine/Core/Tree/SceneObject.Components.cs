@@ -4,7 +4,7 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyListView<Component> Components => new(_components);
 
     /// Adds a new component even when one of the type exists.
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -12,6 +12,7 @@ public sealed partial class SceneObject
     public T AddComponent<T>(T component) where T : Component
     {
         ThrowIfDestroyed();
+        DemandFrameThread();
         if (component.Owner is { } owner)
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to '{owner.Name}'.");
         component.Owner = this;
@@ -64,7 +65,10 @@ public sealed partial class SceneObject
 
     public void RemoveComponent(Component component)
     {
-        if (component.Owner != this || !_components.Remove(component))
+        if (component.Owner != this)
+            return;
+        DemandFrameThread();
+        if (!_components.Remove(component))
             return;
         if (IsLive)
             component.LivenessChanged(false);

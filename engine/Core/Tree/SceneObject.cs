@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Layout;
 using Tovrin.Engine.Scenes;
 
@@ -21,7 +22,7 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public SceneObject? Parent => _parent;
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ReadOnlyListView<SceneObject> Children => new(_children);
     public RectPlacement Placement { get; }
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy => ActiveSelf && (_parent is null || _parent.ActiveInHierarchy);
@@ -39,6 +40,7 @@ public sealed partial class SceneObject
     {
         if (ActiveSelf == active)
             return;
+        DemandFrameThread();
         ChangeLiveness(() => ActiveSelf = active);
     }
 
@@ -47,6 +49,8 @@ public sealed partial class SceneObject
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
         ThrowIfDestroyed();
+        DemandFrameThread();
+        parent?.DemandFrameThread();
         for (var p = parent; p is not null; p = p._parent)
         {
             if (p == this)
@@ -84,6 +88,7 @@ public sealed partial class SceneObject
 
     public void SetSiblingIndex(int index)
     {
+        DemandFrameThread();
         var siblings = Siblings;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
@@ -99,6 +104,7 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed)
             return;
+        DemandFrameThread();
         if (IsLive)
             PropagateLiveness(false);
         Detach();
@@ -170,6 +176,8 @@ public sealed partial class SceneObject
                 child.PropagateLiveness(live);
         }
     }
+
+    internal void DemandFrameThread() => FrameThread.Demand(Scene, Path);
 
     private void ThrowIfDestroyed()
     {

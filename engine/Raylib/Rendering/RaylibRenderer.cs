@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Tovrin.Engine.Graphics;
@@ -19,12 +20,18 @@ public sealed class RaylibRenderer : IRenderer
 
     private readonly FontFaces<SheetFont> _fonts;
     private readonly Stack<Rect> _clips = new();
+    private readonly TimeSpan _framePeriod;
+    private readonly Stopwatch _sinceLastFrame = new();
     private Letterbox _letterbox;
+    private Vector2? _shownWindowSize;
+    private bool _shownFocused;
     private string? _capturePath;
 
-    public RaylibRenderer(FontFaces<SheetFont> fonts)
+    /// A kept frame waits out the rest of the frame period itself; a drawn one is paced by Raylib (0: no pacing).
+    public RaylibRenderer(FontFaces<SheetFont> fonts, int framesPerSecond)
     {
         _fonts = fonts;
+        _framePeriod = framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) : TimeSpan.Zero;
         // Input is read before the first frame is drawn; it converts the pointer with the default canvas till then.
         _letterbox = new Letterbox(EngineHost.DefaultCanvasSize, WindowSize());
     }
@@ -59,6 +66,24 @@ public sealed class RaylibRenderer : IRenderer
             Rl.UnloadImage(image);
         }
         Rl.EndDrawing();
+        _shownWindowSize = _letterbox.WindowSize;
+        _shownFocused = Rl.IsWindowFocused();
+        _sinceLastFrame.Restart();
+    }
+
+    // A window brought to the front again may have been covered meanwhile; a desktop that keeps no copy of it
+    // shows it right only once it is drawn again.
+    public bool StillShowsLastFrame =>
+        _capturePath is null && _shownWindowSize == WindowSize() && _shownFocused == Rl.IsWindowFocused();
+
+    /// What Raylib does after a frame, without drawing one: read the input, then sleep till the next frame is due.
+    public void KeepLastFrame()
+    {
+        Rl.PollInputEvents();
+        var rest = _framePeriod - _sinceLastFrame.Elapsed;
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+        _sinceLastFrame.Restart();
     }
 
     public void FillRect(Rect rect, Matrix3x2 toCanvas, Color color) =>

@@ -28,20 +28,16 @@ public sealed class SpriteSheets : IDisposable
         _sizes = sizes;
     }
 
-    /// Needs an open window. The images stay the caller's.
-    public static SpriteSheets Build(IReadOnlyList<Image> images)
+    /// Needs an open window. The images, made ready by <see cref="Bleed"/>, stay the caller's.
+    public static SpriteSheets Build(IReadOnlyList<Image> bled)
     {
-        (int Width, int Height)[] sizes = [.. images.Select(image => (image.Width, image.Height))];
+        (int Width, int Height)[] sizes = [.. bled.Select(image => (image.Width, image.Height))];
         var places = ShelfPacker.Pack(sizes, Width, Height, Padding).ToArray();
         var textures = new RaylibTexture[places.Length == 0 ? 0 : places.Max(place => place.Sheet) + 1];
-        // Spreading each picture's colour is most of the start-up's work and touches only its own copy: done side
-        // by side, it leaves the window's first frame waiting for the slowest picture rather than for all of them.
-        var bled = new Image[images.Count];
-        Parallel.For(0, images.Count, i => bled[i] = Bled(images[i]));
         for (var sheet = 0; sheet < textures.Length; sheet++)
         {
-            var indices = Enumerable.Range(0, images.Count).Where(i => places[i].Sheet == sheet).ToArray();
-            var used = indices.Max(i => places[i].Y + images[i].Height);
+            var indices = Enumerable.Range(0, bled.Count).Where(i => places[i].Sheet == sheet).ToArray();
+            var used = indices.Max(i => places[i].Y + bled[i].Height);
             // Empty room is white, as the font's own atlas is, so that glyph edges fade to their own colour.
             var canvas = Rl.GenImageColor(Width, used, new Raylib_cs.Color(255, 255, 255, 0));
             foreach (var i in indices)
@@ -49,9 +45,17 @@ public sealed class SpriteSheets : IDisposable
             textures[sheet] = new RaylibTexture(Rl.LoadTextureFromImage(canvas));
             Rl.UnloadImage(canvas);
         }
-        foreach (var copy in bled)
-            Rl.UnloadImage(copy);
         return new SpriteSheets(textures, places, sizes);
+    }
+
+    /// Copies of the pictures as the sheets hold them, their colour spread past their edges; the caller's to free.
+    /// Spreading is most of the work of building sheets and touches only each picture's own copy: done side by
+    /// side, it waits for the slowest picture rather than for all of them.
+    public static Image[] Bleed(IReadOnlyList<Image> images)
+    {
+        var bled = new Image[images.Count];
+        Parallel.For(0, images.Count, i => bled[i] = Bled(images[i]));
+        return bled;
     }
 
     // Pixels are copied as they are, invisible ones too, after their colour has been spread to the edges.

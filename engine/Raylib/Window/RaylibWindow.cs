@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Audio;
 using Tovrin.Engine.Raylib.Input;
 using Tovrin.Engine.Raylib.Rendering;
+using Tovrin.Engine.Raylib.Sprites;
 using Tovrin.Engine.Raylib.Text;
 using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
@@ -21,13 +23,13 @@ public sealed class RaylibWindow : IDisposable
     private readonly RaylibInput _input;
     private bool _disposed;
 
-    private RaylibWindow(FontFaces<FaceGlyphs> faces)
+    private RaylibWindow(FontFaces<FaceGlyphs> faces, WindowOptions options)
     {
         var measurer = new GlyphTextMeasurer(faces);
-        _assets = WindowAssets.Load(faces, measurer);
+        _assets = WindowAssets.Load(faces, measurer, new BakedSpriteCache(options.SpriteCacheFolder));
         faces.Regular.Dispose();
         faces.Bold.Dispose();
-        Renderer = new RaylibRenderer(_assets.Fonts);
+        Renderer = new RaylibRenderer(_assets.Fonts, options.FramesPerSecond);
         _sound = new RaylibSoundPlayer(BuiltInClips.All);
         _input = new RaylibInput(() => Renderer.Letterbox);
         Services = new EngineServices(Renderer, _input, new RaylibClipboard(), measurer, _sound)
@@ -63,7 +65,7 @@ public sealed class RaylibWindow : IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
-        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load));
+        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load), options);
     }
 
     /// Adds the baked sprites and the playable clips under their names.
@@ -82,9 +84,14 @@ public sealed class RaylibWindow : IDisposable
     /// The same, with something to do after each frame (tests, screenshots).
     public void Run(EngineHost host, Action<long> afterFrame)
     {
+        // Raylib times only the frames it draws; frames that keep the last picture are timed here alike.
+        var clock = Stopwatch.StartNew();
+        var frameStart = TimeSpan.Zero;
         while (!host.QuitRequested && !Rl.WindowShouldClose())
         {
-            host.Step(MathF.Min(Rl.GetFrameTime(), LongestStep));
+            var now = clock.Elapsed;
+            host.Step(MathF.Min((float)(now - frameStart).TotalSeconds, LongestStep));
+            frameStart = now;
             afterFrame(host.Time.FrameCount);
         }
         host.Shutdown();

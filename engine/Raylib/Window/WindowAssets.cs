@@ -25,7 +25,7 @@ public sealed class WindowAssets : IDisposable
 
     /// Needs an open window. The painters write card symbols in the font, so they draw with a font of its own
     /// texture first; the sheets then take the font's images and the finished pictures together.
-    public static WindowAssets Load(FontFaces<FaceGlyphs> faces, ITextMeasurer measurer)
+    public static WindowAssets Load(FontFaces<FaceGlyphs> faces, ITextMeasurer measurer, BakedSpriteCache cache)
     {
         var regularAtlas = new RaylibTexture(Rl.LoadTextureFromImage(faces.Regular.Atlas));
         var boldAtlas = new RaylibTexture(Rl.LoadTextureFromImage(faces.Bold.Atlas));
@@ -34,14 +34,21 @@ public sealed class WindowAssets : IDisposable
         var baker = new SpriteBaker(new SpritePen(paintingFonts, measurer));
         var painters = BuiltInSprites.Painters().ToArray();
         var formats = painters.Select(BuiltInSprites.Format).ToArray();
-        var pictures = painters.Select((painter, i) => baker.Bake(painter, formats[i].Width, formats[i].Height)).ToArray();
+        var pictures = cache.PicturesOf(painters, [.. formats.Select(format => (format.Width, format.Height))], () =>
+        {
+            var baked = painters.Select((painter, i) => baker.Bake(painter, formats[i].Width, formats[i].Height)).ToArray();
+            var bled = SpriteSheets.Bleed(baked);
+            foreach (var picture in baked)
+                Rl.UnloadImage(picture);
+            return bled;
+        });
         regularAtlas.Dispose();
         boldAtlas.Dispose();
 
-        Image[] images = [faces.Regular.Atlas, faces.Bold.Atlas, .. pictures];
+        Image[] images = [.. SpriteSheets.Bleed([faces.Regular.Atlas, faces.Bold.Atlas]), .. pictures];
         var sheets = SpriteSheets.Build(images);
-        foreach (var picture in pictures)
-            Rl.UnloadImage(picture);
+        foreach (var image in images)
+            Rl.UnloadImage(image);
         var fonts = new FontFaces<SheetFont>(
             new SheetFont(faces.Regular, sheets.TextureOf(0), sheets.RegionOf(0).Min),
             new SheetFont(faces.Bold, sheets.TextureOf(1), sheets.RegionOf(1).Min));

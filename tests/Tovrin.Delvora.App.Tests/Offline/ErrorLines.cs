@@ -1,24 +1,23 @@
-using Tovrin.Delvora.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Delvora.App.Tests.Offline;
 
 /// <summary>
-/// Keeps the client's error lines for the life of a test, passing every line on to the log it replaced. The
+/// Keeps the client's error lines for the life of a test. The
 /// in-process table's refusal of a computer player's message is the computer player's affair, not the user's: a
 /// computer player that acts on a stale view is refused and tries again.
 /// </summary>
-public sealed class ErrorLines : ITaggedLog, IDisposable
+public sealed class ErrorLines : ILogSink, IDisposable
 {
     private const string TableRefusal = "GameServerMessageCoreConsumer.Accept";
 
-    private readonly ITaggedLog _original = LogManager.TaggedLog;
     private readonly List<string> _errors = [];
     private readonly string[] _usersOwn;
 
     public ErrorLines(string userId)
     {
         _usersOwn = ["from sender " + userId + " ", "senderId: " + userId + ","];
-        LogManager.SetTaggedLog(this);
+        EngineLog.AddSink(this);
     }
 
     public IReadOnlyList<string> Lines
@@ -30,20 +29,15 @@ public sealed class ErrorLines : ITaggedLog, IDisposable
         }
     }
 
-    public void Info(string tag, string message)
+    public void Write(LogEntry entry)
     {
-    }
-
-    public void Warning(string tag, string message) => _original.Warning(tag, message);
-
-    public void Error(string tag, string message)
-    {
-        if (!message.Contains(TableRefusal, StringComparison.Ordinal) || _usersOwn.Any(own => message.Contains(own, StringComparison.Ordinal)))
+        var message = entry.Message;
+        if (entry.Level == LogLevel.Error
+            && (!message.Contains(TableRefusal, StringComparison.Ordinal) || _usersOwn.Any(own => message.Contains(own, StringComparison.Ordinal))))
             Keep(message);
-        _original.Error(tag, message);
     }
 
-    public void Dispose() => LogManager.SetTaggedLog(_original);
+    public void Dispose() => EngineLog.RemoveSink(this);
 
     private void Keep(string message)
     {

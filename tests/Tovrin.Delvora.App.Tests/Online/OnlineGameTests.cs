@@ -61,7 +61,10 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
         Assert.All(others, player => Assert.Empty((string[])player.Driver.Faults));
     }
 
-    /// <summary>Every screen's points are those of the game-end record that the stand-in wrote for the table.</summary>
+    /// <summary>
+    /// Every screen's points are those of the game-end record that the stand-in wrote for the table, and so is the
+    /// power on the other seats' badges.
+    /// </summary>
     private void AgreeWithTheStandIn(List<TableInstance> players)
     {
         var tree = standIn.Services.GetRequiredService<RealtimeTree>();
@@ -72,6 +75,10 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
             var mine = record.teams.Single(team => team.gameEndPlayerDetailsById.ContainsKey((string)player.Driver.UserId));
             var theirs = record.teams.Single(team => team != mine);
             Assert.Equal(mine.gamePoints + "/" + theirs.gamePoints, end[2] + "/" + end[3]);
+            var recorded = record.teams.SelectMany(team => team.gameEndPlayerDetailsById.Values)
+                .Where(details => details.id != (string)player.Driver.UserId)
+                .Select(details => details.id + "=" + details.currentPower);
+            Assert.Equal(recorded.Order(), ((string[])player.Driver.FirstEndBadges).Order());
         }
     }
 

@@ -16,8 +16,10 @@ using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Server.State;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Storage;
 using Tovrin.Engine.Testing;
+using Tovrin.Testing.Logging;
 
 namespace Tovrin.Delvora.App.Tests.Online;
 
@@ -59,7 +61,7 @@ public sealed class OnlinePlayerDriver
         _frames = new HeadlessTableFrames(_headless);
         _tableActions = (BackendTableActions)configuration.GetTableActions();
         _newController = () => new GameManager();
-        LogManager.SetTaggedLog(_log);
+        LogListener.Set(_log);
         Username = username;
         (_player, _) = Seat(configuration.GetAuthManager(), configuration.GetUserActions(), username, targetScore, games);
     }
@@ -98,6 +100,9 @@ public sealed class OnlinePlayerDriver
 
     /// <summary>Where the first end screen was shown and its points: table id, game id, the user's team's, the others'.</summary>
     public string? FirstEnd { get; private set; }
+
+    /// <summary>The other seats' power badges when the first end screen showed: "id=power" each.</summary>
+    public string[] FirstEndBadges { get; private set; } = [];
 
     /// <summary>The end screen's points of the user's team and of the others.</summary>
     public int[] Points => Manager is { } m ? [m.CurrentGame.MyGamePoints?.Value ?? 0, m.CurrentGame.OtherTeamGamePoints?.Value ?? 0] : [];
@@ -236,8 +241,11 @@ public sealed class OnlinePlayerDriver
         GameManager.OnlineScoreSet = (GameScore)targetScore;
         void OnMoment(string name)
         {
-            if (name == "end-screen")
+            if (name == "end-screen" && FirstEnd is null)
+            {
                 FirstEnd = TableAndGame + "/" + string.Join("/", Points);
+                FirstEndBadges = [.. Manager!.TablePlayers.Values.OfType<OtherGamePlayer>().Select(seat => seat.Id + "=" + seat.PowerText.Content)];
+            }
             moment?.Invoke(name);
         }
 
@@ -274,7 +282,7 @@ public sealed class OnlinePlayerDriver
         }
     }
 
-    private sealed class ErrorLog : ITaggedLog
+    private sealed class ErrorLog : ILogSink
     {
         private readonly List<string> _errors = [];
         private readonly Queue<string> _tail = new();
@@ -297,15 +305,14 @@ public sealed class OnlinePlayerDriver
             }
         }
 
-        public void Info(string tag, string message) => Keep("I " + message);
-
-        public void Warning(string tag, string message) => Keep("W " + message);
-
-        public void Error(string tag, string message)
+        public void Write(LogEntry entry)
         {
-            lock (_errors)
-                _errors.Add(message);
-            Keep("E " + message);
+            if (entry.Level == LogLevel.Error)
+            {
+                lock (_errors)
+                    _errors.Add(entry.Message);
+            }
+            Keep(entry.Level.ToString()[..1] + " " + entry.Message);
         }
 
         private void Keep(string line)

@@ -96,13 +96,13 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void Closing_the_language_chooser_with_x_changes_nothing()
+    public void Closing_the_language_chooser_without_a_choice_changes_nothing()
     {
         using var world = SettingsWorld.Start();
         world.OpenSettings();
 
         world.App.Click(world.Row("English").GetComponentInChildren<Button>()!.SceneObject);
-        world.App.Click(world.App.FindByText("x"));
+        world.App.Click(world.App.FindByText(English.Instance.CloseButton));
         world.App.Step();
 
         Assert.Same(English.Instance, LanguageConfig.GetConfiguredLanguage());
@@ -164,6 +164,8 @@ public sealed class SettingsPanelTests
         Assert.Equal(username + "x", world.User.Username);
         Assert.Single(world.Rows(), row => row.StartsWith('@'));
         Assert.Empty(world.App.FindAll(obj => obj.Name == Delvora.UI.CBU.SingleInputFormName));
+        world.App.Click(world.Row("@" + username + "x"));
+        Assert.Equal(username + "x", PopUpText(world));
     }
 
     [Fact]
@@ -181,7 +183,13 @@ public sealed class SettingsPanelTests
 
         Assert.Equal("Anna Maria", world.User.Name);
         world.StepUntil(() => ServerNameOf(world.User.Id) == "Anna Maria", "the name in the user's document");
+        world.App.Click(world.Row("Anna Maria"));
+        Assert.Equal("Anna Maria", PopUpText(world));
     }
+
+    /// <summary>What the name pop-up offers to edit when it opens.</summary>
+    private static string PopUpText(SettingsWorld world) =>
+        world.App.Find("Canvas/" + Delvora.UI.CBU.SingleInputFormName + "/Panel/" + Delvora.UI.CBU.InputFieldName).GetComponent<InputField>()!.Text;
 
     private static void SetText(SettingsWorld world, Engine.Tree.SceneObject field, string text)
     {

@@ -87,14 +87,14 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
         var stolen = File.ReadAllText(profileSession);
 
         var restarted = _backend.NewClient("survivor");
-        restarted.SetUp();
+        await restarted.SetUp().Within();
         Assert.Equal(user.UserId, restarted.Auth.CurrentUser?.UserId);
         Assert.Equal(BackendUser.EmailPasswordProviderId, restarted.Auth.CurrentUser!.ProviderData.Single().ProviderId);
 
         await restarted.Auth.SignOutAsync().Within();
         File.WriteAllText(profileSession, stolen);
         var afterSignOut = _backend.NewClient("survivor");
-        afterSignOut.SetUp();
+        await afterSignOut.SetUp().Within();
         Assert.Null(afterSignOut.Auth.CurrentUser);
     }
 

@@ -21,8 +21,13 @@ public sealed class SilentBackend : IDisposable
         _ = HoldEveryConnection();
     }
 
+    public Uri Address => new("http://127.0.0.1:" + ((IPEndPoint)_listener.LocalEndpoint).Port + "/");
+
+    /// <summary>The connections taken so far.</summary>
+    public int Connections => _held.Count;
+
     public BackendService NewClient(TimeSpan requestTimeout) =>
-        new(new BackendClientSettings(new Uri("http://127.0.0.1:" + ((IPEndPoint)_listener.LocalEndpoint).Port + "/"), _profile)
+        new(new BackendClientSettings(Address, _profile)
         {
             RequestTimeout = requestTimeout,
         });
@@ -35,7 +40,10 @@ public sealed class SilentBackend : IDisposable
             client.Dispose();
         }
 
-        Directory.Delete(_profile, recursive: true);
+        if (Directory.Exists(_profile))
+        {
+            Directory.Delete(_profile, recursive: true);
+        }
     }
 
     private async Task HoldEveryConnection()

@@ -17,6 +17,7 @@ namespace Tovrin.Testing.Backend;
 public sealed class StandIn : LoopbackBackend, IAsyncLifetime
 {
     private readonly ConcurrentBag<BackendService> _clients = [];
+    private int _port;
 
     public ConcurrentQueue<(string Function, string? Data)> Calls { get; } = new();
 
@@ -29,7 +30,11 @@ public sealed class StandIn : LoopbackBackend, IAsyncLifetime
         App.Services.GetRequiredService<FunctionRegistry>().Called += (name, data) => Calls.Enqueue((name, data?.ToJsonString()));
     }
 
-    protected override BackendSettings Adjust(BackendSettings settings) => TestProcessLimits.Widened(settings);
+    /// <summary>One that takes a port chosen beforehand, for a test that starts it only after an app instance.</summary>
+    public static StandIn OnPort(int port) => new() { _port = port };
+
+    protected override BackendSettings Adjust(BackendSettings settings) =>
+        TestProcessLimits.Widened(_port == 0 ? settings : settings with { Port = _port });
 
     /// <summary>The clients go first: a client left connected would reconnect, and log so, after the stand-in is gone.</summary>
     public async Task DisposeAsync()

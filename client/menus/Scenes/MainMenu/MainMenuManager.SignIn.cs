@@ -6,6 +6,9 @@ using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Notifications;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.MainMenu.Listeners;
+using Tovrin.Delvora.Services.Transport;
+using Tovrin.Delvora.State;
+using Tovrin.Delvora.State.Actions;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
@@ -17,6 +20,7 @@ public sealed partial class MainMenuManager
 {
     public const int UserRecordTries = 10;
 
+    private readonly CancellationTokenSource _anonymousSignIn = new();
     private volatile CurrentUserElement? _latestUserElement;
 
     /// <summary>The wait before the first try for the user's record and after each failed one.</summary>
@@ -57,6 +61,11 @@ public sealed partial class MainMenuManager
     /// <summary>A method the sign-in service refuses outright is handled like a failed sign-in, and start-up goes on.</summary>
     public void LogInByMethod(LogInMethod method)
     {
+        if (method == LogInMethod.Anonimously)
+        {
+            SignInAnonymouslyOnceAnswered();
+            return;
+        }
         ShowSpinner();
         Task<AuthUser> signIn;
         try
@@ -65,20 +74,52 @@ public sealed partial class MainMenuManager
         }
         catch (Exception error)
         {
-            LogManager.LogError(CallingMethod.Current(), "Received error while login", error);
+            LogManager.LogFailure(CallingMethod.Current(), "Received error while login", error);
             HideSpinner();
             ShowAuthRootPanel();
             return;
         }
-        signIn.ContinueWith(task =>
+        signIn.ContinueWith(task => AfterSignIn(task, method), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// The anonymous sign-in of a first start. Its first try runs behind the spinner, as any sign-in; a backend that
+    /// does not answer yet takes the spinner away, so that the menu plays offline meanwhile, and is asked again with
+    /// back-off until it does, with one log line and no log-in panel. It ends with the menu, and once someone is signed
+    /// in by other means.
+    /// </summary>
+    private void SignInAnonymouslyOnceAnswered()
+    {
+        var logIn = LogInManager;
+        var stop = _anonymousSignIn.Token;
+        var waiting = 0;
+        var retry = BackOff.While(BackOff.IsNoAnswer, (failure, _) =>
         {
-            if (task.IsFaulted)
-                FailedLogIn("Received error while login", task.Exception!);
-            else if (task.IsCanceled)
-                FailedLogIn("Login cancelled", new TaskCanceledException(task));
-            else
-                OnLogin(task.Result, method);
-        }, TaskScheduler.Default);
+            if (Interlocked.Exchange(ref waiting, 1) != 0)
+                return;
+            HideSpinnerAsync();
+            LogManager.LogWarning(CallingMethod.Current(), "The backend does not answer (" + failure.Message + "); signing in anonymously once it does");
+        });
+        ShowSpinner();
+        retry.ExecuteAsync(async token => logIn.IsLoggedIn() ? null : await logIn.LogInByMethod(LogInMethod.Anonimously).WaitAsync(token).ConfigureAwait(false), stop)
+            .AsTask().ContinueWith(task =>
+            {
+                if (stop.IsCancellationRequested || task is { IsCompletedSuccessfully: true, Result: null })
+                    return;
+                if (task.IsCompletedSuccessfully && Volatile.Read(ref waiting) == 1)
+                    LogStep("The backend answers: signed in anonymously");
+                AfterSignIn(task!, LogInMethod.Anonimously);
+            }, TaskScheduler.Default);
+    }
+
+    private void AfterSignIn(Task<AuthUser> task, LogInMethod method)
+    {
+        if (task.IsFaulted)
+            FailedLogIn("Received error while login", task.Exception!);
+        else if (task.IsCanceled)
+            FailedLogIn("Login cancelled", new TaskCanceledException(task));
+        else
+            OnLogin(task.Result, method);
     }
 
     /// <summary>Any thread: a sign-in has produced a user; its record is fetched and the menu's start goes on.</summary>
@@ -88,6 +129,25 @@ public sealed partial class MainMenuManager
         LogStep("Running task to try fetch logged in user details");
         AddToQueue("Store last log-in method", _ => PreferencesHelper.SetLastLoggedInMethod(method));
         FetchUserRecord(user, method, _ => UnshowSpinnerAndAuthContainerAsync());
+    }
+
+    /// <summary>
+    /// Any thread, once an account has signed out or gone: nothing held for it may show to the next one, whoever that
+    /// is. Its lists and their caches, its record and its cache, and the menu's badges go; the task ends with the lists.
+    /// </summary>
+    public Task ForgetAccount()
+    {
+        LogStep("Forgetting what was held for the account");
+        CurrentUserDetails.ClearInstance();
+        PersistenceManager.CurrentUser.Delete();
+        AddToQueue("Badges off", manager =>
+        {
+            var buttons = manager.SceneData.Buttons;
+            buttons.FriendsButton.DeactivateBadge();
+            buttons.FriendRequestsButton.DeactivateBadge();
+            buttons.GameRequestsButton.DeactivateBadge();
+        });
+        return ActorsAndReducers.Instance.ActReduce(new AccountForgottenAction());
     }
 
     public void UpdateCurrentUserDetails(UserDetailsUpdateBody body, Action onSuccess, Action<GameServerError> onError) =>
@@ -122,7 +182,7 @@ public sealed partial class MainMenuManager
 
     private void FailedLogIn(string text, Exception error)
     {
-        LogManager.LogError(CallingMethod.Current(), text, error);
+        LogManager.LogFailure(CallingMethod.Current(), text, error);
         AddToQueue("Show log-in after failure", manager =>
         {
             manager.HideSpinner();

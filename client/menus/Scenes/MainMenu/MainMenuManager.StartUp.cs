@@ -71,7 +71,8 @@ public sealed partial class MainMenuManager
         LogStep("Start-up 8: no accepted game request");
         GameManager.GameRequestAcceptanceResponse = null;
         LogStep("Start-up 9: backend set-up");
-        Backend.SetUp();
+        var restored = Backend.SetUp();
+        var reachability = NetworkReachability.Instance.FirstAnswer;
         LogStep("Start-up 10: scene data");
         SceneData = new AllMainMenuDataLoader().LoadData();
         LogStep("Start-up 11: controls");
@@ -79,10 +80,25 @@ public sealed partial class MainMenuManager
         LogStep("Start-up 12: sign-in check");
         if (CurrentUserDetails.CurrentUserInstance.IsPresent() && PlayOfflineButtonAction.IsLocalStandIn(CurrentUserDetails.CurrentUserInstance.Get()))
             CurrentUserDetails.ClearInstance();
-        CheckLogIn();
+        CheckLogInOnceKnown(restored, reachability);
         LogStep("Start-up 13: language");
         ApplyLanguage();
         LogStep("Start-up 14: terms");
         ShowTermsUnlessAccepted();
+    }
+
+    /// <summary>
+    /// The check needs the restored session and the network's first answer; until both are in, the menu draws and
+    /// plays offline, and the check follows on the main thread.
+    /// </summary>
+    private void CheckLogInOnceKnown(Task restored, Task reachability)
+    {
+        if (restored.IsCompleted && reachability.IsCompleted)
+        {
+            CheckLogIn();
+            return;
+        }
+        Task.WhenAll(restored, reachability).ContinueWith(
+            _ => AddToQueue("Sign-in check", manager => manager.CheckLogIn()), TaskScheduler.Default);
     }
 }

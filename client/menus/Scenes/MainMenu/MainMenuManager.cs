@@ -133,6 +133,7 @@ public sealed partial class MainMenuManager : Behaviour, ISceneManager, ISpinner
         CurrentMenuController.Destroyed(this);
         Interlocked.CompareExchange(ref _onScreen, null, this);
         ToastManager.Stop();
+        _anonymousSignIn.Cancel();
         HideSpinner();
     }
 

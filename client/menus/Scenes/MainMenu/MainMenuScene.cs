@@ -7,6 +7,7 @@ using Tovrin.Engine.Scenes;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
 using static Tovrin.Delvora.Scenes.MainMenu.MainMenuLook;
+using static Tovrin.Delvora.Scenes.MainMenu.MenuForms;
 using EngineImage = Tovrin.Engine.Graphics.Image;
 
 namespace Tovrin.Delvora.Scenes.MainMenu;
@@ -187,25 +188,6 @@ public static class MainMenuScene
     private static SceneObject FieldPanel(SceneObject form, string name) =>
         CBU.CreateObject(form, name).PreferredHeight(60f + FieldHeight + 70f + 44f + 3f * 6f).VerticallyLayedout(true, true, false, true, 6f);
 
-    /// <summary>A dimmed cover of the whole canvas that takes the taps meant for what lies under it.</summary>
-    private static SceneObject Overlay(SceneObject canvas, string name)
-    {
-        var root = CBU.CreateObject(canvas, name).Stretched(0f, 0f, 0f, 0f).ImageEmpty(Shade);
-        root.AddComponent<Tovrin.Engine.Events.ClickAbsorber>();
-        return root;
-    }
-
-    private static SceneObject Centred(SceneObject root, string name, Vector2 size, float spacing) =>
-        Place(CBU.CreateObject(root, name), new Vector2(0.5f, 0.5f), Vector2.Zero, size).ColouredImage(Light)
-            .VerticallyLayedout(true, true, false, true, spacing, new Padding(36f, 36f, 36f, 36f), Alignment.MiddleCenter);
-
-    private static SceneObject CaptionedButton(SceneObject parent, string name, string caption, Color colour, Color textColour, int textSize)
-    {
-        var button = CBU.CreateObject(parent, name).ColouredImage(colour).Button(true);
-        Text(button, "Text", caption, textSize, textColour, Alignment.MiddleCenter, FontStyle.Bold).Stretched(6f, 6f, 16f, 16f);
-        return button;
-    }
-
     private static SceneObject Field(SceneObject parent, string name, string placeholder, ContentType type, int? limit)
     {
         var field = CBU.CreateInputField(parent, type, placeholder, _ => { }, "", true, true, limit).PreferredHeight(FieldHeight);
@@ -218,23 +200,5 @@ public static class MainMenuScene
             label.SceneObject.Stretched(6f, 6f, 20f, 20f);
         }
         return field;
-    }
-
-    private static SceneObject Text(
-        SceneObject parent, string name, string text, int size, Color colour, Alignment alignment, FontStyle style = FontStyle.Normal)
-    {
-        var obj = CBU.CreateText(parent, name, text, colour, alignment, true, style, size, size);
-        obj.GetComponent<Label>()!.MinSize = Math.Min(18, size);
-        return obj;
-    }
-
-    private static SceneObject Place(SceneObject obj, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        obj.Placement.AnchorMin = anchor;
-        obj.Placement.AnchorMax = anchor;
-        obj.Placement.Pivot = anchor;
-        obj.Placement.AnchoredPosition = position;
-        obj.Placement.SizeDelta = size;
-        return obj;
     }
 }

@@ -5,8 +5,9 @@ namespace Tovrin.Delvora.Scenes.MainMenu;
 
 /// <summary>
 /// The desktop's stand-in for the device's network reachability: whether the backend's address takes a
-/// connection. Asked every frame by some screens, it answers from the last probe and probes again in the
-/// background once that answer is older than a second, so no frame waits on the network.
+/// connection. Asked every frame by some screens and in click handlers, it answers from the last probe and never
+/// waits for one: probes run in the background, the first at once, a new one when the answer is older than a
+/// second. Until the first probe has answered the network counts as down, as a backend that does not answer does.
 /// </summary>
 public sealed class NetworkReachability
 {
@@ -19,14 +20,16 @@ public sealed class NetworkReachability
     private readonly bool _askEveryTime;
     private readonly Stopwatch _sinceProbe = new();
     private readonly Lock _gate = new();
+    private readonly TaskCompletionSource _firstAnswer = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _reachable;
     private bool _probing;
-    private bool _known;
 
     private NetworkReachability(Func<bool> probe, bool askEveryTime)
     {
         _probe = probe;
         _askEveryTime = askEveryTime;
+        if (askEveryTime)
+            _firstAnswer.SetResult();
     }
 
     /// <summary>The app instance's backend unless a test puts its own answer in.</summary>
@@ -38,30 +41,31 @@ public sealed class NetworkReachability
 
     public static bool IsReachable => Instance.Reachable;
 
-    /// <summary>The first question waits for a probe; later ones never do.</summary>
+    /// <summary>Ends when the first probe has answered, for the start-up's sign-in check.</summary>
+    public Task FirstAnswer => _firstAnswer.Task;
+
     public bool Reachable
     {
         get
         {
+            if (_askEveryTime)
+                return _probe();
             lock (_gate)
             {
-                if (!_known || _askEveryTime)
-                {
-                    _reachable = _probe();
-                    _known = true;
-                    _sinceProbe.Restart();
-                }
-                else if (!_probing && _sinceProbe.Elapsed > Freshness)
-                {
-                    _probing = true;
-                    Task.Run(ProbeAgain);
-                }
+                if (!_probing && _sinceProbe.Elapsed > Freshness)
+                    StartProbe();
                 return _reachable;
             }
         }
     }
 
-    public static NetworkReachability ForAddress(Uri address) => new(() => Connects(address), false);
+    public static NetworkReachability ForAddress(Uri address)
+    {
+        var reachability = new NetworkReachability(() => Connects(address), false);
+        lock (reachability._gate)
+            reachability.StartProbe();
+        return reachability;
+    }
 
     /// <summary>An answer asked for anew on every question, as tests switch the network on and off.</summary>
     public static NetworkReachability Answering(Func<bool> answer) => new(answer, true);
@@ -79,6 +83,12 @@ public sealed class NetworkReachability
         }
     }
 
+    private void StartProbe()
+    {
+        _probing = true;
+        Task.Run(ProbeAgain);
+    }
+
     private void ProbeAgain()
     {
         var reachable = _probe();
@@ -88,5 +98,6 @@ public sealed class NetworkReachability
             _probing = false;
             _sinceProbe.Restart();
         }
+        _firstAnswer.TrySetResult();
     }
 }

@@ -49,12 +49,12 @@ public sealed class DeleteAccountButtonAction(MainMenuManager manager) : IButton
                 Manager.AddToQueue(() => CBU.CreateInfoPanel(Language.MainMenuSettingsDeleteAccountErrorMessage));
                 return;
             }
+            Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
             Manager.AddToQueue(() =>
             {
+                Manager.ForgetAccount();
                 CBU.CreateInfoPanel(Language.MainMenuSettingsDeleteAccountSuccessMessage);
                 SettingsComponent.DestroyCurrentInstance();
-                Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
-                CurrentUserDetails.ClearInstance();
                 Manager.ShowAuthRootPanel();
             });
         }, TaskScheduler.Default);

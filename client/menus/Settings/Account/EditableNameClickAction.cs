@@ -15,7 +15,8 @@ public sealed class EditableNameClickAction(MainMenuManager manager, string curr
 
     public MainMenuManager Manager { get; } = manager;
 
-    public string CurrentName { get; } = currentName;
+    /// <summary>The name as saved last: the next pop-up starts from it.</summary>
+    public string CurrentName { get; private set; } = currentName;
 
     public Action<string> OnSuccessUpdateName { get; } = onSuccessUpdateName;
 
@@ -27,7 +28,11 @@ public sealed class EditableNameClickAction(MainMenuManager manager, string curr
             {
                 var sent = text.Trim();
                 DetailsEdit.Submit(Manager, new UserDetailsUpdateBody(null, sent), popUp!, error,
-                    user => user.SetUsernameAndName(user.Username, sent), () => OnSuccessUpdateName(sent), AuthErrorTexts.ForName);
+                    user => user.SetUsernameAndName(user.Username, sent), () =>
+                    {
+                        CurrentName = sent;
+                        OnSuccessUpdateName(sent);
+                    }, AuthErrorTexts.ForName);
             },
             MaxLength, text => UpdateUserDetailsOnInputChangeAction.FriendlyNameRegex.IsMatch(text));
     }

@@ -14,7 +14,8 @@ public sealed class EditableUsernameClickAction(MainMenuManager manager, string 
 
     public MainMenuManager Manager { get; } = manager;
 
-    public string CurrentUsername { get; } = currentUsername;
+    /// <summary>The username as saved last: the next pop-up starts from it.</summary>
+    public string CurrentUsername { get; private set; } = currentUsername;
 
     public Action<string> OnSuccess { get; } = onSuccess;
 
@@ -24,7 +25,11 @@ public sealed class EditableUsernameClickAction(MainMenuManager manager, string 
         Engine.Tree.SceneObject? popUp = null;
         popUp = CBU.CreateSingleInputFieldPopUpForm(ContentType.Standard, language.UsernamePlaceholder, CurrentUsername, _ => { }, language.Save,
             (text, error) => DetailsEdit.Submit(Manager, new UserDetailsUpdateBody(text, null), popUp!, error,
-                user => user.SetUsernameAndName(text, user.Name), () => OnSuccess(text), AuthErrorTexts.ForUsername),
+                user => user.SetUsernameAndName(text, user.Name), () =>
+                {
+                    CurrentUsername = text;
+                    OnSuccess(text);
+                }, AuthErrorTexts.ForUsername),
             MaxLength, text => UpdateUserDetailsOnInputChangeAction.UsernameRegex.IsMatch(text));
     }
 }

@@ -1,10 +1,9 @@
 using Tovrin.Delvora.Log;
-using Tovrin.Delvora.Models;
 using Tovrin.DelvoraCore.Log;
 
 namespace Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
 
-/// <summary>Signs the user out; a failure is only logged and the user stays signed in.</summary>
+/// <summary>Signs the user out and forgets what was held for the account; a failure is only logged and the user stays signed in.</summary>
 public sealed class LogOutButtonAction(MainMenuManager manager, Action onSuccess) : IButtonAction
 {
     private static readonly CallingMethod ActMethod = new(typeof(LogOutButtonAction).FullName!, nameof(Act), nameof(Act));
@@ -33,7 +32,7 @@ public sealed class LogOutButtonAction(MainMenuManager manager, Action onSuccess
                 Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
             Manager.AddToQueue(() =>
             {
-                CurrentUserDetails.ClearInstance();
+                Manager.ForgetAccount();
                 Manager.SceneData.UpdateUserDetailsNew.Clear();
                 OnSuccess();
             });

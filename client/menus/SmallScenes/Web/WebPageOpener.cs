@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
 
@@ -11,13 +12,24 @@ namespace Tovrin.Delvora.Web;
 /// </summary>
 public sealed class WebPageOpener
 {
-    public static readonly WebPageOpener Desktop = new(StartProcess);
+    /// <summary>The desktop's browser, unless a test puts an opener of its own in.</summary>
+    public static WebPageOpener Desktop { get; set; } = new(StartProcess);
 
     private static readonly CallingMethod OpenMethod = new(typeof(WebPageOpener).FullName!, nameof(Open), nameof(Open));
 
     private readonly Func<ProcessStartInfo, bool> _start;
 
     public WebPageOpener(Func<ProcessStartInfo, bool> start) => _start = start;
+
+    /// <summary>
+    /// Opens the page, or else says so in a toast with the address, so that the user can open it by hand (a desktop
+    /// without an opener, or one that fails, leaves nothing else to see).
+    /// </summary>
+    public void OpenOrShowAddress(string url, Action<string> toast)
+    {
+        if (!Open(url))
+            toast(LanguageConfig.GetConfiguredLanguage().ThePageCouldNotBeOpened(url));
+    }
 
     /// <summary>True when the browser was asked to open the page.</summary>
     public bool Open(string? url)

@@ -1,5 +1,6 @@
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Delvora.Services.Transport;
 using Tovrin.DelvoraCore.Log;
 
 namespace Tovrin.Delvora.Authentication.SignInServices;
@@ -28,8 +29,9 @@ internal static class SignInTask
             if (task.IsFaulted)
             {
                 var failure = task.Exception!.InnerExceptions[0];
-                var text = Redacted(failedText + failure, password);
-                LogManager.LogError(method, text);
+                var text = Redacted(failedText + failure.Message, password);
+                // A refused sign-in or an unreachable backend is expected: one line, the cause is kept in the error.
+                LogManager.LogWarning(method, text);
                 throw new InvalidOperationException(text, failure);
             }
 

@@ -1,7 +1,9 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
+using Polly;
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Log;
 
@@ -11,17 +13,32 @@ namespace Tovrin.Delvora.Services.Transport;
 /// The app instance's one WebSocket for listeners and push. Reports are handed, in the order the server sent
 /// them, to one pool task, so a slow or blocking callback never holds up the socket and never reorders reports.
 /// A lost connection is made again with every registration; what a listener already reported is not reported twice.
+/// A backend that cannot be reached is tried again with back-off, logged once when it goes and once when it is back;
+/// a session the backend refuses is not tried again until the next registration.
 /// </summary>
-internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
+internal sealed class BackendSocket
 {
+    private static readonly CallingMethod ConnectMethod = new(typeof(BackendSocket).FullName!, nameof(ConnectAsync), nameof(ConnectAsync));
+
+    private readonly Uri _baseAddress;
+    private readonly SessionStore _session;
+    private readonly ResiliencePipeline _connecting;
     private readonly Lock _lock = new();
-    private static readonly TimeSpan ReconnectDelay = TimeSpan.FromMilliseconds(500);
+    private volatile bool _outage;
 
     private readonly Dictionary<long, Registration> _handlers = [];
     private string? _device;
     private Channel<string>? _outgoing;
     private CancellationTokenSource? _stop;
     private long _nextId;
+
+    public BackendSocket(Uri baseAddress, SessionStore session)
+    {
+        _baseAddress = baseAddress;
+        _session = session;
+        _connecting = BackOff.While(error => error is not SessionRefusedException and not OperationCanceledException,
+            (failure, _) => Lost("unreachable (" + failure.Message + "); trying again with back-off"));
+    }
 
     public event Action<JsonObject>? PushReceived;
 
@@ -108,7 +125,7 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
     {
         try
         {
-            await Task.Delay(ReconnectDelay, stop).ConfigureAwait(false);
+            await Task.Delay(BackOff.First, stop).ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
@@ -136,16 +153,16 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
     {
         var reports = Channel.CreateUnbounded<JsonObject>(new UnboundedChannelOptions { SingleReader = true, SingleWriter = true });
         var dispatcher = Task.Run(() => Dispatch(reports.Reader));
-        using var socket = new ClientWebSocket();
+        using var socket = await ConnectAsync(outgoing, stop).ConfigureAwait(false);
+        if (socket is null)
+        {
+            reports.Writer.TryComplete();
+            await dispatcher.ConfigureAwait(false);
+            return;
+        }
+
         try
         {
-            if (session.Token is { } token)
-            {
-                socket.Options.SetRequestHeader("Authorization", "Bearer " + token);
-            }
-
-            var scheme = baseAddress.Scheme == Uri.UriSchemeHttps ? "wss" : "ws";
-            await socket.ConnectAsync(new UriBuilder(baseAddress) { Scheme = scheme, Path = "socket" }.Uri, stop).ConfigureAwait(false);
             using var connection = CancellationTokenSource.CreateLinkedTokenSource(stop);
             var sender = Task.Run(async () =>
             {
@@ -167,7 +184,7 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
         {
             if (!stop.IsCancellationRequested)
             {
-                LogManager.LogWarning(CallingMethod.Current(), "Backend connection ended: " + exception.Message);
+                Lost("connection ended (" + exception.Message + ")");
             }
         }
         finally
@@ -178,6 +195,79 @@ internal sealed class BackendSocket(Uri baseAddress, SessionStore session)
 
         await Reconnect(outgoing, stop).ConfigureAwait(false);
     }
+
+    /// <summary>
+    /// A new connection, tried again with back-off until it is made; none when the stop comes first or the backend
+    /// refuses the session, which no later try would change.
+    /// </summary>
+    private async Task<ClientWebSocket?> ConnectAsync(Channel<string> outgoing, CancellationToken stop)
+    {
+        var address = new UriBuilder(_baseAddress) { Scheme = _baseAddress.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", Path = "socket" }.Uri;
+        try
+        {
+            var socket = await _connecting.ExecuteAsync(async token =>
+            {
+                var attempt = new ClientWebSocket();
+                attempt.Options.CollectHttpResponseDetails = true;
+                if (_session.Token is { } sessionToken)
+                {
+                    attempt.Options.SetRequestHeader("Authorization", "Bearer " + sessionToken);
+                }
+
+                try
+                {
+                    await attempt.ConnectAsync(address, token).ConfigureAwait(false);
+                    return attempt;
+                }
+                catch (WebSocketException) when (attempt.HttpStatusCode is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden)
+                {
+                    attempt.Dispose();
+                    throw new SessionRefusedException();
+                }
+                catch
+                {
+                    attempt.Dispose();
+                    throw;
+                }
+            }, stop).ConfigureAwait(false);
+            if (_outage)
+            {
+                _outage = false;
+                LogManager.Log(ConnectMethod, "Backend connection made again");
+            }
+
+            return socket;
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
+            return null;
+        }
+        catch (SessionRefusedException)
+        {
+            LogManager.LogWarning(ConnectMethod, "The backend refused the session: no connection until the next registration");
+            lock (_lock)
+            {
+                if (_outgoing == outgoing)
+                {
+                    _outgoing = null;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The first failure of an outage is logged; the tries that follow it are not.</summary>
+    private void Lost(string what)
+    {
+        if (!_outage)
+        {
+            _outage = true;
+            LogManager.LogWarning(ConnectMethod, "Backend " + what);
+        }
+    }
+
+    private sealed class SessionRefusedException : Exception;
 
     private async Task Dispatch(ChannelReader<JsonObject> reports)
     {

@@ -29,6 +29,15 @@ public sealed class GenericListReducer<T>(
             case ListFetchErrorAction<T>:
                 list.Status = AppState.FetchStatus.Idle;
                 break;
+            case ListItemRemovedAction<T> removed:
+                list.Display((list.ItemsToDisplay ?? []).Where(item => getItemId(item) != removed.Id).ToList());
+                if (list.Items?.Remove(removed.Id) == true)
+                    persistedItem.Save(list.Items);
+                break;
+            case AccountForgottenAction:
+                list.Forget();
+                persistedItem.Delete();
+                break;
         }
     }
 

@@ -1,9 +1,11 @@
 using Tovrin.Delvora.CloudFunctions;
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.UI;
 
 namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
 
-/// <summary>A friend request to the player whose options are open; a failure leaves the options open.</summary>
+/// <summary>A friend request to the player whose options are open; the options close either way, and a refusal says why.</summary>
 public sealed class FriendRequestFromGameButtonAction(GameManager manager) : IButtonAction
 {
     public GameManager Manager { get; } = manager;
@@ -16,7 +18,13 @@ public sealed class FriendRequestFromGameButtonAction(GameManager manager) : IBu
         }
 
         FriendRequestCloudFunction.RequestByFriendId(player.Id,
-            () => Manager.AddToQueue("AddFriend", m => m.GameSceneData.InteractiveOptions.Root.SetActive(false)),
-            _ => { });
+            () => Manager.AddToQueue("AddFriend", CloseOptions),
+            error => Manager.AddToQueue("AddFriend refused", m =>
+            {
+                CloseOptions(m);
+                ToastManager.CreateSmallErrorToast(FunctionRefusals.TextOf(error, LanguageConfig.GetConfiguredLanguage())).Toast.Go(() => { });
+            }));
     }
+
+    private static void CloseOptions(GameManager manager) => manager.GameSceneData.InteractiveOptions.Root.SetActive(false);
 }

@@ -26,8 +26,13 @@ public class AiAdviser<TP> : IAiAdviser<TP> where TP : Player
 
     public AiAdvise Advise(IGame<TP> game, List<ICard> myCards, List<ICard> myFirst8Cards)
     {
-        Log("Advising for player ID " + game.Me.Id + " with current cards " + myCards.ToStrShort());
-        Log("\tand current 8 cards " + myFirst8Cards.ToStrShort());
+        // A computer player's cards are for a developer's eyes only: debug lines, made only when kept.
+        if (Logger.IsEnabled(LogSeverity.Trace))
+        {
+            Log("Advising for player ID " + game.Me.Id + " with current cards " + myCards.ToStrShort());
+            Log("\tand current 8 cards " + myFirst8Cards.ToStrShort());
+        }
+
         var me = game.Me;
         var op = game.Op;
         var isMyTurn = game.CurrentRound?.CurrentPlayer == me;
@@ -81,7 +86,7 @@ public class AiAdviser<TP> : IAiAdviser<TP> where TP : Player
         return (BombAnalyzer.HasBomb(cards) ? BombScore : 0) + HighValues.Sum(value => counters.GetValueOrDefault(value));
     }
 
-    private static void Log(string text) => Logger.Info(AdviseMethod, text);
+    private static void Log(string text) => Logger.Trace(AdviseMethod, text);
 
     private AiAdvise? AdviseDealAndExchange(IGame<TP> game, List<ICard> myCards, List<ICard> myFirst8Cards)
     {

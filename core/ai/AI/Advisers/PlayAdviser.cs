@@ -17,7 +17,7 @@ public class PlayAdviser : IPlayAiAdviser
 
     public AiAdvise Advise<TP>(IReadOnlyList<ICard> myCards, IGameInterpreter<TP> gameInterpreter) where TP : Player
     {
-        Logger.Info(AdviseMethod, "Entered");
+        Logger.Trace(AdviseMethod, "Entered");
         return PlayAdviserProvider.ProvideByType(GetAdviserType(myCards, gameInterpreter)).Advise(myCards, gameInterpreter);
     }
 

@@ -36,6 +36,17 @@ public sealed class FirstRunTests(StandIn standIn) : IClassFixture<StandIn>
     }
 
     [Fact]
+    public void A_page_the_desktop_cannot_open_shows_its_address()
+    {
+        using var app = new AppInstance(standIn, "links", termsAccepted: false);
+        app.Start();
+
+        app.ClickText(English.Instance.TermsAndConditions);
+
+        app.StepUntil(() => app.ShowsText(English.Instance.ThePageCouldNotBeOpened(Tovrin.Delvora.Utils.BuildSettings.TermsPage)), "the address in a toast");
+    }
+
+    [Fact]
     public void A_stored_language_is_used_whatever_the_device_speaks_and_the_chooser_stays_shut()
     {
         using var app = new AppInstance(standIn, "greek", language: Greek.Instance.LanguageName);

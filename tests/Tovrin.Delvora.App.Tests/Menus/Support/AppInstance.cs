@@ -9,13 +9,13 @@ public sealed class AppInstance : IDisposable
 
     public AppInstance(
         StandIn standIn, string name, string? language = "English", bool termsAccepted = true, string? storedMethod = null,
-        string? profile = null, Uri? backend = null, bool realTable = false)
+        string? profile = null, Uri? backend = null, bool realTable = false, bool realNetwork = false)
     {
         var context = new InstanceContext(name);
         var assembly = context.LoadFromAssemblyPath(typeof(AppInstance).Assembly.Location);
         var type = assembly.GetType(typeof(MenuDriver).FullName!)!;
         Profile = profile ?? standIn.NewProfile(name);
-        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod, realTable)!;
+        _driver = Activator.CreateInstance(type, (backend ?? standIn.Address).ToString(), Profile, language, termsAccepted, storedMethod, realTable, realNetwork)!;
         DriverType = type;
     }
 
@@ -32,6 +32,8 @@ public sealed class AppInstance : IDisposable
 
     public void Start() => _driver.Start();
 
+    public void StartInFrame() => _driver.StartInFrame();
+
     public void Step(int frames = 1) => _driver.Step(frames);
 
     public bool Shows(string path) => _driver.Shows(path);
@@ -39,6 +41,8 @@ public sealed class AppInstance : IDisposable
     public string Text(string path) => _driver.Text(path);
 
     public void Click(string path) => _driver.Click(path);
+
+    public void Back() => _driver.Back();
 
     public void Type(string path, string text) => _driver.Type(path, text);
 

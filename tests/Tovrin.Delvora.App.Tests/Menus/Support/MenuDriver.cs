@@ -5,14 +5,18 @@ using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.MainMenu;
+using Tovrin.Delvora.Scenes.MainMenu.DataHolders;
+using Tovrin.Delvora.Scenes.MainMenu.Loaders;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Logging;
 using Tovrin.Engine.Storage;
 using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
+using Tovrin.Testing.Logging;
 
 namespace Tovrin.Delvora.App.Tests.Menus.Support;
 
@@ -23,14 +27,16 @@ namespace Tovrin.Delvora.App.Tests.Menus.Support;
 public sealed class MenuDriver
 {
     private static readonly string[] OtherScenes = ["online_game", "about", "how_to_play", "user_profile"];
+    private const string BootScene = "boot";
 
     private readonly RecordingLog _log = new();
     private volatile bool _networkUp = true;
     private HeadlessApp _app = null!;
+    private readonly List<Tovrin.Engine.Timing.FrameStamp> _frames = [];
 
     private readonly bool _realTable;
 
-    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod, bool realTable)
+    public MenuDriver(string backendUrl, string profileFolder, string? language, bool termsAccepted, string? storedMethod, bool realTable, bool realNetwork)
     {
         _realTable = realTable;
         // The instance's backend is made from the environment once, here; the process's own values go back at once,
@@ -49,7 +55,7 @@ public sealed class MenuDriver
             Environment.SetEnvironmentVariable(BackendClientSettings.ProfileVariable, profile);
         }
         var folders = AppFolders.Under(profileFolder);
-        LogManager.SetTaggedLog(_log);
+        LogListener.Set(_log);
         var settings = new FileSettingsStore(folders.ConfigFolder);
         if (language is not null)
             settings.SetString(nameof(PreferenceKeys.LANGUAGE), language);
@@ -59,8 +65,15 @@ public sealed class MenuDriver
             settings.SetString(nameof(PreferenceKeys.LAST_LOGGED_IN_METHOD), storedMethod);
         PreferencesHelper.SetStore(settings);
         MainMenuManager.PersistenceFolder = () => folders.DataFolder;
-        NetworkReachability.Instance = NetworkReachability.Answering(() => _networkUp);
+        // No browser opens from a test: the desktop here has none.
+        Tovrin.Delvora.Web.WebPageOpener.Desktop = new Tovrin.Delvora.Web.WebPageOpener(_ => false);
+        NetworkReachability.Instance = realNetwork ? NetworkReachability.ForAddress(new Uri(backendUrl)) : NetworkReachability.Answering(() => _networkUp);
     }
+
+    /// <summary>The frames since the start that took longer, by the engine's own stamps: "frame: ms" each.</summary>
+    public string[] FramesLongerThan(double milliseconds) =>
+        [.. _frames.Where(stamp => stamp.Duration.TotalMilliseconds > milliseconds)
+            .Select(stamp => stamp.Frame + ": " + stamp.Duration.TotalMilliseconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture))];
 
     public string SceneName => _app.Host.Scenes.Main?.Name ?? "";
 
@@ -80,6 +93,9 @@ public sealed class MenuDriver
                 return [.. _log.Lines];
         }
     }
+
+    /// <summary>Which game requests the store shows: every change shows a new list.</summary>
+    public int GameRequestsShown => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Tovrin.Delvora.State.AppState.Instance.GameRequests.ItemsToDisplay);
 
     public string Mode => ConfigurationSupplier.IsOnline ? "Online" : "Simulated";
 
@@ -147,15 +163,47 @@ public sealed class MenuDriver
     /// <summary>A fresh process's view: the menu with the other scenes standing in as empty scenes.</summary>
     public void Start()
     {
+        NewApp();
+        _app.LoadScene(AllGamesScenes.MainMenu);
+        Step(1);
+    }
+
+    /// <summary>As a return from another scene does: the menu is loaded, and starts up, within a frame.</summary>
+    public void StartInFrame()
+    {
+        CompileTheMenu();
+        NewApp();
+        _app.Host.Scenes.Register(BootScene, scene => scene.Canvas.AddComponent<MenuLoader>());
+        _app.LoadScene(BootScene);
+        Step(2);
+    }
+
+    /// <summary>
+    /// The menu's screen built once apart, without its controller, so that a frame timed afterwards measures what
+    /// the frame waits for rather than the compiling of the menu's code.
+    /// </summary>
+    private static void CompileTheMenu()
+    {
+        var apart = new HeadlessApp();
+        FoundationTemplates.Register(apart.Host.Resources);
+        apart.LoadScene(AllGamesScenes.MainMenu, MainMenuScene.BuildCanvas);
+        MainMenuDataTextAssigner.AssignTextsToData(Tovrin.Delvora.Languages.English.Instance, new AllMainMenuDataLoader().LoadData());
+        apart.Step(2);
+    }
+
+    private void NewApp()
+    {
         _app = new HeadlessApp();
+        _app.Host.FrameEnded += _frames.Add;
         FoundationTemplates.Register(_app.Host.Resources);
         MainMenuScene.Register(_app.Host.Scenes);
         foreach (var name in OtherScenes)
             _app.Host.Scenes.Register(name, _ => { });
         if (_realTable)
+        {
             GameScene.Register(_app.Host, () => new GameManager());
-        _app.LoadScene(AllGamesScenes.MainMenu);
-        Step(1);
+            Tovrin.Delvora.Scenes.SmallScenes.SmallScenesRegistry.Register(_app.Host);
+        }
     }
 
     public void LoadMenu()
@@ -211,6 +259,19 @@ public sealed class MenuDriver
 
     public string Dump() => _app.DumpTree();
 
+    /// <summary>Every label's text in the loaded scenes, shown or not yet: "scene:path=text" each.</summary>
+    public string[] Captions() =>
+        [.. _app.Host.Scenes.Loaded.SelectMany(scene => scene.Roots.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
+            .Where(obj => obj.GetComponent<Label>() is { Content.Length: > 0 })
+            .Select(obj => scene.Name + ":" + obj.Path + "=" + obj.GetComponent<Label>()!.Content))];
+
+    /// <summary>The back key, as Escape on the desktop.</summary>
+    public void Back()
+    {
+        _app.Host.MakeCurrent();
+        _app.Key(Tovrin.Engine.Input.Key.Escape);
+    }
+
     public void Stop()
     {
         _app.Host.MakeCurrent();
@@ -224,15 +285,16 @@ public sealed class MenuDriver
     private SceneObject Under(string path) =>
         FindUnderCanvas(path) ?? throw new InvalidOperationException("No object Canvas/" + path + Environment.NewLine + _app.DumpTree());
 
-    private sealed class RecordingLog : ITaggedLog
+    private sealed class MenuLoader : Behaviour
+    {
+        protected override void OnUpdate() => Host.Scenes.Load(AllGamesScenes.MainMenu);
+    }
+
+    private sealed class RecordingLog : ILogSink
     {
         public List<string> Lines { get; } = [];
 
-        public void Info(string tag, string message) => Add("I " + message);
-
-        public void Warning(string tag, string message) => Add("W " + message);
-
-        public void Error(string tag, string message) => Add("E " + message);
+        public void Write(LogEntry entry) => Add(entry.Level.ToString()[..1] + " " + entry.Message);
 
         private void Add(string line)
         {

@@ -80,12 +80,49 @@ public sealed class MainMenuWindowTests(WindowFixture fixture, ITestOutputHelper
 
     [WindowFact]
     public void The_with_friends_form_is_drawn_with_one_seat_chosen() => Capture("menu-with-friends", English.Instance, menu =>
-        menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker")), frames: 4, look: (picture, menu) =>
+        menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker")), frames: 4, look: WithFriendsFormIsDrawn);
+
+    [WindowFact]
+    public void The_first_run_asks_for_the_terms_over_the_language_chooser() => Capture("menu-first-run", English.Instance, menu => menu.FirstRun(), look: TermsAreDrawnOverTheChooser);
+
+    [WindowFact]
+    public void The_first_run_asks_for_the_terms_in_greek() => Capture("menu-first-run-greek", Greek.Instance, menu => menu.FirstRun(), look: TermsAreDrawnOverTheChooser);
+
+    [WindowFact]
+    public void The_language_chooser_is_drawn_as_a_form() => Capture("menu-language-chooser", Greek.Instance, menu => menu.LanguageChooser(), look: (picture, menu) =>
+    {
+        var chooser = menu.Canvas.Children.Last(child => child.Name == LanguageSelectionListComponent.PanelName);
+        ButtonsAreDrawn(picture, chooser);
+        TextIsDrawn(picture, chooser, Greek.Instance.LanguageName);
+    });
+
+    [WindowFact]
+    public void The_with_friends_form_is_drawn_in_greek() => Capture("menu-with-friends-greek", Greek.Instance, menu =>
+        menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker")), frames: 4, look: WithFriendsFormIsDrawn);
+
+    [WindowFact]
+    public void The_with_friends_form_is_drawn_with_its_score_options_open() => Capture("menu-with-friends-scores", English.Instance, menu =>
+    {
+        var form = menu.WithFriendsForm(MenuShowcase.Friend(1, "bob_b", "Bob Baker"));
+        // Opened as a person opens it: once the form has been laid out.
+        menu.Host.Step(1f / 60f);
+        menu.Host.Step(1f / 60f);
+        form.Root.GetComponentInChildren<Tovrin.Engine.Widgets.Dropdown>()!.Show();
+    }, frames: 4, look: WithFriendsFormIsDrawn);
+
+    /// <summary>The terms stand over everything, their buttons drawn, the language chooser under them.</summary>
+    private static void TermsAreDrawnOverTheChooser(ScreenPicture picture, MenuShowcase menu)
+    {
+        Assert.Equal(TermsAndConditionsComponent.ScreenName, menu.Canvas.Children[^1].Name);
+        ButtonsAreDrawn(picture, menu.Canvas.Children[^1]);
+    }
+
+    private static void WithFriendsFormIsDrawn(ScreenPicture picture, MenuShowcase menu)
     {
         var form = menu.Canvas.Children.Single(child => child.Name == CreateGameWithFriendsComponent.RootName);
         ButtonsAreDrawn(picture, form);
         TextIsDrawn(picture, form, "Bob Baker");
-    });
+    }
 
     /// <summary>Every button shown under the root is drawn, its caption or picture on it, wherever the layout put it.</summary>
     private static void ButtonsAreDrawn(ScreenPicture picture, SceneObject root)

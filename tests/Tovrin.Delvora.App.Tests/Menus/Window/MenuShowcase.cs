@@ -39,6 +39,7 @@ internal sealed class MenuShowcase
         host.Scenes.Register(AllGamesScenes.MainMenu, MainMenuScene.BuildCanvas);
         host.Scenes.Load(AllGamesScenes.MainMenu);
         var data = new AllMainMenuDataLoader().LoadData();
+        LanguageConfig.SetConfiguredLanguage(language);
         MainMenuDataTextAssigner.AssignTextsToData(language, data);
         return new MenuShowcase(host, data);
     }
@@ -65,4 +66,13 @@ internal sealed class MenuShowcase
         CreateGameWithFriendsComponent.CreateFromCanvas(Canvas, teamPlayer, null, null, _ => { }, _ => { }, _ => { }, () => { });
 
     public static PlayerStats Stats() => new();
+
+    /// <summary>The first run's two questions: the language chooser under the terms.</summary>
+    public void FirstRun()
+    {
+        LanguageChooser();
+        TermsAndConditionsComponent.Create(Canvas, LanguageConfig.GetConfiguredLanguage());
+    }
+
+    public void LanguageChooser() => LanguageSelectionListComponent.CreateFrom(Canvas, LanguageConfig.GetAvailableLanguages(), _ => { }, () => { });
 }

@@ -13,12 +13,12 @@ public class LanguageTextsTests
     private static ILanguage Of(string name) => name == nameof(English) ? English.Instance : Greek.Instance;
 
     [Fact]
-    public void The_interface_has_the_148_texts_and_6_builders_after_name_and_device_language()
+    public void The_interface_has_the_170_texts_and_9_builders_after_name_and_device_language()
     {
         var methods = typeof(ILanguage).GetMethods().Where(m => !m.IsSpecialName).ToArray();
 
-        Assert.Equal(1 + 148, TextProperties.Length);
-        Assert.Equal(6, methods.Length);
+        Assert.Equal(1 + 170, TextProperties.Length);
+        Assert.Equal(9, methods.Length);
     }
 
     [Theory]

@@ -1,16 +1,22 @@
-using Tovrin.Delvora.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Delvora.Tests.Foundation.Log;
 
-/// <summary>Sends the client's log lines to a recording for the life of a test, then puts the old log back.</summary>
+/// <summary>Listens to the engine log for the life of a test.</summary>
 public sealed class LogCapture : IDisposable
 {
-    private readonly ITaggedLog _original = LogManager.TaggedLog;
-    private readonly RecordingTaggedLog _log = new();
+    private readonly RecordingLogSink _log = new();
 
-    public LogCapture() => LogManager.SetTaggedLog(_log);
+    public LogCapture() => EngineLog.AddSink(_log);
 
-    public List<string> Lines => _log.Lines;
+    public List<string> Lines
+    {
+        get
+        {
+            lock (_log.Lines)
+                return [.. _log.Lines];
+        }
+    }
 
-    public void Dispose() => LogManager.SetTaggedLog(_original);
+    public void Dispose() => EngineLog.RemoveSink(_log);
 }

@@ -1,6 +1,7 @@
 using Tovrin.Delvora.Log;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Delvora.Tests.Foundation.Log;
 
@@ -30,7 +31,6 @@ public class LogManagerTests
         { () => LogManager.LogWarning(Run, "w"), "W Tichu A.B.Run:\n w" },
         { () => LogManager.LogError(Run, "e"), "E Tichu A.B.Run:\n e" },
         { () => LogManager.LogCards(Run, []), "I Tichu A.B.Run:\n Printing cards" },
-        { () => LogManager.LoggingService.Trace(Run, "t"), "I Tichu A.B.Run:\n t" },
         { () => LogManager.LoggingService.Warn(Run, "w"), "W Tichu A.B.Run:\n w" },
     };
 
@@ -38,6 +38,56 @@ public class LogManagerTests
     [MemberData(nameof(Lines))]
     public void Each_operation_writes_one_line_with_its_level_tag_and_form(Action write, string line) =>
         Assert.Equal([line], Capture(write));
+
+    public static TheoryData<Action> DebugLines => new()
+    {
+        () => LogManager.Debug(Run, "t"),
+        () => LogManager.LoggingService.Trace(Run, "t"),
+        () => LogManager.DebugLoggingService.Info(Run, "t"),
+        () => Logger.Trace(Run, "t"),
+    };
+
+    [Theory]
+    [MemberData(nameof(DebugLines))]
+    public void Core_traces_and_the_computer_players_lines_are_kept_only_with_debug_on(Action write)
+    {
+        var original = Logger.DefaultLoggingService;
+        Logger.SetLoggingService(LogManager.LoggingService);
+        var folder = Directory.CreateTempSubdirectory("delvora-log-").FullName;
+        try
+        {
+            Assert.Empty(Capture(write));
+            EngineLog.Configure(LogSetup.InFolder(folder, "debug"));
+            Assert.Equal(["D Tichu A.B.Run:\n t"], Capture(write));
+        }
+        finally
+        {
+            EngineLog.Configure(LogSetup.Default);
+            Logger.SetLoggingService(original);
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void A_debug_line_that_is_not_kept_is_never_put_together()
+    {
+        var probe = new FormattingProbe();
+
+        var lines = Capture(() => LogManager.Debug(Run, $"cards {probe}"));
+
+        Assert.Empty(lines);
+        Assert.Equal(0, probe.Formatted);
+        Assert.False(LogManager.DebugLoggingService.IsEnabled(LogSeverity.Info));
+        Assert.False(LogManager.LoggingService.IsEnabled(LogSeverity.Trace));
+    }
+
+    [Fact]
+    public void An_expected_failure_is_one_warning_line_with_its_root_cause()
+    {
+        var error = new AggregateException(new InvalidOperationException("outer", new IOException("Connection refused")));
+
+        Assert.Equal(["W Tichu A.B.Run:\n No answer: Connection refused"], Capture(() => LogManager.LogFailure(Run, "No answer", error)));
+    }
 
     [Fact]
     public void An_error_with_an_exception_carries_the_text_and_the_exception_in_full()
@@ -71,6 +121,17 @@ public class LogManagerTests
         finally
         {
             Logger.SetLoggingService(original);
+        }
+    }
+
+    private sealed class FormattingProbe
+    {
+        public int Formatted { get; private set; }
+
+        public override string ToString()
+        {
+            Formatted++;
+            return "b5";
         }
     }
 

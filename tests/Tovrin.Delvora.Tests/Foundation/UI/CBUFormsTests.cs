@@ -147,4 +147,21 @@ public class CBUFormsTests
         Assert.Equal("Score: 500", component.DropDown!.CaptionText!.Content);
         Assert.Same(component, host.GetComponent<CBU.DropdownComponent>());
     }
+
+    [Fact]
+    public void A_dropdowns_options_hang_below_it_each_a_row_as_tall_as_the_dropdown()
+    {
+        var host = CBU.CreateObject(_world.Canvas, "score").SizeDelta(400f, 100f);
+        var component = CBU.CreateDropdown(host, "dropdown", [1, 500, 1000], value => value.ToString(System.Globalization.CultureInfo.InvariantCulture), _ => { });
+        _world.App.Step();
+
+        _world.App.Click(component.Root!);
+
+        var dropdown = component.Root!.Placement.CanvasBounds;
+        var list = _world.App.Find(Dropdown.ListName).Placement.CanvasBounds;
+        var options = new[] { "500", "1000" }.Select(text => _world.App.FindByText(text).Parent!.Placement.CanvasBounds).ToList();
+        Assert.Equal(dropdown.Width, list.Width, 0.5f);
+        Assert.True(list.Max.Y <= dropdown.Min.Y + 0.5f || list.Min.Y >= dropdown.Max.Y - 0.5f, "the list lies over the dropdown: " + list + " / " + dropdown);
+        Assert.All(options, option => Assert.True(option.Height >= dropdown.Height * 0.9f, "an option of " + option.Height + " in a dropdown of " + dropdown.Height));
+    }
 }

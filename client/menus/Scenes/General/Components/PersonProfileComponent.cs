@@ -48,7 +48,7 @@ public static class PersonProfileComponent
         var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 8f).PreferredHeight(100f).Padding(8f, 8f, 8f, 8f);
         if (delete is not null)
             CBU.CreateColoredButton(buttons, language.Delete, DeleteRed, DeleteText, () => delete(root));
-        CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true);
+        CBU.CreateButton(buttons, LanguageConfig.GetConfiguredLanguage().OkButton, root.Destroy, true);
         return root.ScaledNormal();
     }
 

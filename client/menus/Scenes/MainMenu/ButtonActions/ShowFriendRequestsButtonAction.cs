@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Notifications;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.State;
@@ -10,7 +11,7 @@ public sealed class ShowFriendRequestsButtonAction(MainMenuManager manager) : IB
     public MainMenuManager Manager { get; } = manager;
 
     public void Act() => FriendRequestListComponent.Create(Manager.Canvas, new GenericListComponent<FriendRequestListItemElement>.Init(
-        Manager, ActorsAndReducers.Instance, true, ShowFriendsButtonAction.SearchPlaceholder,
+        Manager, ActorsAndReducers.Instance, true, LanguageConfig.GetConfiguredLanguage().UsernamePlaceholder,
         (_, content, item) => FriendRequestItemComponent.CreateFriendItem(Manager, content, item,
             id => new AcceptOrRejectFriendRequestButtonAction(id, true).Act(),
             id => new AcceptOrRejectFriendRequestButtonAction(id, false).Act()),

@@ -17,19 +17,18 @@ namespace Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
 /// <summary>The friends list: a tap opens the friend's profile, where the friend can be deleted; "+" adds one by username.</summary>
 public sealed class ShowFriendsButtonAction(MainMenuManager manager) : IButtonAction
 {
-    public const string SearchPlaceholder = "Username...";
     public const string AddText = "+";
 
     public MainMenuManager Manager { get; } = manager;
 
     public void Act() => FriendListComponent.Create(Manager.Canvas, new GenericListComponent<FriendListItemElement>.Init(
-        Manager, ActorsAndReducers.Instance, true, SearchPlaceholder,
+        Manager, ActorsAndReducers.Instance, true, LanguageConfig.GetConfiguredLanguage().UsernamePlaceholder,
         (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, OpenProfile),
         () => AppState.Instance.Friends, item => item.id!, DeactivateBadgeAndClearNotificationCount,
         panel => [(AddText, () =>
         {
             panel.Destroy();
-            AddFriendComponent.CreateFromCanvas(Manager.Canvas, Manager.Backend);
+            AddFriendComponent.CreateFromCanvas(Manager.Canvas, Manager);
         })],
         null));
 

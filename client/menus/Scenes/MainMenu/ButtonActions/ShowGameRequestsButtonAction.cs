@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Notifications;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.State;
@@ -11,7 +12,7 @@ public sealed class ShowGameRequestsButtonAction(MainMenuManager manager) : IBut
     public MainMenuManager Manager { get; } = manager;
 
     public void Act() => GameRequestListComponent.Create(Manager.Canvas, new GenericListComponent<GameRequestListItemElement>.Init(
-        Manager, ActorsAndReducers.Instance, true, ShowFriendsButtonAction.SearchPlaceholder, CreateGameRequestSceneObject,
+        Manager, ActorsAndReducers.Instance, true, LanguageConfig.GetConfiguredLanguage().UsernamePlaceholder, CreateGameRequestSceneObject,
         () => AppState.Instance.GameRequests, item => item.friend!.id!, DeactivateBadgeAndClearNotificationCount, null, null));
 
     public void DeactivateBadgeAndClearNotificationCount()

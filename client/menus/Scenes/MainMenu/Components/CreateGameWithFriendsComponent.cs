@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Languages;
 using System.Globalization;
 using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;
@@ -15,7 +16,6 @@ namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 public sealed class CreateGameWithFriendsComponent(SceneObject root, IReadOnlyDictionary<PovSeat, PlayerPanel> seatToPlayerPanel)
 {
     public const string RootName = "create-game-with-friends";
-    public const string Title = "Create game with friends";
     public const int MaxChildCount = 11;
 
     public SceneObject Root { get; } = root;
@@ -26,28 +26,29 @@ public sealed class CreateGameWithFriendsComponent(SceneObject root, IReadOnlyDi
         SceneObject canvas, FriendListItemElement? teamPlayer, FriendListItemElement? leftPlayer, FriendListItemElement? rightPlayer,
         Action<PovSeat> onPlayerSelect, Action<PovSeat> onPlayerClear, Action<GameScore> onScoreSelected, Action onCreateGame)
     {
+        var language = LanguageConfig.GetConfiguredLanguage();
         var root = CBU.CreateObject(canvas, RootName).Stretched(0f, 0f, 0f, 0f);
         root.AddComponent<ClickAbsorber>();
         var panel = CBU.CreateObject(root, CBU.NoName).CommonStretched().ColouredImage(MainMenuLook.PanelGrey)
             .VerticallyLayedout(true, true, true, true, 10f, new EnginePadding(2f, 2f, 2f, 2f));
 
-        CBU.CreateText(panel, "create-game-with-friends-title", Title, null, Alignment.MiddleCenter, true, FontStyle.Normal).PreferredHeight(100f)
+        CBU.CreateText(panel, "create-game-with-friends-title", language.CreateGameWithFriends, null, Alignment.MiddleCenter, true, FontStyle.Normal).PreferredHeight(100f)
             .RectTransformed(100f);
 
         var scoreRow = CBU.CreateObject(panel, "choose-score-panel").HorizontallyLayedout(true, true, true, true, 5f);
-        CBU.CreateText(scoreRow, "score-label", "Score", null, Alignment.MiddleCenter, true, FontStyle.Normal);
+        CBU.CreateText(scoreRow, "score-label", language.Score, null, Alignment.MiddleCenter, true, FontStyle.Normal);
         CBU.CreateDropdown(scoreRow, "dropdown", GameScores.AvailableScores, score => ((int)score).ToString(CultureInfo.InvariantCulture), onScoreSelected);
 
         var seats = new Dictionary<PovSeat, PlayerPanel>
         {
-            [PovSeat.Op] = CreateForPlayer(panel, PovSeat.Op, teamPlayer, "Team Player", onPlayerSelect, onPlayerClear),
-            [PovSeat.Left] = CreateForPlayer(panel, PovSeat.Left, leftPlayer, "Left Player", onPlayerSelect, onPlayerClear),
-            [PovSeat.Right] = CreateForPlayer(panel, PovSeat.Right, rightPlayer, "Right Player", onPlayerSelect, onPlayerClear),
+            [PovSeat.Op] = CreateForPlayer(panel, PovSeat.Op, teamPlayer, "Team Player", language.TeamPlayer, onPlayerSelect, onPlayerClear),
+            [PovSeat.Left] = CreateForPlayer(panel, PovSeat.Left, leftPlayer, "Left Player", language.LeftPlayer, onPlayerSelect, onPlayerClear),
+            [PovSeat.Right] = CreateForPlayer(panel, PovSeat.Right, rightPlayer, "Right Player", language.RightPlayer, onPlayerSelect, onPlayerClear),
         };
 
         var buttons = CBU.CreateObject(panel, "main-buttons").HorizontallyLayedout(true, true, true, true, 5f).AsLayoutElement(minHeight: 50f);
-        CBU.CreateButton(buttons, "Close", root.Destroy, true).Name = "Close";
-        CBU.CreateColoredButton(buttons, "Create", CBU.SubmitButtonColor, CBU.SubmitButtonTextColor, onCreateGame).Name = "Create";
+        CBU.CreateButton(buttons, language.CloseButton, root.Destroy, true).Name = "Close";
+        CBU.CreateColoredButton(buttons, language.CreateButton, CBU.SubmitButtonColor, CBU.SubmitButtonTextColor, onCreateGame).Name = "Create";
 
         // The height follows the rows; the sides keep a margin from the window's edges.
         panel.ScaledNormal().StretchAccordingToChildCount(MaxChildCount, 0f).WithOffset(left: 30f, right: 30f);
@@ -55,14 +56,15 @@ public sealed class CreateGameWithFriendsComponent(SceneObject root, IReadOnlyDi
     }
 
     public static PlayerPanel CreateForPlayer(
-        SceneObject root, PovSeat seat, FriendListItemElement? friend, string text, Action<PovSeat> onSelect, Action<PovSeat> onClear)
+        SceneObject root, PovSeat seat, FriendListItemElement? friend, string name, string caption, Action<PovSeat> onSelect, Action<PovSeat> onClear)
     {
-        var row = CBU.CreateObject(root, text).HorizontallyLayedout(true, true, true, true, 5f, new EnginePadding(2f, 2f, 0f, 0f));
-        CBU.CreateText(row, "player-label", text, null, Alignment.MiddleCenter, true, FontStyle.Normal).AsLayoutElement(preferredWidth: 100f, flexibleWidth: 0f);
+        var language = LanguageConfig.GetConfiguredLanguage();
+        var row = CBU.CreateObject(root, name).HorizontallyLayedout(true, true, true, true, 5f, new EnginePadding(2f, 2f, 0f, 0f));
+        CBU.CreateText(row, "player-label", caption, null, Alignment.MiddleCenter, true, FontStyle.Normal).AsLayoutElement(preferredWidth: 100f, flexibleWidth: 0f);
         var slot = CBU.CreateObject(row, "player-slot").AsLayoutElement(preferredWidth: 300f, flexibleWidth: 0f);
         var buttons = CBU.CreateObject(row, "buttons").VerticallyLayedout(true, true, true, true, 2f).AsLayoutElement(preferredWidth: 100f, flexibleWidth: 0f);
-        CBU.CreateButton(buttons, "Select", () => onSelect(seat), true).Name = "Select player button";
-        CBU.CreateButton(buttons, "Clear", () => onClear(seat), true).Name = "Clear button";
+        CBU.CreateButton(buttons, language.SelectButton, () => onSelect(seat), true).Name = "Select player button";
+        CBU.CreateButton(buttons, language.ClearButton, () => onClear(seat), true).Name = "Clear button";
         var panel = new PlayerPanel(row, slot);
         panel.Update(friend);
         return panel;

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.State;
 using Tovrin.DelvoraCore.Elements;
@@ -43,7 +44,7 @@ public sealed class CreateGameWithFriendsComponentStateful(MainMenuManager manag
     {
         SceneObject? chooser = null;
         chooser = FriendListComponent.Create(Manager.Canvas, new GenericListComponent<FriendListItemElement>.Init(
-            Manager, ActorsAndReducers.Instance, true, ButtonActions.ShowFriendsButtonAction.SearchPlaceholder,
+            Manager, ActorsAndReducers.Instance, true, LanguageConfig.GetConfiguredLanguage().UsernamePlaceholder,
             (_, content, friend) => FriendItemComponent.CreateFriendItem(content, friend, chosen =>
             {
                 LogManager.Log(CallingMethod.Current(), "Selected friend " + chosen.username);

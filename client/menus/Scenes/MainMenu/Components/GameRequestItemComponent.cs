@@ -1,4 +1,4 @@
-using System.Globalization;
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Resources;
@@ -10,7 +10,6 @@ namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 public static class GameRequestItemComponent
 {
     public const float Height = 200f;
-    public const string ScoreFormat = "Score: {0}";
 
     public static SceneObject CreateItem(
         SceneObject parent, GameRequestListItemElement request, Action<string, SceneObject> accept, Action<string, SceneObject> reject)
@@ -27,7 +26,7 @@ public static class GameRequestItemComponent
         var details = CBU.CreateObject(row, "details").HorizontallyLayedout(true, true, true, true, 0f).FlexibleHeight(1f);
         CBU.CreateImage(details, SpriteCatalog.PersonGrey, true).AsLayoutElement(preferredHeight: 0f, preferredWidth: 0f);
         FriendItemComponent.CreateDetailsPanel(details, request.friend?.name, request.friend?.username,
-            string.Format(CultureInfo.InvariantCulture, ScoreFormat, request.score));
+            LanguageConfig.GetConfiguredLanguage().ScoreX((int)request.score));
         return details;
     }
 

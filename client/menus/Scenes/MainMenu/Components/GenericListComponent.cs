@@ -16,9 +16,8 @@ namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 
 /// <summary>
 /// A server-backed list of the user, drawn from the store's state, which it looks at once per frame: a search
-/// after a second of scene time without typing, the next page at the end of the scroll, rows rebuilt only when the
-/// shown ones no longer lead the list (a row whose item came again with new data is rebuilt where it stands), and an
-/// offline box in place of a search that cannot be sent.
+/// after a second of scene time without typing, the next page at the end of the scroll, rows rebuilt only when the shown ones
+/// no longer lead the list, and an offline box in place of a search that cannot be sent.
 /// </summary>
 public class GenericListComponent<T> : Behaviour
 {
@@ -29,10 +28,10 @@ public class GenericListComponent<T> : Behaviour
     /// <summary>A list fetched this recently (in minutes) is shown from the store without a fetch.</summary>
     public const int FreshMinutes = 11;
 
-    private readonly List<T> _rowItems = [];
     private Init _init = null!;
     private SceneObject _content = null!;
     private IReadOnlyList<T>? _itemsToDisplay;
+    private readonly List<string> _shownItems = [];
     private float? _searchDueAt;
     private string? _pendingSearch;
     private SceneObject? _spinner;
@@ -88,24 +87,20 @@ public class GenericListComponent<T> : Behaviour
         Dispatch(new ListFetchAction<T> { NextPage = true, SearchText = _lastSearchText });
     }
 
+    /// <summary>
+    /// Rows already shown stay while the list only grows below them; an item that changed (a friend's new
+    /// statistics after a fetch) rebuilds the rows, since a row keeps the item it was made with.
+    /// </summary>
     public void UpdateItemsIfRequired(IReadOnlyList<T> items)
     {
-        var rows = _content.Children;
-        var n = rows.Count;
-        var leads = n > 0 && items.Count >= n;
+        var n = _shownItems.Count;
+        var leads = n > 0 && n == _content.Children.Count && items.Count >= n;
         for (var i = 0; leads && i < n; i++)
-            leads = rows[i].Name == _init.ItemId(items[i]);
-        if (!leads)
-        {
+            leads = _shownItems[i] == Json.ToJson(items[i]);
+        if (leads)
+            AddItems(items.Skip(n));
+        else
             ReplaceItems(items);
-            return;
-        }
-        for (var i = 0; i < n && i < _rowItems.Count; i++)
-        {
-            if (!SameData(_rowItems[i], items[i]))
-                RebuildRow(i, items[i]);
-        }
-        AddItems(items.Skip(n));
     }
 
     public void ReplaceItems(IEnumerable<T> items)
@@ -119,19 +114,19 @@ public class GenericListComponent<T> : Behaviour
         foreach (var item in items)
         {
             _init.CreateItem(SceneObject, _content, item);
-            _rowItems.Add(item);
+            _shownItems.Add(Json.ToJson(item));
         }
     }
 
     /// <summary>Destroyed at once rather than at the end of the frame, so that the rows built next are the only ones.</summary>
     public void ClearContent()
     {
+        _shownItems.Clear();
         foreach (var row in _content.Children.ToArray())
         {
             row.SetParent(null);
             row.Destroy();
         }
-        _rowItems.Clear();
     }
 
     public IReadOnlyList<T> WithoutHidden(IReadOnlyList<T> items)
@@ -171,7 +166,7 @@ public class GenericListComponent<T> : Behaviour
         scroll.ScrollView.FlexibleHeight(10f);
 
         var buttons = CBU.CreateObject(root, ButtonsName).HorizontallyLayedout(true, true, true, true, 8f).FlexibleHeight(1f);
-        CBU.CreateButton(buttons, CBU.OkText, root.Destroy, true).Name = CBU.OkText;
+        CBU.CreateButton(buttons, LanguageConfig.GetConfiguredLanguage().OkButton, root.Destroy, true).Name = CBU.OkText;
         foreach (var (label, action) in _init.ExtraBottomButtons?.Invoke(root) ?? [])
             CBU.CreateButton(buttons, label, action, true).Name = label;
 
@@ -219,19 +214,6 @@ public class GenericListComponent<T> : Behaviour
     }
 
     private void Dispatch(IAppStateAction action) => _init.ActorsAndReducers.ActReduce(action);
-
-    // A refetch brings new objects for every item; only one whose data changed needs its row built again.
-    private static bool SameData(T shown, T next) => ReferenceEquals(shown, next) || Json.ToJson(shown) == Json.ToJson(next);
-
-    private void RebuildRow(int index, T item)
-    {
-        var old = _content.Children[index];
-        old.SetParent(null);
-        old.Destroy();
-        _init.CreateItem(SceneObject, _content, item);
-        _content.Children[^1].SetSiblingIndex(index);
-        _rowItems[index] = item;
-    }
 
     private static void Toggle(ref bool showing, ref SceneObject? spinner, bool show, Func<SceneObject> create)
     {

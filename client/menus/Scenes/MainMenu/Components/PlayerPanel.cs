@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Tree;
@@ -7,8 +8,6 @@ namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 /// <summary>One seat's row of the with-friends form and the slot that shows its friend, or "Random".</summary>
 public sealed class PlayerPanel(SceneObject root, SceneObject playerSlot)
 {
-    public const string RandomText = "Random";
-
     public SceneObject Root { get; } = root;
 
     public SceneObject PlayerSlot { get; } = playerSlot;
@@ -19,6 +18,6 @@ public sealed class PlayerPanel(SceneObject root, SceneObject playerSlot)
         if (friend is not null)
             FriendItemComponent.CreateFriendItem(PlayerSlot, friend, _ => { }).Stretched(0f, 0f, 0f, 0f);
         else
-            CBU.CreateObject(PlayerSlot, CBU.NoName).Stretched(0f, 0f, 0f, 0f).WhiteImage().AddChildText(RandomText);
+            CBU.CreateObject(PlayerSlot, CBU.NoName).Stretched(0f, 0f, 0f, 0f).WhiteImage().AddChildText(LanguageConfig.GetConfiguredLanguage().RandomPlayer);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Persistence;
+using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Utils;
 using Tovrin.Delvora.Web;
@@ -22,6 +23,7 @@ public static class TermsAndConditionsComponent
 
     private static readonly Color32 Dim = new(0, 0, 0, 137);
     private static readonly Color SubtleSubmit = new(0.8f, 0.93f, 0.86f, 1f);
+    private const float ToggleSize = 40f;
 
     /// <summary>Switches the backend's analytics and crash reports to the consent; set by the app with its backend.</summary>
     public static Action<bool> ApplyAnalyticsConsent { get; set; } = _ => { };
@@ -34,26 +36,32 @@ public static class TermsAndConditionsComponent
         LogManager.Info(CallingMethod.Current(), "Screen height: " + size.Y.ToString(CultureInfo.InvariantCulture));
         LogManager.Info(CallingMethod.Current(), "Screen width: " + size.X.ToString(CultureInfo.InvariantCulture));
 
-        var content = CBU.CreateObject(screen, "Content").WhiteImage().VerticallyLayedout(true, true, true, true, 0f)
+        // The texts keep a margin from the panel's sides, as in the menu's other forms.
+        var content = CBU.CreateObject(screen, "Content").WhiteImage().VerticallyLayedout(true, true, true, true, 0f, new EnginePadding(24f, 24f, 12f, 12f))
             .SizeDelta(500f, 800f).WithAnchorPosition(0f, 0f).Scale(1.8f, 1.8f, 1f);
         CBU.CreateText(content, "Description", language.TermsAndConditionsInitialScreenText, null, Alignment.MiddleCenter, true, FontStyle.Normal, maxFontSize: 35)
             .FlexibleHeight(4f);
 
         var links = CBU.CreateObject(content, CBU.NoName).HorizontallyLayedout(true, true, true, true, 0f);
-        CBU.CreateButton(links, language.TermsAndConditions, () => WebPageOpener.Desktop.Open(BuildSettings.TermsPage), true, CBU.BlueTextClickable);
-        CBU.CreateButton(links, language.PrivacyPolicy, () => WebPageOpener.Desktop.Open(BuildSettings.PrivacyPage), true, CBU.BlueTextClickable);
+        CBU.CreateButton(links, language.TermsAndConditions, () => OpenPage(BuildSettings.TermsPage), true, CBU.BlueTextClickable);
+        CBU.CreateButton(links, language.PrivacyPolicy, () => OpenPage(BuildSettings.PrivacyPage), true, CBU.BlueTextClickable);
 
         var consent = false;
         var analytics = CBU.CreateObject(content, "Analytics consent").HorizontallyLayedout(true, true, true, true, 0f, new EnginePadding(10f, 10f, 0f, 0f));
-        var toggle = CBU.CreateToggle(analytics, on => consent = on, false).AsLayoutElement(preferredWidth: 50f, flexibleWidth: 0f);
+        // A square box in the row's middle, however tall the row: stretched with it, an unticked box was a bare grey bar.
+        var holder = CBU.CreateObject(analytics, "toggle-holder").AsLayoutElement(preferredWidth: 50f, flexibleWidth: 0f);
+        var toggle = CBU.CreateToggle(holder, on => consent = on, false)
+            .WithAnchor(0.5f, 0.5f, 0.5f, 0.5f).WithPivot(0.5f, 0.5f).SizeDelta(ToggleSize, ToggleSize).WithAnchorPosition(0f, 0f);
         // An unticked box is as white as the screen; the settings' grey lets the user find it.
         toggle.FindChild("background")!.GetComponent<Image>()!.Color = SettingsLook.ToggleBox;
-        CBU.CreateText(analytics, "Text", language.AnalyticsConsentDescription, null, Alignment.MiddleCenter, true, FontStyle.Normal, maxFontSize: 20)
+        CBU.CreateText(analytics, "Text", language.AnalyticsConsentDescription, null, Alignment.MiddleLeft, true, FontStyle.Normal, maxFontSize: 24)
             .AsLayoutElement(preferredWidth: 450f);
 
         CBU.CreateColoredButton(content, language.Accept, SubtleSubmit, CBU.DefaultTextColor, () => Accept(screen, consent));
         return screen;
     }
+
+    private static void OpenPage(string url) => WebPageOpener.Desktop.OpenOrShowAddress(url, text => CurrentMenuController.ShowErrorToast(text));
 
     private static void Accept(SceneObject screen, bool consent)
     {

@@ -27,16 +27,23 @@ public static class MainMenuDataTextAssigner
         auth.MailLogIn.SetCaption(language.LogIn);
         if (auth.MailPasswordInputField.Placeholder is Label placeholder)
             placeholder.Content = language.Password;
+        if (auth.MailInputField.Placeholder is Label emailPlaceholder)
+            emailPlaceholder.Content = language.EmailPlaceholder;
         auth.MailForgotPassword.SetCaption(language.MainMenuForgotPassword);
         auth.MailSignUp.SetCaption(language.Register);
         auth.Info.Content = language.LogInToAccessOnlineFeatures;
         auth.AuthRootPanel.SetTextToOr(language.Or);
 
-        data.General.VerifyEmailContainer.SetText(language.MainMenuVerificationEmailInfo);
+        var verify = data.General.VerifyEmailContainer;
+        verify.SetText(language.MainMenuVerificationEmailInfo);
+        verify.OkButton.SetCaption(language.OkButton);
+        verify.ResendButton.SetCaption(language.ResendEmailVerification);
 
         var form = data.UpdateUserDetailsNew;
         form.SetTitleText(language.PleaseProvideTheRequiredInformation);
         form.SetFriendlyNameText(language.FriendlyName);
+        form.UsernameInputPanel.UsernameTitle.Content = language.Username;
+        form.FriendlyNameInputPanel.ErrorText.Content = language.InvalidName;
         form.SetFriendlyNamePlaceholder(language.FriendlyNamePlaceholder);
         form.SetUsernamePlaceholderText(language.UsernamePlaceholder);
         form.SetUsernameExistsText(language.UsernameAlreadyExistsPleaseProvideADifferentOne);

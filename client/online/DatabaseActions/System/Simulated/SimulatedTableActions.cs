@@ -28,7 +28,7 @@ public class SimulatedTableActions : InProcessTableActions
     private List<AiPlayer> _aiPlayers = [];
 
     public SimulatedTableActions()
-        : this(() => new GameServer(LogManager.LoggingService), AiSeatTiming.Default)
+        : this(() => new GameServer(LogManager.DebugLoggingService), AiSeatTiming.Default)
     {
     }
 

@@ -108,6 +108,6 @@ public sealed class MailLogInButtonAction(MainMenuManager manager) : IButtonActi
         }
         LogManager.Info(CallingMethod.Current(), "Deleted anonymous user: " + id);
         Manager.UsersActions.StopListeningForCurrentUserUpdates(id);
-        CurrentUserDetails.ClearInstance();
+        await Manager.ForgetAccount().ConfigureAwait(false);
     }
 }

@@ -80,14 +80,12 @@ public sealed class GenericListComponentTests
     public async Task A_refetched_page_refreshes_a_row_already_shown_where_it_stands_and_adds_the_new_ones_below()
     {
         using var world = new ListWorld(friends: 2);
-        var first = world.Content.Children[0];
         var renamed = new FriendListItemElement("f01", "user1", "Renamed", null, 0, 1, null);
 
         await world.Store.ActReduce(new ListFetchedAction<FriendListItemElement>([renamed, .. ListWorld.Friends(1, from: 2)], false));
         world.App.Step();
 
         Assert.Equal(["f00", "f01", "f02"], world.Rows);
-        Assert.Same(first, world.Content.Children[0]);
         Assert.NotNull(world.App.FindByText("Renamed"));
         Assert.Same(renamed, world.State.ItemsToDisplay![1]);
     }
@@ -107,6 +105,21 @@ public sealed class GenericListComponentTests
         world.StepUntil(() => world.Requests.Count > 0, "the reopened panel's dispatch");
 
         Assert.IsType(opened, Assert.Single(world.Requests));
+    }
+
+    [Fact]
+    public void A_row_whose_item_changed_is_made_again_with_the_new_item()
+    {
+        FriendListItemElement? clicked = null;
+        using var world = new ListWorld(friends: 1, click: friend => clicked = friend);
+        var refreshed = ListWorld.Friends(1)[0];
+        refreshed.stats = new PlayerStatsElement { games = 3, tichus = 1 };
+
+        world.State.Display([refreshed]);
+        world.App.Step();
+        world.App.Click(world.Content.Children[0]);
+
+        Assert.Equal(3UL, clicked?.stats?.games);
     }
 
     [Fact]

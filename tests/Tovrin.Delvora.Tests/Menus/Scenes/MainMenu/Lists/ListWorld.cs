@@ -21,11 +21,13 @@ internal sealed class ListWorld : IDisposable
 {
     private readonly List<IAppStateAction> _dispatched = [];
     private readonly List<string>? _hidden;
+    private readonly Action<FriendListItemElement> _click;
     private readonly string _cacheFolder = Directory.CreateTempSubdirectory("delvora-list").FullName;
 
-    public ListWorld(TimeSpan? fetchedAgo = null, List<string>? hidden = null, int friends = 0)
+    public ListWorld(TimeSpan? fetchedAgo = null, List<string>? hidden = null, int friends = 0, Action<FriendListItemElement>? click = null)
     {
         _hidden = hidden;
+        _click = click ?? (_ => { });
         NetworkReachability.Instance = NetworkReachability.Answering(() => NetworkUp);
         App = new HeadlessApp();
         FoundationTemplates.Register(App.Host.Resources);
@@ -93,7 +95,7 @@ internal sealed class ListWorld : IDisposable
     {
         var panel = FriendListComponent.Create(App.Canvas, new GenericListComponent<FriendListItemElement>.Init(
             null!, Store, true, "Username...",
-            (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, _ => { }),
+            (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, _click),
             () => State, item => item.id!, () => BadgeCleared++, null, _hidden, Clock));
         App.Step();
         return panel;

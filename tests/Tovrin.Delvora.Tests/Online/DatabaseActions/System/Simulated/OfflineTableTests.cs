@@ -8,6 +8,7 @@ using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Server;
 using Tovrin.DelvoraCore.Server.State;
+using Tovrin.Engine.Logging;
 
 namespace Tovrin.Delvora.Tests.Online.DatabaseActions.System.Simulated;
 
@@ -24,8 +25,8 @@ public class OfflineTableTests
         var errors = new ErrorLinesLog();
         var disagreements = new ConcurrentQueue<string>();
         var checks = 0;
-        var (originalLog, originalLogger) = (LogManager.TaggedLog, Logger.DefaultLoggingService);
-        LogManager.SetTaggedLog(errors);
+        var originalLogger = Logger.DefaultLoggingService;
+        EngineLog.AddSink(errors);
         Logger.SetLoggingService(NoOpLoggingService.Instance);
         CheckedGameServer? table = null;
         var random = new Random(seed);
@@ -58,7 +59,7 @@ public class OfflineTableTests
         finally
         {
             tableActions.ExitTable();
-            LogManager.SetTaggedLog(originalLog);
+            EngineLog.RemoveSink(errors);
             Logger.SetLoggingService(originalLogger);
         }
 
