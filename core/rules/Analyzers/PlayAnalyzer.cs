@@ -23,7 +23,8 @@ public static class PlayAnalyzer
     public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards, byte mustNumber, IPlayInfo currentTurnsPlayInfo)
         where TC : ICard
     {
-        List<TC> cards = [.. selectedCards];
+        // Every breakdown and answer of the search is classified here; a list is read as it is, not copied.
+        var cards = selectedCards as IReadOnlyList<TC> ?? [.. selectedCards];
         var core = PlayCoreInfo.CreateUnknown();
         foreach (var kind in TriedKinds)
         {

@@ -26,7 +26,7 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
 
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int rowSize, int greaterThan)
     {
-        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        var valueToCards = CardListUtilizer.CollectValueToCardList(WithoutDogs(cards), -2, 0);
         var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, rowSize, greaterThan);
         return Mapper.ApplyMapping(valueToCards, rows);
     }
@@ -43,8 +43,12 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
             return [];
         }
 
-        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        var valueToCards = CardListUtilizer.CollectValueToCardList(WithoutDogs(cards), -2, 0);
         var longest = SingleRowValueSelector.SelectFirstLongest([.. valueToCards.Keys], MinRowSize);
         return longest is null ? [] : SingleRowMapper.FirstVariant(valueToCards, longest);
     }
+
+    // Most hands hold no Dogs, and this runs at every step of every hand's breakdown: no copy for them.
+    private static IReadOnlyList<ICard> WithoutDogs(IReadOnlyList<ICard> cards) =>
+        cards.Any(card => card.Value == CardInformation.DogsNumber) ? cards.WithoutDogs() : cards;
 }
