@@ -71,8 +71,13 @@ public static class CardListUtilities
     public static Dictionary<int, List<ICard>> CollectValueToCardList(IEnumerable<ICard> cards, float greaterThan, int counterAtLeast)
     {
         var byValue = new Dictionary<int, List<ICard>>();
-        foreach (var card in cards.Where(card => card.Value > greaterThan))
+        foreach (var card in cards)
         {
+            if (card.Value <= greaterThan)
+            {
+                continue;
+            }
+
             if (!byValue.TryGetValue(card.Value, out var list))
             {
                 list = [];
