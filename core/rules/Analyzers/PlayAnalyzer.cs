@@ -17,8 +17,11 @@ public static class PlayAnalyzer
         PlayType.SimpleRow, PlayType.DoublesInRow, PlayType.Bomb4, PlayType.BombRow,
     ];
 
+    // Nothing of a description changes, so every lead is classified against the one empty table.
+    private static readonly PlayInfo EmptyTable = PlayInfo.CreateEmpty(0);
+
     public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards) where TC : ICard =>
-        FindPlayInfo(selectedCards, 0, PlayInfo.CreateEmpty(0));
+        FindPlayInfo(selectedCards, 0, EmptyTable);
 
     public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards, byte mustNumber, IPlayInfo currentTurnsPlayInfo)
         where TC : ICard
