@@ -90,7 +90,11 @@ public static class PlayAnalyzer
     /// <summary>Only a card of the wished value itself fulfils the wish; the Phoenix standing for it does not.</summary>
     public static bool PlayedTheRequiredMustNumber<TC>(IEnumerable<TC> selectedCards, byte mustNumber, bool mahjongInside)
         where TC : ICard =>
-        mustNumber != 0 && !mahjongInside && selectedCards.Any(card => card.Value == mustNumber);
+        mustNumber != 0 && !mahjongInside && HoldsValue(selectedCards, mustNumber);
+
+    // Apart, so that the closure over the wish is made only where a wish is in force: every play is classified.
+    private static bool HoldsValue<TC>(IEnumerable<TC> cards, byte value) where TC : ICard =>
+        cards.Any(card => card.Value == value);
 
     public static IReadOnlyList<PlayType> GetAllCreatorsExceptInvalidUnknownEmpty() => TriedKinds;
 }
