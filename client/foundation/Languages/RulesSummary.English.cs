@@ -5,7 +5,7 @@ public static partial class RulesSummary
     private static readonly RulesSection[] EnglishSections =
     [
         new("The game",
-            "Four players in two teams of two; partners sit opposite each other. The game is played over several rounds until a team reaches the target score of the table (1000 points unless another was chosen)."),
+            "Four players in two teams of two; partners sit opposite each other. The game is played over several rounds until a team reaches the target score of the table, chosen before the game starts."),
         new("The cards",
             "56 cards: four suits from 2 up to the Ace, and four special cards: the Mahjong, the Dog, the Phoenix and the Dragon."),
         new("The deal and Grand Tichu",

@@ -85,7 +85,7 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
         Manager.AddToQueue("onOutgoingSeatChangeRequestClear", OnOutgoingSeatChangeRequestClearInternal);
 
     public virtual void OnGameEndFromServer(GameEndInfo gameEndInfo) =>
-        Manager.AddToQueue(nameof(OnGameEndFromServer), m => m.CurrentGame.GameEndedFromServer(gameEndInfo));
+        Manager.AddToQueue(nameof(OnGameEndFromServer), m => GameEndedFromServer(m, gameEndInfo));
 
     /// <summary>Any thread.</summary>
     public void OnTableJoinFailed(Exception? failure)
@@ -108,6 +108,18 @@ public class CurrentGameTableActionResponsesListener(GameManager manager) : ICur
     {
         var details = CurrentUserDetails.CurrentUserInstance.Get().ToParticipantDetails();
         return new GamePlayer(details, globalSeat, PovSeat.Me, details.Details.power, details.Details.level, manager.GameSceneData.MyTimeText);
+    }
+
+    /// <summary>
+    /// The record of a normal end that the model saw for itself brings the server's ratings without a second game-over
+    /// event, so the table shows them here.
+    /// </summary>
+    public static void GameEndedFromServer(GameManager manager, GameEndInfo gameEndInfo)
+    {
+        var shown = manager.CurrentGame.GameEndedInfo;
+        manager.CurrentGame.GameEndedFromServer(gameEndInfo);
+        if (manager.CurrentGame.GameEndedInfo is { } taken && !ReferenceEquals(taken, shown))
+            manager.ShowLaterGameEnd(taken);
     }
 
     public static void ChatMessageReceived(GameManager manager, string userId, string text)

@@ -39,10 +39,8 @@ public class GameCoreEventHandler(GameManager gameManager, IGameEventPublisher? 
         M.TimeManagerOfCurrentPlay.Stop();
         M.MultiTimeManager.Stop();
         foreach (var player in M.TablePlayers.Values.OfType<OtherGamePlayer>())
-        {
             player.AnimateWhiteFading(false);
-            player.ShowPowerAndLevel();
-        }
+        M.ShowSeatRatings();
         ShowTeamPointsAndClear();
         if (gameEndInfo.Cause == GameEndedInfo.EndCause.Normal)
             PublishEvents();

@@ -139,4 +139,21 @@ public sealed partial class GameManager
 
     public IEnumerable<Wait> ShowEndGameScreen(DelvoraCore.Gaming.GameEndedInfo info) =>
         UiManager.EndGameScreenGuiManager.ShowEndGameScreen(info, CurrentGame.Me, CurrentGame.Op, CurrentGame.Right, CurrentGame.Left);
+
+    /// <summary>The other seats' badges with the power and level the model holds now.</summary>
+    public void ShowSeatRatings()
+    {
+        foreach (var player in TablePlayers.Values.OfType<OtherGamePlayer>())
+            player.ShowPowerAndLevel();
+    }
+
+    /// <summary>
+    /// A game-end result that came after the game-over event, the server's record of an end this table saw itself:
+    /// the badges and the results screen, up or on its way, show its ratings.
+    /// </summary>
+    public void ShowLaterGameEnd(DelvoraCore.Gaming.GameEndedInfo info)
+    {
+        ShowSeatRatings();
+        UiManager.EndGameScreenGuiManager.FillResults(info, CurrentGame.Me, CurrentGame.Op, CurrentGame.Right, CurrentGame.Left);
+    }
 }

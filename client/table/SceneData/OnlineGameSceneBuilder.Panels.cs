@@ -44,10 +44,11 @@ public static partial class OnlineGameSceneBuilder
 
     private static void Arrow(TableParts parts, SceneObject parent, string name, Vector2 position, bool mirrored)
     {
-        var arrow = Node(parent, name, position, new(180f, 180f));
+        // Small enough to stay clear of the caption naming who played, just above them.
+        var arrow = Node(parent, name, position, new(150f, 150f));
         var back = parts.Picture(arrow, CircleSprite, TableLook.Glow);
         arrow.AddComponent<Button>().TargetGraphic = back;
-        var icon = Node(arrow, "Icon", Vector2.Zero, new(110f, 110f));
+        var icon = Node(arrow, "Icon", Vector2.Zero, new(92f, 92f));
         icon.Placement.LocalScale = new Vector3(mirrored ? -1f : 1f, 1f, 1f);
         parts.Picture(icon, BackArrowSprite, TableLook.Ink, preserveAspect: true).RaycastTarget = false;
     }

@@ -222,6 +222,7 @@ public partial class Game<TP>
     {
         _gameStarted = true;
         _gameEnded = false;
+        _normalEndRecord = null;
         MyGamePoints = new Integer();
         OtherTeamGamePoints = new Integer();
         Players.ForEach(player => player.InitializeValuesForNewGame());

@@ -42,15 +42,38 @@ public partial class Game<TP>
 
     public void GameEndedFromServer(GameEndInfo gameEndInfo)
     {
-        var normalEndTakenLocally = _shouldWaitForServerGameOverIndicationIgnoreNormal
-                                    && gameEndInfo.cause == GameEndInfo.GameEndCause.Normal;
-        if (!_shouldWaitForServerGameOverIndication || normalEndTakenLocally)
+        if (!_shouldWaitForServerGameOverIndication)
         {
             return;
         }
 
+        if (_shouldWaitForServerGameOverIndicationIgnoreNormal && gameEndInfo.cause == GameEndInfo.GameEndCause.Normal)
+        {
+            TakeRatingsOfNormalEnd(gameEndInfo);
+            return;
+        }
+
+        GameEndedInfo = ResultFromServer(gameEndInfo);
+        _gameEventListener.OnGameOver(GameEndedInfo);
+    }
+
+    // The seat ends a normal game itself, but the ratings are the server's, levels above all, which the model never
+    // works out: the record replaces the seat's own result, or, come before the last play, waits for it.
+    private void TakeRatingsOfNormalEnd(GameEndInfo gameEndInfo)
+    {
+        if (IsGameOn)
+        {
+            _normalEndRecord = gameEndInfo;
+        }
+        else if (_gameStarted && _gameEnded)
+        {
+            GameEndedInfo = ResultFromServer(gameEndInfo);
+        }
+    }
+
+    private GameEndedInfo ResultFromServer(GameEndInfo gameEndInfo)
+    {
         var result = GameEndedInfo.FromServer(gameEndInfo);
-        GameEndedInfo = result;
         foreach (var player in Players)
         {
             // A player the record leaves out keeps the rating the model knows.
@@ -64,10 +87,13 @@ public partial class Game<TP>
             }
         }
 
-        _gameEventListener.OnGameOver(result);
+        return result;
     }
 
-    private GameEndedInfo MakeNormalEndResult()
+    private GameEndedInfo MakeNormalEndResult() =>
+        _normalEndRecord is { } record ? ResultFromServer(record) : MakeOwnNormalEndResult();
+
+    private GameEndedInfo MakeOwnNormalEndResult()
     {
         Log("Creating game end info");
         var teams = Teams;

@@ -6,6 +6,7 @@ using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Seats;
+using Tovrin.DelvoraCore.Server.State;
 using Tovrin.DelvoraCore.Utils;
 
 namespace Tovrin.DelvoraCore.Gaming;
@@ -29,6 +30,7 @@ public partial class Game<TP> : IGame<TP> where TP : Player
     private Round<TP>? _currentRound;
     private bool _shouldWaitForServerGameOverIndication;
     private bool _shouldWaitForServerGameOverIndicationIgnoreNormal;
+    private GameEndInfo? _normalEndRecord;
 
     /// <summary>An empty table, filled with <see cref="AddPlayer"/>; the model keeps no clock of its own.</summary>
     public Game(ILoggingService? loggingService, int winPointsThreshold, int timeLimitSeconds)

@@ -63,7 +63,7 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
 
     /// <summary>
     /// Every screen's points are those of the game-end record that the stand-in wrote for the table, and so is the
-    /// power on the other seats' badges.
+    /// power and level on the other seats' badges.
     /// </summary>
     private void AgreeWithTheStandIn(List<TableInstance> players)
     {
@@ -77,7 +77,7 @@ public sealed class OnlineGameTests(StandIn standIn, ITestOutputHelper output) :
             Assert.Equal(mine.gamePoints + "/" + theirs.gamePoints, end[2] + "/" + end[3]);
             var recorded = record.teams.SelectMany(team => team.gameEndPlayerDetailsById.Values)
                 .Where(details => details.id != (string)player.Driver.UserId)
-                .Select(details => details.id + "=" + details.currentPower);
+                .Select(details => details.id + "=" + details.currentPower + "/" + details.currentLevel);
             Assert.Equal(recorded.Order(), ((string[])player.Driver.FirstEndBadges).Order());
         }
     }

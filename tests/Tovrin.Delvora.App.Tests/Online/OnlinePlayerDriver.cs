@@ -101,7 +101,7 @@ public sealed class OnlinePlayerDriver
     /// <summary>Where the first end screen was shown and its points: table id, game id, the user's team's, the others'.</summary>
     public string? FirstEnd { get; private set; }
 
-    /// <summary>The other seats' power badges when the first end screen showed: "id=power" each.</summary>
+    /// <summary>The other seats' power and level badges when the first end screen showed: "id=power/level" each.</summary>
     public string[] FirstEndBadges { get; private set; } = [];
 
     /// <summary>The end screen's points of the user's team and of the others.</summary>
@@ -244,7 +244,7 @@ public sealed class OnlinePlayerDriver
             if (name == "end-screen" && FirstEnd is null)
             {
                 FirstEnd = TableAndGame + "/" + string.Join("/", Points);
-                FirstEndBadges = [.. Manager!.TablePlayers.Values.OfType<OtherGamePlayer>().Select(seat => seat.Id + "=" + seat.PowerText.Content)];
+                FirstEndBadges = [.. Manager!.TablePlayers.Values.OfType<OtherGamePlayer>().Select(seat => seat.Id + "=" + seat.PowerText.Content + "/" + seat.LevelText.Content)];
             }
             moment?.Invoke(name);
         }

@@ -1,10 +1,12 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
+using Tovrin.Delvora.Languages;
 
 namespace Tovrin.Delvora.App.Tests.Online;
 
 /// <summary>
 /// Two app instances, each in its own load context, at one table of the stand-in before the start: one moves to an
-/// empty seat, and the other finds her at her new place, asks her for friendship and opens her profile.
+/// empty seat, and the other finds her at her new place, asks her for friendship, opens her profile and, asking
+/// again, is told in a toast that the request is already sent.
 /// </summary>
 public sealed class SeatChangeTests(StandIn standIn) : IClassFixture<StandIn>
 {
@@ -34,7 +36,12 @@ public sealed class SeatChangeTests(StandIn standIn) : IClassFixture<StandIn>
         OnlineTable.Until(players, () => !bea.Driver.Shows("InteractiveOptions"), "the friend request taken by the backend");
 
         bea.Driver.Tap("2 Player/InteractiveButton");
-        bea.Driver.Tap("InteractiveOptions/ViewProfile");
-        OnlineTable.Until(players, () => bea.Driver.ShowsText("@" + (string)ann.Driver.Username), "Ann's profile on Bea's screen");
+        Assert.True((bool)bea.Driver.ViewProfileShows("@" + (string)ann.Driver.Username), "Ann's profile on Bea's screen");
+
+        bea.Driver.Tap("2 Player/InteractiveButton");
+        Assert.True(bea.Driver.Shows("InteractiveOptions/FriendRequest"), "the options open again");
+        bea.Driver.Tap("InteractiveOptions/FriendRequest");
+        OnlineTable.Until(players, () => bea.Driver.ShowsText(English.Instance.FriendRequestAlreadySent), "the second request's refusal in a toast");
+        Assert.False(bea.Driver.Shows("InteractiveOptions"), "the options left open by the refusal");
     }
 }

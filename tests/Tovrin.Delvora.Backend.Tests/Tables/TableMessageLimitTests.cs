@@ -1,4 +1,6 @@
 using Tovrin.Common;
+using Tovrin.Delvora.Backend.Hosting;
+using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Functions;
 using Tovrin.DelvoraCore.Elements.Messages;
@@ -7,13 +9,22 @@ using Tovrin.DelvoraCore.Server;
 namespace Tovrin.Delvora.Backend.Tests.Tables;
 
 /// <summary>A table message's body is bounded by its kind, and a seat's messages by a rate.</summary>
-public sealed class TableMessageLimitTests : IClassFixture<RunningBackend>
+public sealed class TableMessageLimitTests : IClassFixture<TableMessageLimitTests.SlowRefillBackend>
 {
+    private const int Burst = 50;
+
     private readonly RunningBackend _backend;
 
-    public TableMessageLimitTests(RunningBackend backend)
+    public TableMessageLimitTests(SlowRefillBackend backend)
     {
         _backend = backend;
+    }
+
+    /// <summary>A seat's allowance that comes back only after an hour, so how fast the machine sends decides nothing.</summary>
+    public sealed class SlowRefillBackend : RunningBackend
+    {
+        protected override BackendSettings Adjust(BackendSettings settings) =>
+            settings with { Limits = settings.Limits with { TableMessagesPerSeat = new RateLimit(Burst, TimeSpan.FromHours(1)) } };
     }
 
     private static string Cards(int count) =>
@@ -44,7 +55,7 @@ public sealed class TableMessageLimitTests : IClassFixture<RunningBackend>
         await bot.Join(1000);
 
         var answers = new List<GameServerErrorCode?>();
-        for (var i = 0; i < 400; i++)
+        for (var i = 0; i < Burst + 10; i++)
         {
             try
             {
@@ -57,8 +68,8 @@ public sealed class TableMessageLimitTests : IClassFixture<RunningBackend>
             }
         }
 
-        Assert.Contains(null, answers);
-        Assert.Contains(GameServerErrorCode.UnexpectedInternalError, answers);
+        Assert.All(answers[..Burst], answer => Assert.NotEqual(GameServerErrorCode.UnexpectedInternalError, answer));
+        Assert.All(answers[Burst..], answer => Assert.Equal(GameServerErrorCode.UnexpectedInternalError, answer));
         await bot.Call<object>("exitTableCallable");
     }
 }

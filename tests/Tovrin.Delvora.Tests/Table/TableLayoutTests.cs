@@ -112,6 +112,27 @@ public sealed class TableLayoutTests
         }
     }
 
+    [Fact]
+    public void The_dragon_arrows_stand_clear_of_the_dragon_who_played_it_and_the_turn_note()
+    {
+        var world = new TableWorld();
+        var gui = world.Gui();
+        gui.ApplyCardsOnTable(["dragon"], new(900f, 1300f), false, true);
+        gui.AllSceneSceneObjects.Descriptions.FromWho.SetActiveFromWho("Right Opponent");
+        gui.AllSceneSceneObjects.Descriptions.Note.SetActiveItsYourTurn();
+        gui.GameSceneData.DragonButtons.SetActive(true);
+        world.App.Step(30);
+
+        AssertApart("dragon", new Dictionary<string, Rect>
+        {
+            ["left arrow"] = Bounds(world.Canvas.FindChild("DragonButtons/Left")!),
+            ["right arrow"] = Bounds(world.Canvas.FindChild("DragonButtons/Right")!),
+            ["FromWhoImage"] = Bounds(world.Canvas.FindChild("MainTableBackground/FromWhoImage")!),
+            ["dragon"] = Bounds(gui.GameSceneData.MainTable, withSelf: false),
+            ["NoteText"] = Bounds(world.Canvas.FindChild("NoteText")!),
+        });
+    }
+
     [Theory]
     [InlineData(LocalSeat.Me)]
     [InlineData(LocalSeat.Right)]

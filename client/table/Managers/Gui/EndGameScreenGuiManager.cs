@@ -23,15 +23,21 @@ public sealed class EndGameScreenGuiManager(GeneralSceneDataHolder gameSceneData
     /// <summary>A routine for the controller to start: the outcome, both teams and the four players, then the screen.</summary>
     public IEnumerable<Wait> ShowEndGameScreen(GameEndedInfo gameEndedInfo, GamePlayer me, GamePlayer op, GamePlayer rightPlayer, GamePlayer leftPlayer)
     {
-        var screen = SceneLookups.Component<EndScreenSceneObjectManager>(GameSceneData.EndGameScreen);
-        FillOutcome(screen, LanguageConfig.GetConfiguredLanguage(), gameEndedInfo, me.Id, rightPlayer.Id);
-        var seated = new[] { (1, 1, me), (1, 2, op), (2, 1, rightPlayer), (2, 2, leftPlayer) };
-        foreach (var (team, number, player) in seated)
-            SetPlayerInfo(screen, team, number, player, PowerUpgradeOf(gameEndedInfo, player.Id));
+        var screen = FillResults(gameEndedInfo, me, op, rightPlayer, leftPlayer);
         yield return Wait.Seconds(ShowAfterSeconds);
         GameSceneData.EndGameScreen.SetActive(true);
-        foreach (var (team, number, player) in seated)
+        foreach (var (team, number, player) in Seated(me, op, rightPlayer, leftPlayer))
             screen.LoadPic(team, number, player.User.Details.pic);
+    }
+
+    /// <summary>The outcome, both teams and the four players, without showing the screen.</summary>
+    public EndScreenSceneObjectManager FillResults(GameEndedInfo gameEndedInfo, GamePlayer me, GamePlayer op, GamePlayer rightPlayer, GamePlayer leftPlayer)
+    {
+        var screen = SceneLookups.Component<EndScreenSceneObjectManager>(GameSceneData.EndGameScreen);
+        FillOutcome(screen, LanguageConfig.GetConfiguredLanguage(), gameEndedInfo, me.Id, rightPlayer.Id);
+        foreach (var (team, number, player) in Seated(me, op, rightPlayer, leftPlayer))
+            SetPlayerInfo(screen, team, number, player, PowerUpgradeOf(gameEndedInfo, player.Id));
+        return screen;
     }
 
     /// <summary>The title and both rows; a win that names no winning team leaves them as they were.</summary>
@@ -56,6 +62,9 @@ public sealed class EndGameScreenGuiManager(GeneralSceneDataHolder gameSceneData
 
     public static void SetPlayerInfo(EndScreenSceneObjectManager endScreenManager, int teamNumOnGui, int playerNumOnGui, GamePlayer player, long elo) =>
         endScreenManager.SetTeamPlayerInfo(teamNumOnGui, playerNumOnGui, player.User.Details.name ?? "", player.Power, player.Level, elo);
+
+    private static (int Team, int Number, GamePlayer Player)[] Seated(GamePlayer me, GamePlayer op, GamePlayer rightPlayer, GamePlayer leftPlayer) =>
+        [(1, 1, me), (1, 2, op), (2, 1, rightPlayer), (2, 2, leftPlayer)];
 
     private static long PowerUpgradeOf(GameEndedInfo info, string playerId) =>
         info.GetTeamOfPlayerWithId(playerId).GameEndPlayerDetailsById[playerId].PowerUpgrade;

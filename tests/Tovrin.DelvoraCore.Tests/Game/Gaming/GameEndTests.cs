@@ -56,6 +56,36 @@ public class GameEndTests
         Assert.Equal(1000, game.Left.Power);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_normal_end_the_seat_sees_itself_carries_the_ratings_of_the_servers_record(bool recordBeforeTheLastPlay)
+    {
+        var (game, listener) = TrickPhaseGame.Dealt(winPointsThreshold: 1);
+        game.WaitForServerGameOverIndication(true, true);
+        var record = ServerRecord(GameEndInfo.GameEndCause.Normal);
+
+        if (recordBeforeTheLastPlay)
+        {
+            game.GameEndedFromServer(record);
+            TrickPhaseGame.EndRoundWithOneTwo(game);
+        }
+        else
+        {
+            TrickPhaseGame.EndRoundWithOneTwo(game);
+            game.GameEndedFromServer(record);
+        }
+
+        Assert.Equal(new[] { "GameOver Win Normal" }, listener.Events.Where(happened => happened.StartsWith("GameOver", StringComparison.Ordinal)));
+        Assert.Equal((1020, 3), (game.Op.Power, game.Op.Level));
+        Assert.Equal((960, 7), (game.Right.Power, game.Right.Level));
+        Assert.Equal(20, game.GameEndedInfo!.GetTeamOfPlayerWithId("p3").GameEndPlayerDetailsById["p3"].PowerUpgrade);
+        if (recordBeforeTheLastPlay)
+        {
+            Assert.Same(game.GameEndedInfo, listener.LastGameEnd);
+        }
+    }
+
     [Fact]
     public void A_seat_that_does_not_wait_ignores_the_servers_record()
     {
