@@ -16,7 +16,7 @@ public sealed class AuthService(
     AccountStore accounts,
     UserDocuments documents,
     MailOutbox mails,
-    PasswordHasher hasher,
+    IPasswordHasher hasher,
     SignInThrottle throttle,
     RateLimiters limiters,
     BackendSettings settings,
@@ -275,7 +275,7 @@ public sealed class AuthService(
                 "Too many failed attempts; try again in " + Math.Ceiling(wait.TotalSeconds).ToString(CultureInfo.InvariantCulture) + " s");
         }
 
-        var matches = PasswordHasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
+        var matches = hasher.Verify(password, account?.Password ?? _stranger) && account?.Password is not null;
         if (!matches)
         {
             throttle.Failed(email, client);

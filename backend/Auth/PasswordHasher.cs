@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Tovrin.Delvora.Backend.Auth;
 
 /// <summary>PBKDF2 with SHA-256; each hash keeps its own salt and iteration count so the setting can change later.</summary>
-public sealed class PasswordHasher(int iterations)
+public sealed class PasswordHasher(int iterations) : IPasswordHasher
 {
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
@@ -14,7 +14,7 @@ public sealed class PasswordHasher(int iterations)
         return new PasswordHash(Derive(password, salt, iterations), salt, iterations);
     }
 
-    public static bool Verify(string password, PasswordHash stored) =>
+    public bool Verify(string password, PasswordHash stored) =>
         CryptographicOperations.FixedTimeEquals(Derive(password, stored.Salt, stored.Iterations), stored.Hash);
 
     private static byte[] Derive(string password, byte[] salt, int rounds) =>

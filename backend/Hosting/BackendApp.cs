@@ -28,7 +28,11 @@ public sealed class BackendApp : IAsyncDisposable
 
     public IServiceProvider Services => _app.Services;
 
-    public static async Task<BackendApp> StartAsync(BackendSettings settings, CancellationToken cancellation = default)
+    public static Task<BackendApp> StartAsync(BackendSettings settings, CancellationToken cancellation = default) =>
+        StartAsync(settings, _ => { }, cancellation);
+
+    /// <summary>Starts it with some of its services replaced, as a test gives it a clock or a password hasher of its own.</summary>
+    public static async Task<BackendApp> StartAsync(BackendSettings settings, Action<IServiceCollection> replace, CancellationToken cancellation = default)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
@@ -44,6 +48,7 @@ public sealed class BackendApp : IAsyncDisposable
             options.Limits.KeepAliveTimeout = connections.KeepAliveTimeout;
         });
         BackendServices.Add(builder.Services, settings);
+        replace(builder.Services);
         var app = builder.Build();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
         AuthEndpoints.Map(app);

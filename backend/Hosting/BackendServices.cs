@@ -21,7 +21,7 @@ public static class BackendServices
         services.AddSingleton<ServerAddress>();
         services.AddSingleton<AccountStore>();
         services.AddSingleton<MailOutbox>();
-        services.AddSingleton(new PasswordHasher(settings.PasswordIterations));
+        services.AddSingleton<IPasswordHasher>(new PasswordHasher(settings.PasswordIterations));
         services.AddSingleton<RateLimiters>();
         services.AddSingleton<SignInThrottle>();
         services.AddSingleton<AuthService>();

@@ -16,6 +16,9 @@ internal static class SettingsLook
     public const int FormLabelSize = 36;
     public const int FormLinkSize = 32;
 
+    // Narrower than the panel's side padding, so that a form over the panel hides its rows whole, not all but their edges.
+    public const float FormInset = 24f;
+
     public static readonly Padding PanelPadding = new(40f, 40f, 16f, 16f);
     public static readonly Padding FormPadding = new(30f, 30f, 24f, 24f);
 

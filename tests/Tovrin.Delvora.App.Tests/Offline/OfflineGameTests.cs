@@ -48,16 +48,30 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
     {
         using var errors = new ErrorLines(OfflineTableWorld.UserId);
         var app = new HeadlessApp();
-        OfflineTableWorld.Open(app.Host, 7, QuietPeriod);
+        var gate = new SceneGate();
+        OfflineTableWorld.Open(app.Host, 7, QuietPeriod, gate.Around);
         var pressedColours = new List<Color>();
         var releasedAfterwards = false;
         OfflineTableDriver? driver = null;
         driver = new OfflineTableDriver(new HeadlessTableFrames(app), new OfflineTableDriver.Options(TargetScore: 1, PassAheadOnce: true, AfterFrame: m =>
         {
             if (!driver!.PassedAhead)
+            {
+                // While Pass can be pressed ahead and the scene has shown all it was told, the table waits at the
+                // gate: the press lands before the user's turn, however quick the computer players are.
+                gate.Shut();
+                var game = m.CurrentGame;
+                var pass = m.Buttons.PassButton;
+                if (m.HandledMessageCount != gate.OthersMessagesLetThrough || !game.IsGameOn || game.CurrentPlayer == game.Me
+                    || !pass.SceneObject.ActiveInHierarchy || !pass.Button.Interactable)
+                    gate.Open();
                 return;
+            }
             if (m.State.PassIsPressed)
+            {
                 pressedColours.Add(m.Buttons.PassButton.Button.Colors.Normal);
+                gate.Open();
+            }
             else if (pressedColours.Count > 0)
                 releasedAfterwards = m.Buttons.PassButton.Button.Colors.Normal == Color.White;
         }));

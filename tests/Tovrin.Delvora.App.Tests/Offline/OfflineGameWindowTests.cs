@@ -1,3 +1,5 @@
+using Tovrin.Delvora.App.Tests.Pictures;
+using Tovrin.Engine.Raylib.Window;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
 
@@ -13,6 +15,8 @@ public sealed class OfflineGameWindowTests(WindowFixture fixture, ITestOutputHel
     public void A_whole_offline_game_is_drawn_from_the_deal_to_the_end_screen()
     {
         var saved = new List<string>();
+        var looks = new Dictionary<string, Action<ScreenPicture>>();
+        Letterbox letterbox = default;
         fixture.Run(window =>
         {
             using var errors = new ErrorLines(OfflineTableWorld.UserId);
@@ -25,6 +29,8 @@ public sealed class OfflineGameWindowTests(WindowFixture fixture, ITestOutputHel
                 var path = Screenshots.PathFor("offline-" + moment);
                 frames.CaptureNextFrame(path);
                 saved.Add(path);
+                looks[path] = TablePictures.WhatTheMomentShows(moment, frames.Host.Scenes.Main!.Canvas);
+                letterbox = window.Renderer.Letterbox;
             }));
 
             try
@@ -47,6 +53,10 @@ public sealed class OfflineGameWindowTests(WindowFixture fixture, ITestOutputHel
         foreach (var path in saved)
             output.WriteLine("Screenshot: " + path);
         Assert.Equal(Moments.Order(), saved.Select(path => Path.GetFileNameWithoutExtension(path)["offline-".Length..]).Order());
-        Assert.All(saved, path => Assert.True(File.Exists(path), path + " was not saved"));
+        foreach (var path in saved)
+        {
+            using var picture = ScreenPicture.Load(path, letterbox);
+            looks[path](picture);
+        }
     }
 }

@@ -1,5 +1,7 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.App.Tests.Offline;
+using Tovrin.Delvora.App.Tests.Pictures;
+using Tovrin.Engine.Raylib.Window;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Online;
@@ -12,13 +14,19 @@ public sealed class OnlineGameWindowTests(WindowFixture fixture, StandIn standIn
     public void An_online_game_is_drawn_at_the_deal_and_at_its_end()
     {
         var shots = new Dictionary<string, string> { ["deal8"] = Screenshots.PathFor("online-table-deal"), ["end-screen"] = Screenshots.PathFor("online-table-end") };
+        var looks = new Dictionary<string, Action<ScreenPicture>>();
+        Letterbox letterbox = default;
         fixture.Run(window =>
         {
             var frames = new WindowTableFrames(window);
             void Moment(string name)
             {
                 if (shots.TryGetValue(name, out var path))
+                {
                     frames.CaptureNextFrame(path);
+                    looks[path] = TablePictures.WhatTheMomentShows(name, frames.Host.Scenes.Main!.Canvas);
+                    letterbox = window.Renderer.Letterbox;
+                }
             }
 
             var drawn = new TableInstance("ann", new OnlinePlayerDriver(
@@ -38,7 +46,9 @@ public sealed class OnlineGameWindowTests(WindowFixture fixture, StandIn standIn
         foreach (var path in shots.Values)
         {
             output.WriteLine("screenshot: " + path);
-            Assert.True(File.Exists(path), path);
+            Assert.True(looks.ContainsKey(path), "the game never came to " + path);
+            using var picture = ScreenPicture.Load(path, letterbox);
+            looks[path](picture);
         }
     }
 }

@@ -73,15 +73,11 @@ public sealed class AccountManagementTests
         world.App.Click(world.Row("Change password"));
         FillPasswordForm(world, "wrong-pass9", "new-pass22", "new-pass22");
 
-        // Each wrong password past the free ones doubles the wait, so one that came after a slow wait still counts.
-        var shown = new List<string>();
-        while (shown.Count < SignInThrottle.FreeFailures + 3 && !shown.Contains(slowedDown))
-            shown.Add(SaveAndRead(world));
-        Assert.Equal(Enumerable.Repeat("Incorrect password", SignInThrottle.FreeFailures), shown.Take(SignInThrottle.FreeFailures));
-        Assert.Equal(slowedDown, shown[^1]);
+        // No time passes on the stand-in's clock between the tries, so the first past the free ones is slowed down.
+        var shown = Enumerable.Range(0, SignInThrottle.FreeFailures + 1).Select(_ => SaveAndRead(world)).ToList();
+        Assert.Equal([.. Enumerable.Repeat("Incorrect password", SignInThrottle.FreeFailures), slowedDown], shown);
 
-        var wrongAfterFree = shown.Count(text => text == "Incorrect password") - SignInThrottle.FreeFailures;
-        Thread.Sleep(MenuStandIn.Backend.Settings.WrongPasswordDelay * (1 << wrongAfterFree) + TimeSpan.FromMilliseconds(200));
+        MenuStandIn.Clock.Advance(MenuStandIn.Backend.Settings.WrongPasswordDelay);
         Retype(world, Fields(world)[0], SettingsWorld.Password);
         world.App.Click(Save(world));
         world.StepUntil(() => world.App.FindAll(obj => obj.Name == "InfoPanel").Any(), "the success message");

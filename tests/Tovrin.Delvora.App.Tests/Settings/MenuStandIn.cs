@@ -1,3 +1,4 @@
+using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Services;
@@ -10,7 +11,7 @@ namespace Tovrin.Delvora.App.Tests.Settings;
 /// </summary>
 internal static class MenuStandIn
 {
-    private static readonly Lazy<LoopbackBackend> Started = new(() =>
+    private static readonly Lazy<TestProcessBackend> Started = new(() =>
     {
         var backend = new TestProcessBackend();
         backend.Start().GetAwaiter().GetResult();
@@ -21,10 +22,17 @@ internal static class MenuStandIn
     });
 
     public static LoopbackBackend Backend => Started.Value;
+
+    /// <summary>The stand-in's clock, which moves only when a test moves it.</summary>
+    public static ManualClock Clock => Started.Value.Clock;
 }
 
-/// <summary>The stand-in with limits per client address that fit a whole test process.</summary>
+/// <summary>The stand-in with limits per client address that fit a whole test process, on a clock of the tests'.</summary>
 internal sealed class TestProcessBackend : LoopbackBackend
 {
+    public ManualClock Clock { get; } = new();
+
     protected override BackendSettings Adjust(BackendSettings settings) => TestProcessLimits.Widened(settings);
+
+    protected override void Replace(IServiceCollection services) => services.AddSingleton<TimeProvider>(Clock);
 }

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.App.Tests.Pictures;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes;
@@ -5,6 +6,8 @@ using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.ButtonActions;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Engine.Hosting;
+using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Widgets;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Settings;
@@ -15,28 +18,47 @@ public sealed class SettingsWindowTests(WindowFixture fixture, ITestOutputHelper
 {
     [WindowFact]
     public void The_settings_of_an_email_account_are_drawn_in_english() =>
-        Capture("settings-english", English.Instance, "Anna Kosta", _ => { });
+        Capture("settings-english", English.Instance, "Anna Kosta", _ => { }, LooksLikeItsReference);
 
     [WindowFact]
     public void The_settings_of_an_email_account_are_drawn_in_greek() =>
-        Capture("settings-greek", Greek.Instance, "Κωνσταντίνα Παπαδοπούλου", _ => { });
+        Capture("settings-greek", Greek.Instance, "Κωνσταντίνα Παπαδοπούλου", _ => { }, LooksLikeItsReference);
 
     [WindowFact]
     public void The_settings_of_an_anonymous_user_are_drawn_in_greek() =>
-        Capture("settings-anonymous-greek", Greek.Instance, null, _ => { });
+        Capture("settings-anonymous-greek", Greek.Instance, null, _ => { }, LooksLikeItsReference);
 
     [WindowFact]
     public void The_password_form_is_drawn_in_greek() =>
         Capture("settings-password-greek", Greek.Instance, "Anna Kosta", manager =>
-            new ChangePasswordSettingsButtonAction(manager, CurrentUserDetails.CurrentUserInstance.Get().Email).Act());
+            new ChangePasswordSettingsButtonAction(manager, CurrentUserDetails.CurrentUserInstance.Get().Email).Act(),
+            FormHidesThePanel(ChangePasswordSettingsButtonAction.FormName));
 
     [WindowFact]
     public void The_password_check_before_deletion_is_drawn_in_greek() =>
         Capture("settings-reauthenticate-greek", Greek.Instance, "Anna Kosta", manager =>
             UsernamePasswordReauthenticationComponent.CreateFromCanvas(manager.Canvas, manager, Greek.Instance.MainMenuSettingsDeleteAccount,
-                CurrentUserDetails.CurrentUserInstance.Get().Email, () => { }));
+                CurrentUserDetails.CurrentUserInstance.Get().Email, () => { }),
+            FormHidesThePanel(UsernamePasswordReauthenticationComponent.RootName));
 
-    private void Capture(string name, ILanguage language, string? fullName, Action<MainMenuManager> over)
+    private static Action<ScreenPicture, MainMenuManager> LooksLikeItsReference =>
+        (picture, _) => Assert.Null(Screenshots.CompareWithReference(picture.Path, Path.GetFileNameWithoutExtension(picture.Path)));
+
+    /// <summary>
+    /// The form stands over the settings rows and hides them whole: beside it nothing of a row shows, only the
+    /// panel's plain margin; and its fields and buttons are drawn.
+    /// </summary>
+    private static Action<ScreenPicture, MainMenuManager> FormHidesThePanel(string formName) => (picture, manager) =>
+    {
+        var form = manager.Canvas.SelfAndDescendants(includeInactive: false).Single(o => o.Name == formName);
+        var area = picture.AreaOf(form);
+        picture.AssertPlain(new Rect(0f, area.Y, area.X - 1f, area.Height), "the margin left of the form");
+        picture.AssertPlain(new Rect(area.XMax + 1f, area.Y, picture.Width - area.XMax - 1f, area.Height), "the margin right of the form");
+        foreach (var part in form.SelfAndDescendants(includeInactive: false).Where(o => o.GetComponent<Button>() is not null || o.GetComponent<InputField>() is not null))
+            picture.AssertShows(part, "the form's " + part.Name);
+    };
+
+    private void Capture(string name, ILanguage language, string? fullName, Action<MainMenuManager> over, Action<ScreenPicture, MainMenuManager> look)
     {
         var screenshot = Screenshots.PathFor(name);
         var cache = Path.Combine(Path.GetTempPath(), "delvora-settings", Guid.NewGuid().ToString("N"));
@@ -65,14 +87,15 @@ public sealed class SettingsWindowTests(WindowFixture fixture, ITestOutputHelper
                 window.Renderer.CaptureNextFrame(screenshot);
                 host.Step(1f / 60f);
                 manager.ToastManager.Stop();
+                output.WriteLine("Screenshot: " + screenshot);
+                using var picture = ScreenPicture.Load(screenshot, window.Renderer.Letterbox);
+                look(picture, manager);
             });
         }
         finally
         {
             LanguageConfig.SetConfiguredLanguage(English.Instance);
         }
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
     }
 
     private static void StepUntil(EngineHost host, Func<bool> condition)

@@ -13,7 +13,7 @@ using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.SmallScenes;
 
-/// <summary>The how-to-play, About and own-profile scenes as the window draws them, in both languages, saved to be looked at.</summary>
+/// <summary>The how-to-play, About and own-profile scenes as the window draws them, in both languages, each compared with its reference picture.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class SmallScenesWindowTests(WindowFixture fixture, ITestOutputHelper output)
 {
@@ -91,5 +91,6 @@ public sealed class SmallScenesWindowTests(WindowFixture fixture, ITestOutputHel
         }
         output.WriteLine("Screenshot: " + screenshot);
         Assert.True(File.Exists(screenshot), "no screenshot was saved");
+        Assert.Null(Screenshots.CompareWithReference(screenshot, name));
     }
 }

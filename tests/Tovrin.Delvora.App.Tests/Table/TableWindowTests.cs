@@ -1,29 +1,45 @@
+using Tovrin.Delvora.App.Tests.Pictures;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
+using Tovrin.Delvora.Scenes.Gaming.SceneData;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
+using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
+using Tovrin.Engine.Primitives;
+using Tovrin.Engine.Widgets;
 using Xunit.Abstractions;
 
 namespace Tovrin.Delvora.App.Tests.Table;
 
-/// <summary>The table as the window draws it, saved for a person to look at.</summary>
+/// <summary>The table as the window draws it: each picture shows the hand, the buttons and the panels where the layout put them.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper output)
 {
     [WindowFact]
     public void A_dealt_hand_of_fourteen_cards_with_the_three_seats_is_drawn() =>
-        Capture("table-dealt-hand", table => table.SeatOthers().Deal(TableShowcase.FourteenCards()));
+        Capture("table-dealt-hand", table => table.SeatOthers().Deal(TableShowcase.FourteenCards()), look: (picture, table) =>
+        {
+            HandIsDrawn(picture, table, 14);
+            foreach (var seat in table.Objects.OtherGamePlayerSceneData.Values)
+                picture.AssertShows(seat.NameText.SceneObject, "the name of " + seat.NameText.Content);
+        });
 
     [WindowFact]
     public void The_exchange_with_a_card_in_each_give_slot_is_drawn() =>
         Capture("table-exchange", table => table.SeatOthers().Deal(TableShowcase.FourteenCards()).GiveThree().Clocks("01:52")
-            .Show("TichuButton", "GiveButton"));
+            .Show("TichuButton", "GiveButton"), look: (picture, table) =>
+        {
+            HandIsDrawn(picture, table, 11);
+            foreach (var slot in new[] { table.Data.GivePanel.Left, table.Data.GivePanel.Coop, table.Data.GivePanel.Right })
+                picture.AssertMostlyLight(slot.Children.Single(), "the card given in " + slot.Name);
+            ButtonsAreDrawn(picture, table, "TichuButton", "GiveButton");
+        });
 
     [WindowFact]
     public void A_trick_with_a_phoenix_inside_a_straight_is_drawn_with_the_turn_and_the_hints() =>
-        Capture("table-phoenix-straight", PhoenixStraight, frames: 14);
+        Capture("table-phoenix-straight", PhoenixStraight, frames: 14, look: PhoenixStraightIsDrawn);
 
     [WindowFact]
     public void A_bomb_in_flight_is_drawn_over_the_table() =>
@@ -34,7 +50,11 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             table.Objects.OtherGamePlayerSceneData[PovSeat.Left].BombObj.SetActive(true);
             table.Objects.OtherGamePlayerSceneData[PovSeat.Left].Panel.SetActive(true);
             table.Play(PovSeat.Left, true, "blue8", "red8", "black8", "green8");
-        }, frames: 5);
+        }, frames: 5, look: (picture, table) =>
+        {
+            HandIsDrawn(picture, table, 14);
+            picture.AssertShows(table.Objects.OtherGamePlayerSceneData[PovSeat.Left].BombObj, "the bomb marker of the left seat");
+        });
 
     [WindowFact]
     public void The_end_screen_is_drawn_with_both_teams_and_the_four_players() =>
@@ -42,7 +62,7 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         {
             table.SeatOthers(0);
             table.EndGame();
-        }, frames: 100);
+        }, frames: 100, look: EndScreenIsDrawn);
 
     [WindowFact]
     public void The_same_table_is_drawn_in_greek()
@@ -50,8 +70,8 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         LanguageConfig.SetConfiguredLanguage(Greek.Instance);
         try
         {
-            Capture("table-greek", PhoenixStraight, frames: 14);
-            Capture("table-end-screen-greek", table => table.SeatOthers(0).EndGame(), frames: 100);
+            Capture("table-greek", PhoenixStraight, frames: 14, look: PhoenixStraightIsDrawn);
+            Capture("table-end-screen-greek", table => table.SeatOthers(0).EndGame(), frames: 100, look: EndScreenIsDrawn);
         }
         finally
         {
@@ -66,7 +86,14 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             PhoenixStraight(table);
             table.Gui.ShowChatNotificationAndBubbleIfChatPanelNotActive("Nice straight! Who has the dragon though, anyone?", PovSeat.Right);
             table.Gui.ShowChatNotificationAndBubbleIfChatPanelNotActive("Πάμε για Tichu!", PovSeat.Op);
-        }, frames: 14);
+        }, frames: 14, look: (picture, table) =>
+        {
+            var bubbles = table.Data.MainCanvas.SelfAndDescendants(includeInactive: false).Where(o => o.Name.StartsWith(TableTemplates.BubbleMessage, StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, bubbles.Count);
+            foreach (var bubble in bubbles)
+                picture.AssertShows(bubble, "a chat bubble");
+            HandIsDrawn(picture, table, 14);
+        });
 
     [WindowFact]
     public void The_open_chat_panel_is_drawn_with_its_lines() =>
@@ -77,7 +104,7 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             chat.SetPanelActive(true);
             for (var i = 0; i < 12; i++)
                 chat.PutMessageInPanel(i % 2 == 0 ? "@eleni" : "@nikos", i % 3 == 0 ? "Καλή τύχη σε όλους!" : "Line " + i + " of a friendly chat at the table");
-        }, frames: 20);
+        }, frames: 20, look: (picture, table) => picture.AssertShows(table.Find("ChatPanel"), "the chat panel with its lines"));
 
     [WindowFact]
     public void The_wish_list_and_the_dragon_choice_are_drawn() =>
@@ -85,6 +112,11 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         {
             table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
             table.Show("MahjongDemandList", "PlayButton");
+        }, look: (picture, table) =>
+        {
+            picture.AssertShows(table.Find("MahjongDemandList"), "the wish list");
+            ButtonsAreDrawn(picture, table, "PlayButton");
+            HandIsDrawn(picture, table, 14);
         });
 
     [WindowFact]
@@ -94,7 +126,7 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
             table.Play(PovSeat.Right, false, "dragon");
             table.Show("DragonButtons");
-        }, frames: 14);
+        }, frames: 14, look: (picture, table) => picture.AssertShows(table.Find("DragonButtons"), "the dragon choice"));
 
     [WindowFact]
     public void The_points_of_a_trick_and_the_dragon_given_away_are_drawn_clear_of_the_seats_and_the_turn_in_both_languages()
@@ -115,14 +147,22 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
                     table.Show("PlayButton", "PassButton", "BombButton", "TichuButton");
                     table.Step(14);
                     PointsEarnedUiManager.For(table.Objects).Animate(25, PovSeat.Left);
-                }, frames: 20);
+                }, frames: 20, look: (picture, table) =>
+                {
+                    PointsAreDrawnClearOfTheSeats(picture, table, "25");
+                    ButtonsAreDrawn(picture, table, "PlayButton", "PassButton", "BombButton", "TichuButton");
+                });
                 Capture(name + "-mine", table =>
                 {
                     table.SeatOthers(7).Deal(TableShowcase.FourteenCards());
                     table.Objects.Descriptions.Note.SetActiveItsYourTurn();
                     table.Show("PlayButton", "TichuButton");
                     PointsEarnedUiManager.For(table.Objects).Animate(20, PovSeat.Me);
-                }, frames: 20);
+                }, frames: 20, look: (picture, table) =>
+                {
+                    PointsAreDrawnClearOfTheSeats(picture, table, "20");
+                    HandIsDrawn(picture, table, 14);
+                });
             }
             finally
             {
@@ -137,7 +177,12 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         {
             PhoenixStraight(table);
             table.Show("ConfirmExit");
-        }, frames: 14);
+        }, frames: 14, look: (picture, table) =>
+        {
+            var question = table.Find("ConfirmExit");
+            foreach (var button in question.SelfAndDescendants(includeInactive: false).Where(o => o.GetComponent<Button>() is not null))
+                picture.AssertShows(button, "the quit question's " + button.Name);
+        });
 
     [WindowFact]
     public void A_wider_window_keeps_the_whole_table_between_bars()
@@ -149,11 +194,18 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             try
             {
                 var host = WindowScenes.NewHost(window);
-                PhoenixStraight(TableShowcase.Load(host));
+                var table = TableShowcase.Load(host);
+                PhoenixStraight(table);
                 for (var i = 0; i < 14; i++)
                     host.Step(1f / 60f);
                 window.Renderer.CaptureNextFrame(screenshot);
                 host.Step(1f / 60f);
+                using var picture = ScreenPicture.Load(screenshot, window.Renderer.Letterbox);
+                var canvas = picture.AreaOf(table.Data.MainCanvas);
+                Assert.True(canvas.X > 10f, "the table fills the wide window instead of standing between bars");
+                picture.AssertPlain(new Rect(0f, 0f, canvas.X - 1f, picture.Height), "the bar left of the table");
+                picture.AssertPlain(new Rect(canvas.XMax + 1f, 0f, picture.Width - canvas.XMax - 1f, picture.Height), "the bar right of the table");
+                HandIsDrawn(picture, table, 14);
             }
             finally
             {
@@ -161,7 +213,6 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
             }
         });
         output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot));
     }
 
     // The right opponent led a straight of five with the Phoenix as the 7; it is the user's turn.
@@ -179,10 +230,41 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
         table.Show("PlayButton", "PassButton", "BombButton", "TichuButton");
     }
 
+    private static void PhoenixStraightIsDrawn(ScreenPicture picture, TableShowcase table)
+    {
+        HandIsDrawn(picture, table, 14);
+        ButtonsAreDrawn(picture, table, "PlayButton", "PassButton", "BombButton", "TichuButton");
+        var trick = table.Data.MainTable.Children.Where(card => card.ActiveInHierarchy).ToList();
+        Assert.Equal(5, trick.Count);
+        foreach (var card in trick)
+            picture.AssertMostlyLight(card, "a card of the straight on the table");
+    }
+
+    /// <summary>The points pop up where they can be read: drawn, and over no seat's picture or name.</summary>
+    private static void PointsAreDrawnClearOfTheSeats(ScreenPicture picture, TableShowcase table, string points)
+    {
+        var label = table.Data.MainCanvas.SelfAndDescendants(includeInactive: false).Select(o => o.GetComponent<Label>())
+            .Single(l => l is not null && l.Content.EndsWith(points, StringComparison.Ordinal));
+        picture.AssertShows(label!.SceneObject, "the points " + label.Content);
+        var drawn = label.SceneObject.Placement.CanvasBounds;
+        foreach (var seat in table.Objects.OtherGamePlayerSceneData.Values)
+            foreach (var part in new[] { seat.Root.FindChild("PanelAnimPic")!, seat.NameText.SceneObject })
+                Assert.True(drawn.Intersect(part.Placement.CanvasBounds).IsEmpty, $"the points cover the {part.Name} of {seat.NameText.Content}");
+    }
+
+    private static void EndScreenIsDrawn(ScreenPicture picture, TableShowcase table) =>
+        picture.AssertShows(table.Find("EndGameScreen"), "the end screen");
+
+    private static void HandIsDrawn(ScreenPicture picture, TableShowcase table, int count) =>
+        TablePictures.HandIsDrawn(picture, table.Data.MyCardsContainer.SceneObject, count);
+
+    private static void ButtonsAreDrawn(ScreenPicture picture, TableShowcase table, params string[] paths) =>
+        TablePictures.ButtonsAreDrawn(picture, [.. paths.Select(table.Find)]);
+
     private static IPlayInfo PlayOf(int cards) => new PlayInfo((byte)cards, PlayType.SimpleRow, 9f, 0, 5, true, false);
 
     /// <summary>Sets the table up in a new host on the window, lets the frames pass and saves the next one.</summary>
-    private void Capture(string name, Action<TableShowcase> setUp, int frames = 2)
+    private void Capture(string name, Action<TableShowcase> setUp, int frames = 2, Action<ScreenPicture, TableShowcase>? look = null)
     {
         var screenshot = Screenshots.PathFor(name);
         fixture.Run(window =>
@@ -194,8 +276,9 @@ public sealed class TableWindowTests(WindowFixture fixture, ITestOutputHelper ou
                 host.Step(1f / 60f);
             window.Renderer.CaptureNextFrame(screenshot);
             host.Step(1f / 60f);
+            output.WriteLine("Screenshot: " + screenshot);
+            using var picture = ScreenPicture.Load(screenshot, window.Renderer.Letterbox);
+            look!(picture, table);
         });
-        output.WriteLine("Screenshot: " + screenshot);
-        Assert.True(File.Exists(screenshot), "no screenshot was saved");
     }
 }

@@ -79,7 +79,9 @@ public sealed class RateLimitTests : IClassFixture<RunningBackend>
         var requester = await SignedInPlayer.Create(_backend, SignedInPlayer.NewUsername(), "Requester");
         await requester.Call("friendRequestCallable", new Dictionary<string, object?> { ["friendId"] = owner.Uid });
         await Eventually.True(() => !pushes.IsEmpty, "the owner's push");
-        await Task.Delay(200);
+        // The push went out before the request was answered, and the stolen socket answers in order.
+        await stolen.ListenToDocument(2, thief.Uid);
+        await Eventually.True(() => stolen.For(2).Count == 1, "the stolen socket's later answer");
 
         Assert.DoesNotContain(stolen.Heard, report => report["event"]?.GetValue<string>() == "push");
     }

@@ -1,26 +1,17 @@
 using System.Net;
 using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
-using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
-/// <summary>A stand-in whose password proofs stop counting as recent after a second.</summary>
-public sealed class ShortRecentSignInBackend : RunningBackend
+/// <summary>Sessions end at a password change, a reset or a deletion, and the sensitive steps need a recent sign-in.</summary>
+public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
 {
-    public static readonly TimeSpan Recent = TimeSpan.FromSeconds(1);
+    private readonly ManualClockBackend _backend;
 
-    protected override BackendSettings Adjust(BackendSettings settings) => settings with { RecentSignInLimit = Recent };
-}
-
-/// <summary>Sessions end at a password change or reset, and the sensitive steps need a recent sign-in.</summary>
-public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
-{
-    private readonly ShortRecentSignInBackend _backend;
-
-    public SessionEndTests(ShortRecentSignInBackend backend)
+    public SessionEndTests(ManualClockBackend backend)
     {
         _backend = backend;
     }
@@ -64,12 +55,27 @@ public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
     }
 
     [Fact]
+    public async Task Deleting_an_account_ends_its_session_and_closes_its_socket()
+    {
+        using var player = await RawClient.Anonymous(Address);
+        await using var socket = await player.OpenSocket();
+        await socket.ListenToDocument(1, player.Uid);
+        await Eventually.True(() => socket.For(1).Count == 1, "the document");
+
+        var (deleted, _) = await player.Post("auth/delete", null);
+        await socket.Closed.Within();
+
+        Assert.Equal(HttpStatusCode.OK, deleted);
+        Assert.Equal(24, RawClient.CodeOf((await player.Post("auth/user", null)).Body));
+    }
+
+    [Fact]
     public async Task A_password_change_and_an_email_accounts_deletion_need_a_recent_sign_in_which_reauthentication_renews()
     {
         var email = NewEmail();
         var client = _backend.NewClient();
         await client.Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
-        await Task.Delay(ShortRecentSignInBackend.Recent * 1.5);
+        _backend.Clock.Advance(_backend.Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));
 
         var change = await Assert.ThrowsAsync<AuthException>(() => client.Auth.UpdatePasswordAsync("secret2"));
         var deletion = await Assert.ThrowsAsync<AuthException>(() => client.Auth.DeleteUserAsync());
@@ -87,7 +93,7 @@ public sealed class SessionEndTests : IClassFixture<ShortRecentSignInBackend>
     {
         var client = _backend.NewClient();
         await client.Auth.SignInAnonymouslyAsync().Within();
-        await Task.Delay(ShortRecentSignInBackend.Recent * 1.5);
+        _backend.Clock.Advance(_backend.Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));
 
         await client.Auth.DeleteUserAsync().Within();
 

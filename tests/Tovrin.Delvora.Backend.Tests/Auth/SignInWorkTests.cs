@@ -1,53 +1,64 @@
-using System.Diagnostics;
+using System.Collections.Concurrent;
+using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
-/// <summary>A stand-in whose password hashes cost what they cost in earnest, so that skipped work shows.</summary>
-public sealed class CostlyHashBackend : RunningBackend
+/// <summary>A stand-in whose password checks are counted, with the iterations each one cost.</summary>
+public sealed class CountedHashBackend : RunningBackend
 {
-    protected override BackendSettings Adjust(BackendSettings settings) => settings with { PasswordIterations = 200_000 };
+    public CountingHasher Hasher { get; private set; } = null!;
+
+    protected override void Replace(IServiceCollection services) =>
+        services.AddSingleton<IPasswordHasher>(Hasher = new CountingHasher(new PasswordHasher(Settings.PasswordIterations)));
 }
 
-public sealed class SignInWorkTests : IClassFixture<CostlyHashBackend>
+/// <summary>The real hasher, with the work of every check written down by the address's stored hash it ran against.</summary>
+public sealed class CountingHasher(IPasswordHasher real) : IPasswordHasher
 {
-    private readonly CostlyHashBackend _backend;
+    public ConcurrentQueue<int> CheckedIterations { get; } = new();
 
-    public SignInWorkTests(CostlyHashBackend backend)
+    public PasswordHash Hash(string password) => real.Hash(password);
+
+    public bool Verify(string password, PasswordHash stored)
+    {
+        CheckedIterations.Enqueue(stored.Iterations);
+        return real.Verify(password, stored);
+    }
+}
+
+public sealed class SignInWorkTests : IClassFixture<CountedHashBackend>
+{
+    private readonly CountedHashBackend _backend;
+
+    public SignInWorkTests(CountedHashBackend backend)
     {
         _backend = backend;
     }
 
-    /// <summary>
-    /// Not a measure of speed: the unknown address must cost the same hash as a known one, where skipping it made it a
-    /// hundred times cheaper; half is a margin that a loaded machine cannot cross.
-    /// </summary>
+    /// <summary>Skipping the hash for an address that has no account would tell from outside which addresses do.</summary>
     [Fact]
-    public async Task A_wrong_password_costs_the_same_work_for_an_unknown_address_as_for_a_known_one()
+    public async Task A_wrong_password_costs_the_same_hash_for_an_unknown_address_as_for_a_known_one()
     {
         var known = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
         await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(known, "secret1").Within();
         var client = _backend.NewClient();
 
-        var forKnown = await MedianWrongSignIn(client, () => known);
-        var forUnknown = await MedianWrongSignIn(client, () => "nobody-" + Guid.NewGuid().ToString("N")[..8] + "@example.com");
+        var forKnown = await WorkOfAWrongSignIn(client, known);
+        var forUnknown = await WorkOfAWrongSignIn(client, "nobody-" + Guid.NewGuid().ToString("N")[..8] + "@example.com");
 
-        Assert.True(forUnknown > forKnown / 2, "unknown " + forUnknown + " ms, known " + forKnown + " ms");
+        Assert.Equal([_backend.Settings.PasswordIterations], forKnown);
+        Assert.Equal(forKnown, forUnknown);
     }
 
-    private static async Task<double> MedianWrongSignIn(Delvora.Services.BackendService client, Func<string> address)
+    private async Task<int[]> WorkOfAWrongSignIn(Delvora.Services.BackendService client, string address)
     {
-        var times = new List<double>();
-        for (var i = 0; i < 3; i++)
-        {
-            var clock = Stopwatch.StartNew();
-            var failure = await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(address(), "wrong!!"));
-            times.Add(clock.Elapsed.TotalMilliseconds);
-            Assert.Equal(12, failure.ErrorCode);
-        }
-
-        return times.Order().ElementAt(1);
+        _backend.Hasher.CheckedIterations.Clear();
+        var failure = await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(address, "wrong!!"));
+        Assert.Equal(12, failure.ErrorCode);
+        return [.. _backend.Hasher.CheckedIterations];
     }
 }

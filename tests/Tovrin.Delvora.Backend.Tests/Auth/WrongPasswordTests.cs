@@ -1,18 +1,17 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Auth;
-using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
 /// <summary>Wrong passwords slow an address down with a growing wait; they never lock the right one out for long.</summary>
-public sealed class WrongPasswordTests : IClassFixture<RunningBackend>
+public sealed class WrongPasswordTests : IClassFixture<ManualClockBackend>
 {
-    private readonly RunningBackend _backend;
+    private readonly ManualClockBackend _backend;
 
-    public WrongPasswordTests(RunningBackend backend)
+    public WrongPasswordTests(ManualClockBackend backend)
     {
         _backend = backend;
     }
@@ -64,26 +63,22 @@ public sealed class WrongPasswordTests : IClassFixture<RunningBackend>
         var (email, client) = await FiveWrong();
 
         var atOnce = await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(email, "secret1"));
-        await Task.Delay(_backend.Settings.WrongPasswordDelay * 1.5);
+        _backend.Clock.Advance(_backend.Settings.WrongPasswordDelay - TimeSpan.FromSeconds(0.5));
+        var justBefore = await Assert.ThrowsAsync<AuthException>(() => client.Auth.SignInWithEmailAndPasswordAsync(email, "secret1"));
+        _backend.Clock.Advance(TimeSpan.FromSeconds(0.5));
         var user = await client.Auth.SignInWithEmailAndPasswordAsync(email, "secret1").Within();
 
-        Assert.Equal(13, atOnce.ErrorCode);
+        Assert.Equal([13, 13], [atOnce.ErrorCode, justBefore.ErrorCode]);
         Assert.Equal(email, user.Email);
     }
 }
 
-/// <summary>A stand-in whose wrong-password wait outlasts a restart.</summary>
-public sealed class LongWrongPasswordDelayBackend : RunningBackend
+/// <summary>No time passes on the stand-in's clock across the restart, so the wait is still running after it.</summary>
+public sealed class WrongPasswordRestartTests : IClassFixture<ManualClockBackend>
 {
-    protected override BackendSettings Adjust(BackendSettings settings) =>
-        settings with { WrongPasswordDelay = TimeSpan.FromSeconds(30) };
-}
+    private readonly ManualClockBackend _backend;
 
-public sealed class WrongPasswordRestartTests : IClassFixture<LongWrongPasswordDelayBackend>
-{
-    private readonly LongWrongPasswordDelayBackend _backend;
-
-    public WrongPasswordRestartTests(LongWrongPasswordDelayBackend backend)
+    public WrongPasswordRestartTests(ManualClockBackend backend)
     {
         _backend = backend;
     }

@@ -65,7 +65,10 @@ public sealed class RealtimeDatabaseTests : IClassFixture<RunningBackend>
         await Eventually.True(() => !reports.IsEmpty, "the first report");
         Tree.Write(TreeWrite.Set(TreePath.Of("tables", table, "gameRefs", "current"), "g1"));
         var read = await node.GetValueAsync().Within();
-        await Task.Delay(200);
+        // The socket keeps its order: a listener added after the write hears its first report after any report of the write.
+        var fence = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        client.GetDatabaseRootReference("any").Child("tables/" + table + "/gameRefs/fence").ValueChanged += (_, _) => fence.TrySetResult();
+        await fence.Task.Within();
 
         Assert.False(Assert.Single(reports).Exists);
         Assert.Equal("g1", read.Value);
@@ -95,7 +98,15 @@ public sealed class RealtimeDatabaseTests : IClassFixture<RunningBackend>
     [InlineData("{\"message\":\"hello\",\"userId\":\"$me\",\"extra\":1}", false)]
     [InlineData("{\"message\":\"\",\"userId\":\"$me\"}", false)]
     [InlineData("[1,2]", false)]
-    public async Task Clients_write_only_new_chat_lines_of_their_own(string line, bool accepted)
+    public Task Clients_write_only_new_chat_lines_of_their_own(string line, bool accepted) => ChatLineIsWritten(line, accepted);
+
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(501, false)]
+    public Task A_chat_line_holds_at_most_500_characters(int length, bool accepted) =>
+        ChatLineIsWritten("{\"message\":\"" + new string('x', length) + "\",\"userId\":\"$me\"}", accepted);
+
+    private async Task ChatLineIsWritten(string line, bool accepted)
     {
         var (client, uid, table) = await Seated();
         var done = new TaskCompletionSource<bool>();

@@ -26,6 +26,23 @@ public sealed class RateLimiterTests
         Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => limiter.TryTake("b")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_request_refused_by_any_of_its_keys_uses_up_none_of_them_whatever_their_order(int placeOfTheSpentKey)
+    {
+        var limiter = new RateLimiter(new RateLimit(2, TimeSpan.FromMinutes(1)), new ManualClock());
+        limiter.TryTake("spent");
+        limiter.TryTake("spent");
+        List<string> keys = ["a", "b"];
+        keys.Insert(placeOfTheSpentKey, "spent");
+
+        Assert.False(limiter.TryTake([.. keys]));
+
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => limiter.TryTake("a", "b")));
+    }
+
     [Fact]
     public void Its_memory_is_bounded_whatever_the_number_of_distinct_keys_and_busy_keys_outlive_idle_ones()
     {

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Services;
 
@@ -21,17 +22,22 @@ public class LoopbackBackend
     public virtual async Task Start()
     {
         Settings = Adjust(new BackendSettings { Port = 0, DataFolder = Path.Combine(Folder, "server"), PasswordIterations = 1000 });
-        App = await BackendApp.StartAsync(Settings);
+        App = await BackendApp.StartAsync(Settings, Replace);
     }
 
     protected virtual BackendSettings Adjust(BackendSettings settings) => settings;
+
+    /// <summary>Services of the test's own in place of the stand-in's (registered after them, so they win).</summary>
+    protected virtual void Replace(IServiceCollection services)
+    {
+    }
 
     /// <summary>Starts it again on the same port and data folder, with other settings when given.</summary>
     public async Task Restart(BackendSettings? settings = null)
     {
         var port = App.Address.Port;
         await App.DisposeAsync();
-        App = await BackendApp.StartAsync((settings ?? Settings) with { Port = port });
+        App = await BackendApp.StartAsync((settings ?? Settings) with { Port = port }, Replace);
     }
 
     /// <summary>A new app instance with its own profile folder.</summary>

@@ -5,7 +5,8 @@ using Rl = Raylib_cs.Raylib;
 namespace Tovrin.Testing.Window;
 
 /// Where window tests save their screenshots (TestResults/screenshots at the top of the checkout), and a loose
-/// comparison with the reference pictures kept beside these tests. DELVORA_UPDATE_SCREENSHOTS=1 replaces a reference.
+/// comparison with the reference pictures kept beside these tests. DELVORA_UPDATE_SCREENSHOTS=1 writes a picture that
+/// differs from its reference beside it as name.new.png, for a person to compare and move over the old one.
 public static class Screenshots
 {
     // Mean difference per channel, 0..255, that small rendering changes (another Mesa, a font hinting step) stay under.
@@ -21,17 +22,24 @@ public static class Screenshots
     public static string? CompareWithReference(string screenshot, string name, [CallerFilePath] string testFile = "")
     {
         var reference = Path.Combine(Path.GetDirectoryName(testFile)!, "Reference", name + ".png");
-        if (Environment.GetEnvironmentVariable("DELVORA_UPDATE_SCREENSHOTS") == "1")
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(reference)!);
-            File.Copy(screenshot, reference, overwrite: true);
-        }
+        var update = Environment.GetEnvironmentVariable("DELVORA_UPDATE_SCREENSHOTS") == "1";
         if (!File.Exists(reference))
-            return $"no reference picture {reference}; look at {screenshot} and run with DELVORA_UPDATE_SCREENSHOTS=1 to keep it";
+        {
+            if (!update)
+                return $"no reference picture {reference}; look at {screenshot} and run with DELVORA_UPDATE_SCREENSHOTS=1 to keep it";
+            Directory.CreateDirectory(Path.GetDirectoryName(reference)!);
+            File.Copy(screenshot, reference);
+            return null;
+        }
         var difference = MeanDifference(screenshot, reference);
-        return difference <= Tolerance
-            ? null
-            : $"{screenshot} differs from {reference} by {difference:0.0} per channel (at most {Tolerance} allowed)";
+        if (difference <= Tolerance)
+            return null;
+        var proposed = Path.ChangeExtension(reference, ".new.png");
+        if (update)
+            File.Copy(screenshot, proposed, overwrite: true);
+        return $"{screenshot} differs from {reference} by {difference:0.0} per channel (at most {Tolerance} allowed); " + (update
+            ? $"the new picture is beside it at {proposed}: compare the two and move it over the old one to keep it"
+            : "run with DELVORA_UPDATE_SCREENSHOTS=1 to write the new picture beside it for review");
     }
 
     /// The colour of one pixel of a saved picture, x right and y down.

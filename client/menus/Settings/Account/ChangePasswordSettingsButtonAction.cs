@@ -34,7 +34,7 @@ public sealed class ChangePasswordSettingsButtonAction(MainMenuManager manager, 
         var language = LanguageConfig.GetConfiguredLanguage();
         var root = CBU.CreateObject(Manager.Canvas, CBU.NoName).WithClickableBlurryBackground();
         // A light plate on the white panel, with white fields on it: white on white showed neither form nor fields.
-        var form = CBU.CreateObject(root, FormName).CommonSmallStretched().ColouredImage(SettingsLook.Plate)
+        var form = CBU.CreateObject(root, FormName).Stretched(500f, 500f, SettingsLook.FormInset, SettingsLook.FormInset).ColouredImage(SettingsLook.Plate)
             .VerticallyLayedout(true, true, true, true, 10f, SettingsLook.FormPadding);
         form.AddComponent<ClickAbsorber>();
         string current = "", next = "", confirmation = "";

@@ -37,7 +37,7 @@ public sealed class UsernamePasswordReauthenticationComponent
     {
         var language = LanguageConfig.GetConfiguredLanguage();
         var component = new UsernamePasswordReauthenticationComponent();
-        var root = CBU.CreateObject(canvas, RootName).Stretched(400f, 400f, 50f, 50f).ColouredImage(SettingsLook.Plate)
+        var root = CBU.CreateObject(canvas, RootName).Stretched(400f, 400f, SettingsLook.FormInset, SettingsLook.FormInset).ColouredImage(SettingsLook.Plate)
             .VerticallyLayedout(true, true, true, true, 10f, SettingsLook.FormPadding);
         root.AddComponent<ClickAbsorber>();
         root.AddComponent<SettingsComponent.SettingsBehaviour>().PreDestroy = () => component._password = null;

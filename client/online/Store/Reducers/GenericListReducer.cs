@@ -3,12 +3,15 @@ using Tovrin.Delvora.State.Actions;
 
 namespace Tovrin.Delvora.State.Reducers;
 
-/// <summary>One list's fetches, resets and status, kept in the list's cache file.</summary>
+/// <summary>One list's fetches, resets and status, kept in the list's cache file; a fetch is stamped by the clock (the device's when none).</summary>
 public sealed class GenericListReducer<T>(
     Func<T, string> getItemId,
     Func<AppState, AppState.GenericListState<T>> getState,
-    PersistenceManager.PersistedItem<Dictionary<string, T>> persistedItem) : IAppStateReducer
+    PersistenceManager.PersistedItem<Dictionary<string, T>> persistedItem,
+    TimeProvider? clock = null) : IAppStateReducer
 {
+    private readonly TimeProvider _clock = clock ?? TimeProvider.System;
+
     public void Reduce(AppState state, IAppStateAction action)
     {
         var list = getState(state);
@@ -70,7 +73,7 @@ public sealed class GenericListReducer<T>(
         }
 
         list.Display(display);
-        list.LastFetchDateTime = DateTime.Now;
+        list.LastFetchDateTime = _clock.GetLocalNow().DateTime;
         list.Items ??= [];
         foreach (var item in fetched.Items)
         {

@@ -5,6 +5,7 @@ using Tovrin.Delvora.Scenes.Gaming.PhoenixAliasTransformInfoGivers.Utils;
 using Tovrin.Delvora.Scenes.Gaming.SceneObjectWrappers;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.Engine.Tree;
 
 namespace Tovrin.Delvora.Scenes.Gaming.PhoenixAliasTransformInfoGivers;
 
@@ -22,16 +23,24 @@ public sealed class PhoenixPlacement(MyCardsContainerSceneObjectWrapper hand, Gh
         cards.Sort((first, second) => first.CompareTo(second));
         var info = AllPhoenixAliasTransformInfoProviders.GetByType(PlayAnalyzer.FindPlayType(cards)).GiveInfo(cards);
         LogManager.Log(CallingMethod.Current(), "PhoenixAliasTransformInfo: " + info);
-        SiblingUtils.SetSibling(
-            phoenixGameCard.Image.SceneObject,
-            info.PhoenixShouldBeInItsDefaultPlace ? phoenixSiblingWhenWasClickedFromDownPosition : info.PhoenixSibling);
+        var phoenix = phoenixGameCard.Image.SceneObject;
+        var cardAfterGhost = info.UseGhost ? CardFrom(info.GhostSibling, phoenix) : null;
+        SiblingUtils.SetSibling(phoenix, info.PhoenixShouldBeInItsDefaultPlace ? phoenixSiblingWhenWasClickedFromDownPosition : info.PhoenixSibling);
         phoenixGameCard.Alias = info.Alias;
         if (!info.UseGhost)
             DetachGhost();
         else if (!info.PhoenixShouldBeInItsDefaultPlace)
-            ghost.SetActiveInCards(info.GhostSibling, phoenixGameCard, info.GhostAlias, hand.SceneObject);
+        {
+            DetachGhost();
+            ghost.SetActiveInCards(cardAfterGhost?.GetSiblingIndex() ?? hand.SceneObject.Children.Count, phoenixGameCard, info.GhostAlias, hand.SceneObject);
+        }
         hand.DoTheLayoutWithPhoenix(true);
     }
+
+    // The ghost's place is counted with the Phoenix where it stood; the card that follows that place keeps its
+    // meaning once the Phoenix has moved across it, as it does when a dropped card leaves the Phoenix to move up.
+    private SceneObject? CardFrom(int sibling, SceneObject phoenix) =>
+        hand.SceneObject.Children.Skip(sibling).FirstOrDefault(card => card != phoenix && card != ghost.SceneObject);
 
     /// <summary>Takes the ghost out of the hand, so that it counts in no layout.</summary>
     public void DetachGhost()

@@ -40,6 +40,7 @@ public sealed class UserDetailsTests : IClassFixture<RunningBackend>
     [InlineData(null, "Al\\ice", GameServerErrorCode.FriendlyNameInvalid)]
     [InlineData(null, "al@ice", GameServerErrorCode.FriendlyNameInvalid)]
     [InlineData("good_name", "Al;ice", GameServerErrorCode.FriendlyNameInvalid)]
+    [InlineData(null, "Konstantina Papadopoulou Alexandropoulou Theodoraki", GameServerErrorCode.FriendlyNameInvalid)]
     public async Task A_bad_username_or_name_is_refused_with_its_code_as_json_and_nothing_is_written(
         string? username, string? friendlyName, GameServerErrorCode code)
     {
@@ -121,14 +122,17 @@ public sealed class UserDetailsTests : IClassFixture<RunningBackend>
     public async Task The_current_user_is_the_callers_own_document_with_its_timestamp()
     {
         var username = SignedInPlayer.NewUsername();
+        // The stamp may come rounded to its second, so the bounds are taken a second wide.
+        var before = DateTime.UtcNow.AddSeconds(-1);
         var player = await SignedInPlayer.Create(_backend, username);
+        var after = DateTime.UtcNow.AddSeconds(1);
 
         var user = await player.Call<CurrentUserElement>("getCurrentUserCallable");
 
         Assert.Equal(username, user.username);
         Assert.Equal(1000, user.power);
         Assert.NotNull(user.createdTimestamp);
-        Assert.True(DateTime.UtcNow - user.createdTimestamp!.Value.ToUniversalTime() < TimeSpan.FromMinutes(1));
+        Assert.InRange(user.createdTimestamp!.Value.ToUniversalTime(), before, after);
     }
 
     [Fact]

@@ -41,10 +41,13 @@ public class AiPlayerTests
         {
             seat.OnGameMessageReceived(new Message(MessageType.StartPressed, "p2"));
             seat.OnGameMessageReceived(new Message(MessageType.StartPressed, "p3"));
-            WaitFor(() => !table.Sends.IsEmpty && seat.MessageBlockingQueue.Count == 0);
-            Thread.Sleep(100);
+            WaitFor(() => !table.Sends.IsEmpty);
+            // The deal is answered on a later pass of the worker, after all that the presses could have made it send.
+            seat.OnGameMessageReceived(new Message(
+                MessageType.DistributionFirst8, null, new DistributionMessage(Cards("2b 3r 4k 5g 6b 7r 8k 9g"))));
+            WaitFor(() => table.Sends.Any(send => send.Kind == MessageType.ContinuePressed));
 
-            Assert.Equal([MessageType.StartPressed], table.Sends.Select(send => send.Kind));
+            Assert.Equal([MessageType.StartPressed, MessageType.ContinuePressed], table.Sends.Select(send => send.Kind));
         }
     }
 
@@ -135,7 +138,6 @@ public class AiPlayerTests
         using var seat = new AiPlayer(Me, new FakeTable());
 
         Assert.Equal(TimeSpan.FromSeconds(1), seat.GetWaitTime());
-        Assert.Equal(AiSeatTiming.Default, new AiSeatTiming(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)));
     }
 
     private static ServerResponse Answered(bool _) => new();

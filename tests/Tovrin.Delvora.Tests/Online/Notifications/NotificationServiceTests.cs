@@ -43,9 +43,16 @@ public sealed class NotificationServiceTests(StandIn standIn) : IClassFixture<St
             Assert.Equal(2, standIn.DataOf(StoreFCMNotificationTokenCloudFunction.FunctionName, mark).Count);
             Assert.Equal(2, listener.Requests.Count);
 
+            // Heard after the service, which was the first to listen: once it arrives here the service has had it.
+            var arrived = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            app.Messaging.MessageReceived += (_, push) =>
+            {
+                if (push.Data.GetValueOrDefault("friendName") == "Cid")
+                    arrived.TrySetResult();
+            };
             menu.Dispose();
             await RequestFriendship(second.Id, "Cid");
-            await Task.Delay(300);
+            await arrived.Task.Within();
             Assert.Equal(0, menu.Waiting);
         }
     }

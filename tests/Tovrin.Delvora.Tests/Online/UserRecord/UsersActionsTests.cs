@@ -34,7 +34,21 @@ public sealed class UsersActionsTests(StandIn standIn) : IClassFixture<StandIn>
     }
 
     [Fact]
-    public void Stopping_before_any_listener_does_nothing() => new UsersActions(standIn.NewClient()).StopListeningForCurrentUserUpdates("u1");
+    public async Task Stopping_before_any_listener_does_nothing()
+    {
+        var backend = await standIn.SignedIn();
+        var uid = backend.Auth.CurrentUser!.UserId;
+        var users = new UsersActions(backend);
+        var mark = standIn.Calls.Count;
+
+        users.StopListeningForCurrentUserUpdates(uid);
+        var heard = new ConcurrentQueue<CurrentUserElement>();
+        users.ListenForCurrentUserUpdates(uid, heard.Enqueue);
+
+        await Eventually.True(() => !heard.IsEmpty, "the record, for a listener added after the stop");
+        Assert.Equal(mark, standIn.Calls.Count);
+        users.StopListeningForCurrentUserUpdates(uid);
+    }
 
     [Fact]
     public void Timestamps_in_maps_become_utc_round_trip_texts_and_those_in_lists_stay()

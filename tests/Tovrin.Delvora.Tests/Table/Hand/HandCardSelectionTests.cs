@@ -72,6 +72,23 @@ public class HandCardSelectionTests : IDisposable
     }
 
     [Fact]
+    public void Dropping_a_card_while_the_Phoenix_is_raised_places_the_Phoenix_for_the_cards_that_remain()
+    {
+        _table.Deal(16, 13, 10, 9, 8, 7, 5, 2);
+        foreach (var value in new[] { 10, 9, 8, 7, 5 })
+            Tap(Card(value));
+        Tap(Card(16));
+        _table.App.Step(11);
+        Assert.Equal("13 10 9 8 7 P 5 2", _table.Row);
+
+        Tap(Card(5));
+        _table.App.Step(11);
+
+        Assert.Equal(11, _table.Controller.Selection.SelectedCards.Single(card => card.IsPhoenix).Alias);
+        Assert.Equal("13 P 10 9 8 7 G 5 2", _table.Row);
+    }
+
+    [Fact]
     public void A_ghost_Phoenix_offered_at_the_other_end_disappears_when_the_Phoenix_drops()
     {
         _table.Deal(16, 13, 8, 7, 6, 5, 4, 2);

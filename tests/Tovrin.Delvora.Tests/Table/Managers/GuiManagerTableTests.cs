@@ -46,14 +46,29 @@ public sealed class GuiManagerTableTests
         Assert.Empty(Back.Children);
     }
 
-    [Fact]
-    public void Putting_nothing_on_the_table_fails_before_anything_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Putting_nothing_on_the_table_fails_before_anything_changes(bool none)
     {
-        var error = Assert.Throws<ArgumentException>(() => _gui.ApplyCardsOnTable([], Home, false, false));
+        _gui.ApplyCardsOnTable(["green5"], SeatOf(PovSeat.Left), false, mute: true);
+        _world.App.Step(12);
+        _gui.ApplyCardsOnTable(["blue8", "red8"], SeatOf(PovSeat.Right), false, mute: true);
+        _world.App.Step(4);
+        var before = TableState();
 
-        Assert.StartsWith("ReadCardsOnTable with null arg", error.Message, StringComparison.Ordinal);
-        Assert.Throws<ArgumentException>(() => _gui.ApplyCardsOnTable(null, Home, false, false));
+        Assert.Throws<ArgumentException>(() => _gui.ApplyCardsOnTable(none ? null : [], Home, false, false));
+
+        Assert.Equal(before, TableState());
+        _world.App.Step(12);
+        Assert.Equal(["blue8", "red8"], Main.Children.Select(SpriteOf));
+        Assert.Equal(Home, Main.Placement.WorldPosition);
+        Assert.Empty(Back.Children);
     }
+
+    // What a player sees of the table: the cards of both tables, where the play stands and how big it is drawn.
+    private string TableState() => string.Join(" | ", string.Join(",", Main.Children.Select(SpriteOf)), string.Join(",", Back.Children.Select(SpriteOf)),
+        Main.ActiveSelf, Main.Placement.WorldPosition, Main.Placement.LocalScale);
 
     [Fact]
     public void Emptying_a_table_counts_right_in_the_same_frame()

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Tovrin.Delvora.Languages;
 using Tovrin.DelvoraCore.Elements;
+using Tovrin.Engine.Primitives;
 
 namespace Tovrin.Delvora.Tests.Table.SeatChange;
 
@@ -21,7 +23,7 @@ public sealed class PlayerOptionsTests
         world.Tap("3 Player/InteractiveButton");
 
         Assert.True(world.Shows(Options));
-        Assert.Equal(world.Find("3 Player").Placement.WorldPosition, world.Find(Options).Placement.WorldPosition);
+        AssertBeside(world, "3 Player");
         Assert.Equal(4, world.Manager.InteractiveInfo.GlobalSeat);
         Assert.Equal(profileShown, world.Shows(Options + "/ViewProfile"));
         Assert.Equal(friendRequestShown, world.Shows(Options + "/FriendRequest"));
@@ -34,7 +36,7 @@ public sealed class PlayerOptionsTests
     [InlineData("2 Player")]
     [InlineData("3 Player")]
     [InlineData("4 Player")]
-    public void The_options_stand_at_the_seat_whole_inside_the_canvas(string seat)
+    public void The_options_stand_beside_the_seat_whole_inside_the_canvas(string seat)
     {
         var world = new SeatChangeWorld().Seated(1,
             ("ann", 2, SeatChangeWorld.Person("ann")), ("bob", 3, SeatChangeWorld.Person("bob")), ("cat", 4, SeatChangeWorld.Person("cat")));
@@ -45,7 +47,20 @@ public sealed class PlayerOptionsTests
         var canvas = world.App.Canvas.Placement.CanvasBounds;
         Assert.True(options.XMin >= canvas.XMin && options.XMax <= canvas.XMax && options.YMin >= canvas.YMin && options.YMax <= canvas.YMax,
             options + " outside " + canvas);
-        Assert.False(options.Intersect(world.Find(seat).Placement.CanvasBounds).IsEmpty);
+        AssertBeside(world, seat);
+    }
+
+    // The player's picture and name stay in sight, with the options next to them rather than across the table.
+    private static void AssertBeside(SeatChangeWorld world, string seat)
+    {
+        const float Near = 150f;
+        var options = world.Find(Options).Placement.CanvasBounds;
+        var picture = world.Find(seat + "/PanelAnimPic").Placement.CanvasBounds;
+        var name = world.Find(seat + "/Name").Placement.CanvasBounds;
+        Assert.True(options.Intersect(picture).IsEmpty, "the options cover the picture of " + seat);
+        Assert.True(options.Intersect(name).IsEmpty, "the options cover the name of " + seat);
+        var around = Rect.FromMinMax(Vector2.Min(picture.Min, name.Min) - new Vector2(Near), Vector2.Max(picture.Max, name.Max) + new Vector2(Near));
+        Assert.False(options.Intersect(around).IsEmpty, options + " is far from " + seat);
     }
 
     [Fact]

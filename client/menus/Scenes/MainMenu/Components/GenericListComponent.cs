@@ -16,7 +16,7 @@ namespace Tovrin.Delvora.Scenes.MainMenu.Components;
 
 /// <summary>
 /// A server-backed list of the user, drawn from the store's state, which it looks at once per frame: a search
-/// after a second without typing, the next page at the end of the scroll, rows rebuilt only when the shown ones
+/// after a second of scene time without typing, the next page at the end of the scroll, rows rebuilt only when the shown ones
 /// no longer lead the list, and an offline box in place of a search that cannot be sent.
 /// </summary>
 public class GenericListComponent<T> : Behaviour
@@ -28,12 +28,12 @@ public class GenericListComponent<T> : Behaviour
     /// <summary>A list fetched this recently (in minutes) is shown from the store without a fetch.</summary>
     public const int FreshMinutes = 11;
 
-    private readonly Lock _timerGate = new();
     private Init _init = null!;
     private SceneObject _content = null!;
     private IReadOnlyList<T>? _itemsToDisplay;
     private readonly List<string> _shownItems = [];
-    private Timer? _timer;
+    private float? _searchDueAt;
+    private string? _pendingSearch;
     private SceneObject? _spinner;
     private SceneObject? _smallSpinner;
     private bool _showingSpinner;
@@ -57,14 +57,11 @@ public class GenericListComponent<T> : Behaviour
     /// <summary>Letters, digits and the underscore that usernames may hold.</summary>
     public static char? SearchCharacter(string text, int index, char c) => char.IsAsciiLetterOrDigit(c) || c == '_' ? c : null;
 
+    /// <summary>Each keystroke starts the delay again, so that only the text of the last change is searched.</summary>
     public void OnSearchChange(string text)
     {
-        lock (_timerGate)
-        {
-            _timer?.Dispose();
-            var search = text.Length == 0 ? null : text;
-            _timer = new Timer(_ => TriggerSearch(search), null, SearchDelay, Timeout.InfiniteTimeSpan);
-        }
+        _pendingSearch = text.Length == 0 ? null : text;
+        _searchDueAt = Host.Time.UnscaledTime + (float)SearchDelay.TotalSeconds;
     }
 
     /// <summary>Any thread: the delay has ended.</summary>
@@ -177,7 +174,7 @@ public class GenericListComponent<T> : Behaviour
         root.ScaledNormal();
 
         var state = _init.State();
-        if (IsFresh(state.LastFetchDateTime, DateTime.Now))
+        if (IsFresh(state.LastFetchDateTime, (_init.Clock ?? TimeProvider.System).GetLocalNow().DateTime))
             Dispatch(new ListResetAction<T>());
         else
             Dispatch(new ListFetchAction<T> { SearchText = "", Clear = true });
@@ -186,6 +183,11 @@ public class GenericListComponent<T> : Behaviour
 
     protected override void OnUpdate()
     {
+        if (_searchDueAt is { } due && Host.Time.UnscaledTime >= due)
+        {
+            _searchDueAt = null;
+            TriggerSearch(_pendingSearch);
+        }
         ActionsQueue.TryProcess(this);
         var state = _init.State();
         ShowSmallSpinner(state.Status == AppState.FetchStatus.Fetching);
@@ -206,11 +208,7 @@ public class GenericListComponent<T> : Behaviour
 
     protected override void OnDestroyed()
     {
-        lock (_timerGate)
-        {
-            _timer?.Dispose();
-            _timer = null;
-        }
+        _searchDueAt = null;
         ShowSpinner(false);
         ShowSmallSpinner(false);
     }
@@ -231,7 +229,10 @@ public class GenericListComponent<T> : Behaviour
         showing = show;
     }
 
-    /// <summary>What a list panel shows and does; set when the panel is attached, before it starts.</summary>
+    /// <summary>
+    /// What a list panel shows and does; set when the panel is attached, before it starts. The clock tells whether
+    /// the list is fresh (the device's when none), the one the store's reducer stamps its fetches with.
+    /// </summary>
     public sealed record Init(
         MainMenuManager Manager,
         ActorsAndReducers ActorsAndReducers,
@@ -242,5 +243,6 @@ public class GenericListComponent<T> : Behaviour
         Func<T, string> ItemId,
         Action DeactivateBadgeAndClearNotificationCount,
         Func<SceneObject, List<(string Label, Action Action)>>? ExtraBottomButtons,
-        List<string>? ItemsByIdToHide);
+        List<string>? ItemsByIdToHide,
+        TimeProvider? Clock = null);
 }

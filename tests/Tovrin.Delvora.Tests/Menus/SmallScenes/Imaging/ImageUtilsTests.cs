@@ -98,14 +98,17 @@ public sealed class ImageUtilsTests : IDisposable
     [Fact]
     public void A_server_that_does_not_answer_in_time_fails_the_picture()
     {
+        // The server answers only once the loader has given up, so the loader's own limit is the one way out.
+        var answer = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var url = _server.Serve("/slow.png", async response =>
         {
-            await Task.Delay(TimeSpan.FromSeconds(3));
+            await answer.Task;
             await response.OutputStream.WriteAsync(TestPictures.Png(2, 2));
         });
         var loader = new WebPictureLoader(TimeSpan.FromMilliseconds(300), WebPictureLoader.StandardMaxBytes);
 
         Load(loader.Load, url);
+        answer.SetResult();
 
         Assert.Equal(1, _failures);
         Assert.Contains(_log.Lines, line => line.Contains("no picture within 0.3 s", StringComparison.Ordinal));

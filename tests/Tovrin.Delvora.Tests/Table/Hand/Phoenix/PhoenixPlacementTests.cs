@@ -20,6 +20,7 @@ public class PhoenixPlacementTests
     [InlineData(new[] { 16, 13, 10, 9, 8, 6, 5, 2 }, new[] { 10, 9, 8, 6, 5 }, 7, "13 10 9 8 P 6 5 2", null)]
     [InlineData(new[] { 16, 14, 13, 12, 11, 10, 2 }, new[] { 14, 13, 12, 11, 10 }, 9, "14 13 12 11 10 P 2", null)]
     [InlineData(new[] { 16, 13, 8, 7, 6, 5, 4, 2 }, new[] { 8, 7, 6, 5, 4 }, 9, "13 P 8 7 6 5 4 G 2", 3)]
+    [InlineData(new[] { 16, 13, 7, 6, 5, 4, 3, 2 }, new[] { 7, 6, 5, 4, 3 }, 8, "13 P 7 6 5 4 3 G 2", 2)]
     [InlineData(new[] { 16, 13, 6, 5, 4, 3, 2 }, new[] { 6, 5, 4, 3, 2 }, 7, "13 P 6 5 4 3 2", null)]
     [InlineData(new[] { 16, 13, 5, 5, 4, 3, 3, 2 }, new[] { 5, 5, 4, 3, 3 }, 4, "13 5 5 P 4 3 3 2", null)]
     [InlineData(new[] { 16, 13, 5, 5, 4, 4, 3, 2 }, new[] { 5, 5, 4, 4, 3 }, 3, "13 5 5 4 4 P 3 2", null)]

@@ -61,6 +61,8 @@ public sealed class UserDetailsFieldsTests
     [InlineData("Ζωή Αλεξίου", true)]
     [InlineData("José", true)]
     [InlineData("Ann@", false)]
+    [InlineData("Konstantina Papadopoulou Alexandropoulou Theodorak", true)]
+    [InlineData("Konstantina Papadopoulou Alexandropoulou Theodoraki", false)]
     public void Names_are_two_to_fifty_letters_with_single_separators(string name, bool valid) =>
         Assert.Equal(valid, UpdateUserDetailsOnInputChangeAction.FriendlyNameRegex.IsMatch(name));
 

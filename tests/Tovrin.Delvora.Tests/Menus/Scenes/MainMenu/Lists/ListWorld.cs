@@ -1,8 +1,10 @@
+using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.State;
 using Tovrin.Delvora.State.Actions;
 using Tovrin.Delvora.State.Middleware;
+using Tovrin.Delvora.State.Reducers;
 using Tovrin.Delvora.UI;
 using Tovrin.Delvora.Utils;
 using Tovrin.DelvoraCore.Elements;
@@ -11,29 +13,35 @@ using Tovrin.Engine.Tree;
 
 namespace Tovrin.Delvora.Tests.Menus.Scenes.MainMenu.Lists;
 
-/// <summary>A friends list panel over a list state of the test's own and a store that only records what it is sent.</summary>
-internal sealed class ListWorld
+/// <summary>
+/// A friends list panel over a list state of the test's own and a store that records what it is sent; the list's
+/// own reducer, on the test's clock and a cache folder of its own, takes what the store is given as fetched.
+/// </summary>
+internal sealed class ListWorld : IDisposable
 {
     private readonly List<IAppStateAction> _dispatched = [];
+    private readonly List<string>? _hidden;
+    private readonly Action<FriendListItemElement> _click;
+    private readonly string _cacheFolder = Directory.CreateTempSubdirectory("delvora-list").FullName;
 
-    public ListWorld(DateTime? lastFetch = null, List<string>? hidden = null, int friends = 0, Action<FriendListItemElement>? click = null)
+    public ListWorld(TimeSpan? fetchedAgo = null, List<string>? hidden = null, int friends = 0, Action<FriendListItemElement>? click = null)
     {
+        _hidden = hidden;
+        _click = click ?? (_ => { });
         NetworkReachability.Instance = NetworkReachability.Answering(() => NetworkUp);
         App = new HeadlessApp();
         FoundationTemplates.Register(App.Host.Resources);
         App.LoadScene("menu", _ => { });
-        State.LastFetchDateTime = lastFetch;
+        State.LastFetchDateTime = Clock.GetLocalNow().DateTime - fetchedAgo;
         if (friends > 0)
             State.Display(Friends(friends));
         Store.MiddlewareManager.Middlewares.Clear();
         Store.AddMiddleware(new Recording(_dispatched));
-        Store.Init(new AppState(), []);
-        Panel = FriendListComponent.Create(App.Canvas, new GenericListComponent<FriendListItemElement>.Init(
-            null!, Store, true, "Username...",
-            (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, click ?? (_ => { })),
-            () => State, item => item.id!, () => BadgeCleared++, null, hidden));
-        App.Step();
+        Store.Init(new AppState(), [new GenericListReducer<FriendListItemElement>(item => item.id!, _ => State, new PersistenceManager(_cacheFolder).Friends, Clock)]);
+        Panel = OpenPanel();
     }
+
+    public ManualClock Clock { get; } = new();
 
     public volatile bool NetworkUp = true;
 
@@ -43,7 +51,7 @@ internal sealed class ListWorld
 
     public ActorsAndReducers Store { get; } = new();
 
-    public SceneObject Panel { get; }
+    public SceneObject Panel { get; private set; }
 
     public int BadgeCleared { get; private set; }
 
@@ -70,6 +78,28 @@ internal sealed class ListWorld
 
     public static List<FriendListItemElement> Friends(int count, int from = 0) =>
         [.. Enumerable.Range(from, count).Select(i => new FriendListItemElement("f" + i.ToString("D2"), "user" + i, "Name " + i, null, 0, 1, null))];
+
+    /// <summary>Closes the panel with its OK button and opens it again, with nothing dispatched yet.</summary>
+    public void Reopen()
+    {
+        App.Click(Panel.FindChild("buttons/OK")!);
+        App.Step();
+        lock (_dispatched)
+            _dispatched.Clear();
+        Panel = OpenPanel();
+    }
+
+    public void Dispose() => Directory.Delete(_cacheFolder, true);
+
+    private SceneObject OpenPanel()
+    {
+        var panel = FriendListComponent.Create(App.Canvas, new GenericListComponent<FriendListItemElement>.Init(
+            null!, Store, true, "Username...",
+            (_, content, item) => FriendItemComponent.CreateFriendItem(content, item, _click),
+            () => State, item => item.id!, () => BadgeCleared++, null, _hidden, Clock));
+        App.Step();
+        return panel;
+    }
 
     public void StepUntil(Func<bool> condition, string what)
     {

@@ -183,6 +183,22 @@ public sealed class BackendTableActionsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task After_a_sign_out_and_a_sign_in_as_another_account_a_player_is_asked_of_the_backend_again()
+    {
+        var backend = await _standIn.SignedIn();
+        var other = (await _standIn.SignedIn()).Auth.CurrentUser!.UserId;
+        var actions = new BackendTableActions(backend);
+        await Fetched(actions, other);
+        var mark = _standIn.Calls.Count;
+
+        await backend.Auth.SignOutAsync().Within();
+        await backend.Auth.SignInAnonymouslyAsync().Within();
+        await Fetched(actions, other);
+
+        Assert.Single(_standIn.DataOf(GetParticipantCloudFunction.FunctionName, mark));
+    }
+
+    [Fact]
     public async Task Leaving_before_any_join_still_asks_the_backend_and_a_refused_exit_fails_with_the_apps_text()
     {
         var backend = await _standIn.SignedIn();
@@ -224,6 +240,13 @@ public sealed class BackendTableActionsTests : IAsyncLifetime
     {
         actions.JoinTable(userId, config, listener);
         await Eventually.True(() => listener.HasHeard("my seat " + listener.Joined?.seat), "the seat");
+    }
+
+    private static async Task Fetched(BackendTableActions actions, string userId)
+    {
+        var fetched = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        actions.GetPlayerById(userId, 2, (_, _) => fetched.TrySetResult());
+        await fetched.Task.Within();
     }
 
     private static async Task<ServerResponse> Sent(SeatAtTable seat, MessageType type)

@@ -1,3 +1,4 @@
+using Tovrin.Common;
 using Tovrin.Delvora.Ai;
 using Tovrin.Delvora.DatabaseActions.System.Simulated;
 using Tovrin.Delvora.Models;
@@ -32,6 +33,22 @@ public class SimulatedTableActionsTests
     }
 
     [Fact]
+    public void The_offline_tables_computer_players_wait_a_second_of_quiet_before_they_act()
+    {
+        var offline = new SimulatedTableActions();
+        new ScriptedUser(offline).Join();
+        try
+        {
+            Assert.Equal(3, offline.AiPlayers.Count);
+            Assert.All(offline.AiPlayers, computer => Assert.Equal(TimeSpan.FromSeconds(1), computer.GetWaitTime()));
+        }
+        finally
+        {
+            offline.ExitTable();
+        }
+    }
+
+    [Fact]
     public void An_id_that_is_no_computer_player_gets_no_answer() =>
         Assert.Empty(LookUp(new SimulatedTableActions().GetPlayerById, "userId"));
 
@@ -45,18 +62,26 @@ public class SimulatedTableActionsTests
         Assert.Equal(("userId", "todo", 1000L, 1L, (byte)4), (details.Id, details.Details.name, details.Details.power, details.Details.level, seat));
     }
 
-    [Fact]
-    public void The_computer_players_statistics_stay_the_same_from_one_table_to_the_next()
+    [Theory]
+    [InlineData("rightUserId")]
+    [InlineData("opUserId")]
+    [InlineData("leftUserId")]
+    public void The_computer_players_statistics_stay_the_same_from_one_table_to_the_next(string id)
     {
         var tableActions = new SimulatedTableActions(() => new GameServer(NoOpLoggingService.Instance), Quick);
-        var before = LookUp(tableActions.GetPlayerById, "opUserId")[0].Details.Details.stats;
+        string Statistics() => Json.ToJson(LookUp(tableActions.GetPlayerById, id)[0].Details.Details.stats);
+        var before = Statistics();
 
-        new ScriptedUser(tableActions).Join();
         new ScriptedUser(tableActions).Join();
         tableActions.ExitTable();
+        new ScriptedUser(tableActions).Join();
+        var atTheNextTable = Statistics();
+        tableActions.ExitTable();
 
-        Assert.Same(before, LookUp(tableActions.GetPlayerById, "opUserId")[0].Details.Details.stats);
-        Assert.InRange(before!.wins1, 0UL, 14UL);
+        Assert.Equal(before, atTheNextTable);
+        Assert.Equal(before, Statistics());
+        Assert.All(Json.FromJson<Dictionary<string, ulong>>(before).Where(counter => counter.Key != "games"),
+            counter => Assert.InRange(counter.Value, 0UL, 14UL));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Tovrin.Delvora.Backend.Tests.Support;
+namespace Tovrin.Testing.Backend;
 
 /// <summary>A clock that moves only when told.</summary>
 public sealed class ManualClock : TimeProvider
