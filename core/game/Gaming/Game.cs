@@ -131,7 +131,19 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
     public TP GetNext(TP player, int n) => GetPlayerBySeat(SeatUtils.NextPlayerSeat(n, player.PovSeat));
 
-    private TP? SeatedAt(PovSeat seat) => Players.FirstOrDefault(player => ReferenceEquals(player.PovSeat, seat));
+    // Asked at every act of every seat: a loop, not a closure.
+    private TP? SeatedAt(PovSeat seat)
+    {
+        foreach (var player in Players)
+        {
+            if (ReferenceEquals(player.PovSeat, seat))
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     private void SortPlayers() => Players.Sort((a, b) => a.PovSeat.Array.CompareTo(b.PovSeat.Array));
 

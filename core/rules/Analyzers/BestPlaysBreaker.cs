@@ -83,7 +83,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
         var chosen = Longest([longestDoublesInRow, longestRow, fullHouse]);
         if (chosen.Count == 0)
         {
-            plays.AddRange(GroupsOfEqualValue(cards));
+            AddGroupsOfEqualValue(cards, plays);
             return;
         }
 
@@ -118,7 +118,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
     }
 
     /// <summary>Lowest value first, each group in the order of the hand; values outside the deck are left out.</summary>
-    private static IEnumerable<PlayInfoCards> GroupsOfEqualValue(IReadOnlyList<ICard> cards)
+    private static void AddGroupsOfEqualValue(IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
     {
         var groups = new List<ICard>?[HighestCardValue - LowestCardValue + 1];
         foreach (var card in cards)
@@ -133,7 +133,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
         {
             if (group is not null)
             {
-                yield return PlayInfoCards.From(group);
+                plays.Add(PlayInfoCards.From(group));
             }
         }
     }

@@ -26,8 +26,10 @@ public static class BombAnalyzer
     {
         Span<int> ofValue = stackalloc int[HighestNormalValue + 1];
         Span<ulong> valuesOfColor = stackalloc ulong[(int)CardColor.Green + 1];
-        foreach (var card in cards)
+        // An index loop: a foreach over a read-only list boxes its enumerator, and every breakdown asks this.
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             if (card.Color is < CardColor.Blue or > CardColor.Green || card.Value is < LowestNormalValue or > HighestNormalValue)
             {
                 continue;

@@ -1,5 +1,4 @@
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Cards.Utilities;
 
 namespace Tovrin.DelvoraCore.Analyzers;
 
@@ -14,22 +13,30 @@ public static class FullHouseAnalyzer
     /// </summary>
     public static List<ICard> FindFirstFullHouseOrEmptyList(IReadOnlyList<ICard> cards, int biggerThan)
     {
-        var counters = CardListUtilities.CollectToCounters(cards);
+        // Counted on the stack: every step of every breakdown asks, and most hands hold no full house.
+        Span<int> counters = stackalloc int[HighestValue + 1];
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].Value is >= LowestValue and <= HighestValue)
+            {
+                counters[cards[i].Value]++;
+            }
+        }
+
         var tripleValue = 0;
         var pairValue = 0;
-        var takenInOrder = new List<(int Value, int Count)>();
+        var pairFirst = false;
         for (var value = LowestValue; value <= HighestValue && (tripleValue == 0 || pairValue == 0); value++)
         {
-            var count = counters.GetValueOrDefault(value);
+            var count = counters[value];
             if (tripleValue == 0 && value > biggerThan && count >= 3)
             {
                 tripleValue = value;
-                takenInOrder.Add((value, 3));
             }
             else if (pairValue == 0 && count >= 2)
             {
                 pairValue = value;
-                takenInOrder.Add((value, 2));
+                pairFirst = tripleValue == 0;
             }
         }
 
@@ -38,6 +45,7 @@ public static class FullHouseAnalyzer
             return [];
         }
 
+        (int Value, int Count)[] takenInOrder = pairFirst ? [(pairValue, 2), (tripleValue, 3)] : [(tripleValue, 3), (pairValue, 2)];
         return takenInOrder.SelectMany(part => cards.Where(card => card.Value == part.Value).Take(part.Count)).ToList();
     }
 }

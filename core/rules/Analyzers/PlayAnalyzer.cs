@@ -17,13 +17,17 @@ public static class PlayAnalyzer
         PlayType.SimpleRow, PlayType.DoublesInRow, PlayType.Bomb4, PlayType.BombRow,
     ];
 
+    // Nothing of a description changes, so every lead is classified against the one empty table.
+    private static readonly PlayInfo EmptyTable = PlayInfo.CreateEmpty(0);
+
     public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards) where TC : ICard =>
-        FindPlayInfo(selectedCards, 0, PlayInfo.CreateEmpty(0));
+        FindPlayInfo(selectedCards, 0, EmptyTable);
 
     public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards, byte mustNumber, IPlayInfo currentTurnsPlayInfo)
         where TC : ICard
     {
-        List<TC> cards = [.. selectedCards];
+        // Every breakdown and answer of the search is classified here; a list is read as it is, not copied.
+        var cards = selectedCards as IReadOnlyList<TC> ?? [.. selectedCards];
         var core = PlayCoreInfo.CreateUnknown();
         foreach (var kind in TriedKinds)
         {
@@ -86,7 +90,11 @@ public static class PlayAnalyzer
     /// <summary>Only a card of the wished value itself fulfils the wish; the Phoenix standing for it does not.</summary>
     public static bool PlayedTheRequiredMustNumber<TC>(IEnumerable<TC> selectedCards, byte mustNumber, bool mahjongInside)
         where TC : ICard =>
-        mustNumber != 0 && !mahjongInside && selectedCards.Any(card => card.Value == mustNumber);
+        mustNumber != 0 && !mahjongInside && HoldsValue(selectedCards, mustNumber);
+
+    // Apart, so that the closure over the wish is made only where a wish is in force: every play is classified.
+    private static bool HoldsValue<TC>(IEnumerable<TC> cards, byte value) where TC : ICard =>
+        cards.Any(card => card.Value == value);
 
     public static IReadOnlyList<PlayType> GetAllCreatorsExceptInvalidUnknownEmpty() => TriedKinds;
 }

@@ -21,9 +21,14 @@ public sealed class PlayCoreInfo
             ? throw new InvalidOperationException("Invalid type")
             : new PlayCoreInfo(numOfCards, type, max);
 
-    public static PlayCoreInfo CreateInvalid() => new(0, PlayType.Invalid, 0);
+    // Nothing of one can change, so every classification that finds none of a kind shares the one answer.
+    private static readonly PlayCoreInfo Invalid = new(0, PlayType.Invalid, 0);
+    private static readonly PlayCoreInfo Empty = new(0, PlayType.Empty, 0);
+    private static readonly PlayCoreInfo Unknown = new(0, PlayType.Unknown, 0);
 
-    public static PlayCoreInfo CreateEmpty() => new(0, PlayType.Empty, 0);
+    public static PlayCoreInfo CreateInvalid() => Invalid;
 
-    public static PlayCoreInfo CreateUnknown() => new(0, PlayType.Unknown, 0);
+    public static PlayCoreInfo CreateEmpty() => Empty;
+
+    public static PlayCoreInfo CreateUnknown() => Unknown;
 }

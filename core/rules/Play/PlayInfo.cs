@@ -107,7 +107,8 @@ public sealed class PlayInfo : IPlayInfo
             throw new InvalidOperationException("PlayInfo should not be null");
         }
 
-        var byType = x.Type.CompareTo(y.Type);
+        // By the numbers: an enumeration's own CompareTo boxes, and every breakdown sorts by this.
+        var byType = ((int)x.Type).CompareTo((int)y.Type);
         if (byType != 0)
         {
             return byType;

@@ -13,7 +13,7 @@ public sealed class PlayInfoCards(IPlayInfo playInfo, IReadOnlyList<ICard> cards
     public IReadOnlyList<ICard> Cards { get; } = cards;
 
     /// <summary>The cards classified as a lead.</summary>
-    public static PlayInfoCards From(IReadOnlyList<ICard> cards) => From(cards, 0, Play.PlayInfo.CreateEmpty(0));
+    public static PlayInfoCards From(IReadOnlyList<ICard> cards) => new(PlayAnalyzer.FindPlayInfo(cards), cards);
 
     public static PlayInfoCards From(ICard[] cards) => From(cards.ToList());
 

@@ -123,11 +123,12 @@ internal sealed class TwoPlayersSearch
 
         var played = Mask(play.Cards);
         var rest = new List<ICard>(cards.Count);
-        foreach (var card in cards)
+        // Index loops here and in the masks: a foreach over a read-only list boxes its enumerator, at every node.
+        for (var i = 0; i < cards.Count; i++)
         {
-            if ((Bit(card) & played) == 0)
+            if ((Bit(cards[i]) & played) == 0)
             {
-                rest.Add(card);
+                rest.Add(cards[i]);
             }
         }
 
@@ -242,9 +243,9 @@ internal sealed class TwoPlayersSearch
         }
 
         var mask = 0UL;
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
-            mask |= _indexByObject == null ? Bit(card) : 1UL << _indexByObject[card];
+            mask |= _indexByObject == null ? Bit(cards[i]) : 1UL << _indexByObject[cards[i]];
         }
 
         _recentLists[_nextRecent] = cards;

@@ -7,8 +7,31 @@ public static class CardListUtilities
     /// <summary>The minuend's cards that no card of the subtrahend matches by value and colour, whatever the aliases.</summary>
     public static List<TC> Subtract<TC>(IEnumerable<TC> minuend, IEnumerable<ICard> subtrahend) where TC : ICard
     {
-        var removed = subtrahend as IReadOnlyCollection<ICard> ?? [.. subtrahend];
-        return [.. minuend.Where(card => !removed.Any(other => other.ValueColorEquals(card)))];
+        // Taken out of every hand at every step of a search: plain loops, no closure per card.
+        var removed = subtrahend as IReadOnlyList<ICard> ?? [.. subtrahend];
+        var rest = new List<TC>(minuend.TryGetNonEnumeratedCount(out var count) ? count : 0);
+        foreach (var card in minuend)
+        {
+            if (!Matches(removed, card))
+            {
+                rest.Add(card);
+            }
+        }
+
+        return rest;
+    }
+
+    private static bool Matches(IReadOnlyList<ICard> cards, ICard card)
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].ValueColorEquals(card))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public static bool AreSameColor<TC>(IEnumerable<TC> cards) where TC : ICard =>
@@ -48,8 +71,13 @@ public static class CardListUtilities
     public static Dictionary<int, List<ICard>> CollectValueToCardList(IEnumerable<ICard> cards, float greaterThan, int counterAtLeast)
     {
         var byValue = new Dictionary<int, List<ICard>>();
-        foreach (var card in cards.Where(card => card.Value > greaterThan))
+        foreach (var card in cards)
         {
+            if (card.Value <= greaterThan)
+            {
+                continue;
+            }
+
             if (!byValue.TryGetValue(card.Value, out var list))
             {
                 list = [];

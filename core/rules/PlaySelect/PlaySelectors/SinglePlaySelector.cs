@@ -5,6 +5,18 @@ namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 /// <summary>Each card above the height alone, special cards by their own values and the Phoenix without an alias.</summary>
 public class SinglePlaySelector : ISpecificPlayNotRowSelector
 {
-    public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int greaterThan) =>
-        [.. cards.Where(card => card.Value > greaterThan).Select(card => new List<ICard> { card })];
+    // Every answer to a single in every search: one list sized once, no iterators.
+    public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int greaterThan)
+    {
+        var plays = new List<List<ICard>>(cards.Count);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].Value > greaterThan)
+            {
+                plays.Add(new List<ICard>(1) { cards[i] });
+            }
+        }
+
+        return plays;
+    }
 }

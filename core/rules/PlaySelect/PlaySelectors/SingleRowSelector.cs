@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Extensions;
@@ -26,7 +27,7 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
 
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int rowSize, int greaterThan)
     {
-        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        var valueToCards = CardListUtilizer.CollectValueToCardList(WithoutDogs(cards), -2, 0);
         var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, rowSize, greaterThan);
         return Mapper.ApplyMapping(valueToCards, rows);
     }
@@ -43,8 +44,63 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
             return [];
         }
 
-        var valueToCards = CardListUtilizer.CollectValueToCardList(cards.WithoutDogs(), -2, 0);
+        if (!MayHoldStraight(cards))
+        {
+            return [];
+        }
+
+        var valueToCards = CardListUtilizer.CollectValueToCardList(WithoutDogs(cards), -2, 0);
         var longest = SingleRowValueSelector.SelectFirstLongest([.. valueToCards.Keys], MinRowSize);
         return longest is null ? [] : SingleRowMapper.FirstVariant(valueToCards, longest);
     }
+
+    /// <summary>
+    /// Told from the bits of the values held: five values in a row, or with the Phoenix four of five in a row. Most
+    /// hands of a breakdown hold neither, and need no grouping by value to know it. Any value outside the bits, or
+    /// another way of finding rows, is left to the full search.
+    /// </summary>
+    private bool MayHoldStraight(IReadOnlyList<ICard> cards)
+    {
+        if (SingleRowValueSelector.GetType() != typeof(SingleRowValueSelector) || CardListUtilizer.GetType() != typeof(CardListUtilizer))
+        {
+            return true;
+        }
+
+        var values = 0UL;
+        var withPhoenix = false;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var value = cards[i].Value;
+            if (value == CardInformation.PhoenixNumber)
+            {
+                withPhoenix = true;
+            }
+            else if (value is < 0 or >= 64)
+            {
+                if (value != CardInformation.DogsNumber)
+                {
+                    return true;
+                }
+            }
+            else
+            {
+                values |= 1UL << value;
+            }
+        }
+
+        for (var window = values; window != 0; window &= window - 1)
+        {
+            var run = (values >> BitOperations.TrailingZeroCount(window)) & 0b11111UL;
+            if (BitOperations.PopCount(run) >= (withPhoenix ? MinRowSize - 1 : MinRowSize))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Most hands hold no Dogs, and this runs at every step of every hand's breakdown: no copy for them.
+    private static IReadOnlyList<ICard> WithoutDogs(IReadOnlyList<ICard> cards) =>
+        cards.Any(card => card.Value == CardInformation.DogsNumber) ? cards.WithoutDogs() : cards;
 }

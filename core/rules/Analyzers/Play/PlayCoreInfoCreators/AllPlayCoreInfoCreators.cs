@@ -17,13 +17,16 @@ public static class AllPlayCoreInfoCreators
     private static readonly Bomb4PlayCoreInfoCreator Bomb4 = new();
     private static readonly BombRowPlayCoreInfoCreator BombRow = new();
 
+    // A single's height against an empty table is the same whatever else that play says: most singles are leads.
+    private static readonly SinglePlayCoreInfoCreator SingleLead = new(PlayInfo.CreateEmpty(0));
+
     public static IPlayCoreInfoCreator GetBy(PlayType type, IPlayInfo previousPlayInfo) => type switch
     {
         PlayType.Unknown => Unknown,
         PlayType.Invalid => Invalid,
         PlayType.Empty => Empty,
         PlayType.Dogs => Dogs,
-        PlayType.Single => new SinglePlayCoreInfoCreator(previousPlayInfo),
+        PlayType.Single => previousPlayInfo.IsEmpty ? SingleLead : new SinglePlayCoreInfoCreator(previousPlayInfo),
         PlayType.Double => Double,
         PlayType.Triple => Triple,
         PlayType.FullHouse => FullHouse,
