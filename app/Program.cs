@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -35,7 +36,7 @@ public static class Program
         {
             // The baked sprites are kept in the profile's data, so that a start without changes reads them.
             var spriteCache = Path.Combine(BackendClientSettings.FromEnvironment().Folders.DataFolder, "sprite-cache");
-            window = RaylibWindow.Open(new WindowOptions(SpriteCacheFolder: spriteCache));
+            window = RaylibWindow.Open(new WindowOptions(SpriteCacheFolder: spriteCache), GameResources.Pack);
         }
         catch (InvalidOperationException error)
         {

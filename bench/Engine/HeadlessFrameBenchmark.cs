@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Resources;
 
@@ -15,7 +16,7 @@ public class HeadlessFrameBenchmark
     public void Setup()
     {
         _host = new EngineHost(EngineServices.Headless());
-        SpriteCatalog.RegisterHeadless(_host.Resources);
+        GameResources.Pack.AddWithoutPixelsTo(_host.Resources);
         FrameBenchScene.Open(_host);
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Tovrin.Bench.Soak;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -56,7 +57,7 @@ public static class IdleCommand
         settings.SetString(nameof(PreferenceKeys.LANGUAGE), "English");
         settings.SetString(nameof(PreferenceKeys.TERMS_AND_CONDITIONS_ACCEPTED), "True");
 
-        using var window = RaylibWindow.Open(new WindowOptions("Delvora idle"));
+        using var window = RaylibWindow.Open(new WindowOptions("Delvora idle"), GameResources.Pack);
         var frames = new AppFrames(window);
         Delvora.App.Program.Open(frames.Host);
 

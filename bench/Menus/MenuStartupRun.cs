@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.MainMenu;
@@ -35,14 +36,14 @@ public static class MenuStartupRun
         EngineHost host;
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
         {
-            window = RaylibWindow.Open(new WindowOptions("Delvora menu start-up", FramesPerSecond: 0));
+            window = RaylibWindow.Open(new WindowOptions("Delvora menu start-up", FramesPerSecond: 0), GameResources.Pack);
             Mark("window");
             host = new EngineHost(window.Services);
             window.AddResourcesTo(host.Resources);
             Mark("resources");
         }
         else
-            host = new HeadlessApp().Host;
+            host = new HeadlessApp(resources: GameResources.Pack).Host;
 
         FoundationTemplates.Register(host.Resources);
         MainMenuScene.Register(host.Scenes);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tovrin.Delvora.Assets;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Input;
@@ -31,12 +32,12 @@ public static class OfflineGameCommand
         EngineLog.Configure(LogSetup.Silent);
         if (mode == "window")
         {
-            using var window = RaylibWindow.Open(new WindowOptions("Delvora offline game", FramesPerSecond: 0));
+            using var window = RaylibWindow.Open(new WindowOptions("Delvora offline game", FramesPerSecond: 0), GameResources.Pack);
             Play("window", new TimedFrames(new WindowTableFrames(window)), seed);
             return;
         }
 
-        Play("headless", new TimedFrames(new HeadlessTableFrames(new HeadlessApp())), seed);
+        Play("headless", new TimedFrames(new HeadlessTableFrames(new HeadlessApp(resources: GameResources.Pack))), seed);
     }
 
     private static void Play(string where, TimedFrames frames, int seed)

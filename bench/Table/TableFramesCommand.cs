@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.DelvoraCore.Seats;
@@ -31,12 +32,11 @@ public static class TableFramesCommand
         if (!inWindow)
         {
             var host = new EngineHost(EngineServices.Headless());
-            SpriteCatalog.RegisterHeadless(host.Resources);
-            SoundCatalog.RegisterHeadless(host.Resources);
+            GameResources.Pack.AddWithoutPixelsTo(host.Resources);
             Measure("headless", host, frames);
             return;
         }
-        using var window = RaylibWindow.Open(new WindowOptions("Delvora table frames", FramesPerSecond: 0));
+        using var window = RaylibWindow.Open(new WindowOptions("Delvora table frames", FramesPerSecond: 0), GameResources.Pack);
         var windowHost = new EngineHost(window.Services);
         window.AddResourcesTo(windowHost.Resources);
         Measure("window", windowHost, frames);

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Tovrin.Bench.Engine;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Hosting;
 using Tovrin.Engine.Raylib.Window;
 
@@ -16,7 +17,7 @@ public class WindowFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _window = RaylibWindow.Open(new WindowOptions("Delvora frame benchmark", FramesPerSecond: 0));
+        _window = RaylibWindow.Open(new WindowOptions("Delvora frame benchmark", FramesPerSecond: 0), GameResources.Pack);
         _host = new EngineHost(_window.Services);
         _window.AddResourcesTo(_host.Resources);
         FrameBenchScene.Open(_host);

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Utils;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;

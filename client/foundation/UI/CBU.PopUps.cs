@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Languages;
 using Tovrin.Engine.Events;
 using Tovrin.Engine.Graphics;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Managers;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Resources;
 using Tovrin.Engine.Tree;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Animation;
 using Tovrin.Engine.Audio;
 using Tovrin.Engine.Graphics;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Engine.Events;
 using Tovrin.Engine.Graphics;

@@ -10,8 +10,8 @@ namespace Tovrin.Delvora.Scenes.Gaming.SceneData;
 public static partial class OnlineGameSceneBuilder
 {
     public const string PhoenixSprite = "phoenix";
-    public const string SoundOnSprite = Tovrin.Engine.Resources.SpriteCatalog.SoundOn;
-    public const string SoundOffSprite = Tovrin.Engine.Resources.SpriteCatalog.SoundOff;
+    public const string SoundOnSprite = Tovrin.Delvora.Assets.SpriteCatalog.SoundOn;
+    public const string SoundOffSprite = Tovrin.Delvora.Assets.SpriteCatalog.SoundOff;
 
     /// <summary>The action buttons, each in its column of the row above the hand: the ones shown together never share one.</summary>
     private static readonly (string Name, string Caption, int Column, Color Colour)[] ActionButtons =

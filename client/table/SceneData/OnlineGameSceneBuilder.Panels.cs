@@ -12,7 +12,7 @@ namespace Tovrin.Delvora.Scenes.Gaming.SceneData;
 
 public static partial class OnlineGameSceneBuilder
 {
-    public const string BackArrowSprite = Tovrin.Engine.Resources.SpriteCatalog.BackArrow;
+    public const string BackArrowSprite = Tovrin.Delvora.Assets.SpriteCatalog.BackArrow;
     public const byte HighestWish = 14;
     public const byte LowestWish = 2;
 
@@ -143,5 +143,5 @@ public static partial class OnlineGameSceneBuilder
         panel.Hidden();
     }
 
-    private const string CircleSprite = Tovrin.Engine.Resources.SpriteCatalog.CircleWithHole;
+    private const string CircleSprite = Tovrin.Delvora.Assets.SpriteCatalog.CircleWithHole;
 }

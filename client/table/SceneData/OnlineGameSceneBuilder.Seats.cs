@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Seats;

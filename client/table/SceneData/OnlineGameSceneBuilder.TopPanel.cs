@@ -11,7 +11,7 @@ namespace Tovrin.Delvora.Scenes.Gaming.SceneData;
 
 public static partial class OnlineGameSceneBuilder
 {
-    public const string DropdownArrowSprite = Tovrin.Engine.Resources.SpriteCatalog.DropdownArrow;
+    public const string DropdownArrowSprite = Tovrin.Delvora.Assets.SpriteCatalog.DropdownArrow;
 
     /// <summary>The time limits and target scores the choosers offer, in their order, and the one each starts at.</summary>
     public static readonly IReadOnlyList<int> TimeOptions = [30, 60, 90, 120];

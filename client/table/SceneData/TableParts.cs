@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Resources;

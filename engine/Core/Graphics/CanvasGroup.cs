@@ -2,7 +2,7 @@ using Tovrin.Engine.Tree;
 
 namespace Tovrin.Engine.Graphics;
 
-/// Settings for a whole subtree: a fading alpha, whether its graphics are hit by the pointer (a card being dragged
+/// Settings for a whole subtree: a fading alpha, whether its graphics are hit by the pointer (an item being dragged
 /// lets the drop target under it be found), and whether its widgets react.
 public sealed class CanvasGroup : Component
 {

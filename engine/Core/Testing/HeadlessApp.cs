@@ -18,15 +18,15 @@ public sealed class HeadlessApp
 {
     private readonly List<Exception> _errors = [];
 
-    /// A renderer of the test's own can watch what is drawn; by default nothing is.
-    public HeadlessApp(float frameSeconds = 1f / 60f, IRenderer? renderer = null)
+    /// A renderer of the test's own can watch what is drawn; by default nothing is. The resources are the app's, the
+    /// engine's own without them.
+    public HeadlessApp(float frameSeconds = 1f / 60f, IRenderer? renderer = null, ResourcePack? resources = null)
     {
         FrameSeconds = frameSeconds;
         Sound = new RecordingSoundPlayer(() => Host!.Time.FrameCount);
         Services = new EngineServices(renderer ?? new NullRenderer(), Input, Clipboard, new FixedTextMeasurer(), Sound);
         Host = new EngineHost(Services);
-        SpriteCatalog.RegisterHeadless(Host.Resources);
-        SoundCatalog.RegisterHeadless(Host.Resources);
+        (resources ?? ResourcePack.Engine).AddWithoutPixelsTo(Host.Resources);
         Host.ErrorReported += _errors.Add;
     }
 

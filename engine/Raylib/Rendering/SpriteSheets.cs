@@ -5,7 +5,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Tovrin.Engine.Raylib.Rendering;
 
 /// Copies many pictures into a few large textures. Drawing from one texture lets Raylib send a whole frame
-/// of panels, texts and cards in a handful of draw calls instead of one per change of texture.
+/// of panels, texts and pictures in a handful of draw calls instead of one per change of texture.
 public sealed class SpriteSheets : IDisposable
 {
     public const int Width = 2048;

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Raylib_cs;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 
 namespace Tovrin.Engine.Raylib.Sprites;
@@ -32,12 +33,16 @@ public sealed class BakedSpriteCache(string? folder)
     private static string KeyOf(IReadOnlyList<ISpritePainter> painters, IReadOnlyList<(int Width, int Height)> sizes)
     {
         var source = new StringBuilder();
-        foreach (var assembly in painters.Select(p => p.GetType().Assembly).Append(typeof(BakedSpriteCache).Assembly).Distinct())
+        foreach (var assembly in painters.Select(DrawingAssembly).Append(typeof(BakedSpriteCache).Assembly).Distinct())
             source.Append(assembly.ManifestModule.ModuleVersionId).Append(';');
         for (var i = 0; i < painters.Count; i++)
             source.Append(painters[i].Name).Append(' ').Append(sizes[i].Width).Append('x').Append(sizes[i].Height).Append(';');
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(source.ToString())))[..32];
     }
+
+    // An icon's drawing is a routine of the app's, not of the engine that holds the icon type.
+    private static System.Reflection.Assembly DrawingAssembly(ISpritePainter painter) =>
+        painter is IconPainter icon ? icon.Draw.Method.Module.Assembly : painter.GetType().Assembly;
 
     // A missing, short or foreign file is baked afresh; it is a cache, never the only copy.
     private static Image[]? Read(string file, IReadOnlyList<(int Width, int Height)> sizes)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 
 namespace Tovrin.Engine.Raylib.Sprites;

@@ -21,16 +21,18 @@ public sealed class RaylibWindow : IDisposable
     private readonly WindowAssets _assets;
     private readonly RaylibSoundPlayer _sound;
     private readonly RaylibInput _input;
+    private readonly ResourcePack _resources;
     private bool _disposed;
 
-    private RaylibWindow(FontFaces<FaceGlyphs> faces, WindowOptions options)
+    private RaylibWindow(FontFaces<FaceGlyphs> faces, WindowOptions options, ResourcePack resources)
     {
+        _resources = resources;
         var measurer = new GlyphTextMeasurer(faces);
-        _assets = WindowAssets.Load(faces, measurer, new BakedSpriteCache(options.SpriteCacheFolder));
+        _assets = WindowAssets.Load(resources.Sprites, faces, measurer, new BakedSpriteCache(options.SpriteCacheFolder));
         faces.Regular.Dispose();
         faces.Bold.Dispose();
         Renderer = new RaylibRenderer(_assets.Fonts, options.FramesPerSecond);
-        _sound = new RaylibSoundPlayer(BuiltInClips.All);
+        _sound = new RaylibSoundPlayer(resources.Clips);
         _input = new RaylibInput(() => Renderer.Letterbox);
         Services = new EngineServices(Renderer, _input, new RaylibClipboard(), measurer, _sound)
         {
@@ -41,8 +43,9 @@ public sealed class RaylibWindow : IDisposable
     public EngineServices Services { get; }
     public RaylibRenderer Renderer { get; }
 
-    /// Opens the window; fails with a clear message when there is no display to open it on.
-    public static RaylibWindow Open(WindowOptions options)
+    /// Opens the window with the app's sprites and clips, the engine's own without them; fails with a clear message
+    /// when there is no display to open it on.
+    public static RaylibWindow Open(WindowOptions options, ResourcePack? resources = null)
     {
         var display = OperatingSystem.IsLinux() ? X11Display.Connect() : 0;
         if (OperatingSystem.IsLinux() && display == 0)
@@ -65,7 +68,7 @@ public sealed class RaylibWindow : IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.FramesPerSecond);
         Rl.SetWindowMinSize(options.Width / 2, options.Height / 2);
-        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load), options);
+        return new RaylibWindow(FontFaces<FaceGlyphs>.Load(FaceGlyphs.Load), options, resources ?? ResourcePack.Engine);
     }
 
     /// Adds the baked sprites and the playable clips under their names.
@@ -73,7 +76,7 @@ public sealed class RaylibWindow : IDisposable
     {
         foreach (var sprite in _assets.Sprites)
             resources.AddSprite(sprite);
-        foreach (var clip in BuiltInClips.All)
+        foreach (var clip in _resources.Clips)
             resources.AddSoundClip(clip.Name);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Primitives;
@@ -18,7 +19,7 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
     public void A_person_plays_whole_games_to_the_end_screen_and_quits(int target, bool callGrand, int games, int seed)
     {
         using var errors = new ErrorLines(OfflineTableWorld.UserId);
-        var app = new HeadlessApp();
+        var app = new HeadlessApp(resources: GameResources.Pack);
         HeldJoinTable? table = null;
         OfflineTableWorld.Open(app.Host, seed, QuietPeriod, inner => table = new HeldJoinTable(inner));
         var moments = new List<string>();
@@ -47,7 +48,7 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
     public void Pass_pressed_before_the_users_turn_colours_the_button_and_is_made_or_released_by_the_table()
     {
         using var errors = new ErrorLines(OfflineTableWorld.UserId);
-        var app = new HeadlessApp();
+        var app = new HeadlessApp(resources: GameResources.Pack);
         var gate = new SceneGate();
         OfflineTableWorld.Open(app.Host, 7, QuietPeriod, gate.Around);
         var pressedColours = new List<Color>();
@@ -90,7 +91,7 @@ public sealed class OfflineGameTests(ITestOutputHelper output)
     public void A_play_whose_send_fails_keeps_its_cards_raised_and_selected_so_that_play_can_be_pressed_again()
     {
         using var errors = new ErrorLines(OfflineTableWorld.UserId);
-        var app = new HeadlessApp();
+        var app = new HeadlessApp(resources: GameResources.Pack);
         FirstPlayRefusingTable? table = null;
         OfflineTableWorld.Open(app.Host, 5, QuietPeriod, inner => table = new FirstPlayRefusingTable(inner, () => app.Host.Time.FrameCount));
         List<string>? selectedAfterRefusal = null;

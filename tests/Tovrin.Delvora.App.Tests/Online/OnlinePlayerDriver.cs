@@ -1,4 +1,5 @@
 using Tovrin.Delvora.App.Tests.Offline;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Authentication;
 using Tovrin.Delvora.DatabaseActions;
 using Tovrin.Delvora.DatabaseActions.System.AndroidIOsWindows;
@@ -57,7 +58,7 @@ public sealed class OnlinePlayerDriver
         }
 
         ConfigurationSupplier.ConfigureType(ConfigurationType.Online);
-        _headless = new HeadlessApp();
+        _headless = new HeadlessApp(resources: GameResources.Pack);
         _frames = new HeadlessTableFrames(_headless);
         _tableActions = (BackendTableActions)configuration.GetTableActions();
         _newController = () => new GameManager();

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Languages;
@@ -39,7 +40,7 @@ internal sealed class SettingsWorld : IDisposable
     /// <summary>The menu of a new anonymous user, or of a new e-mail account when an address is given.</summary>
     public static SettingsWorld Start(string? email = null, ILanguage? language = null)
     {
-        var app = new HeadlessApp();
+        var app = new HeadlessApp(resources: GameResources.Pack);
         var world = new SettingsWorld(app);
         PrepareDevice(email, language, world._folder);
         RegisterScenes(app.Host);

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.DataHolders;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming.SceneData;
@@ -16,7 +17,7 @@ internal sealed class TableWorld
 
     public TableWorld(TableSceneActions? actions = null, Action<Scene>? afterBuild = null, IEnumerable<string>? templates = null)
     {
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(App.Host.Resources);
         var parts = new TableParts(App.Host.Resources);
         foreach (var name in templates ?? TableTemplates.Builders.Keys)

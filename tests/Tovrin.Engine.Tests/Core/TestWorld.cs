@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Testing;
@@ -11,12 +12,12 @@ namespace Tovrin.Engine.Tests.Core;
 internal sealed class TestWorld
 {
     public TestWorld(float frameSeconds = 1f / 60f)
-        : this(new HeadlessApp(frameSeconds))
+        : this(new HeadlessApp(frameSeconds, resources: GameResources.Pack))
     {
     }
 
     public TestWorld(IRenderer renderer)
-        : this(new HeadlessApp(renderer: renderer))
+        : this(new HeadlessApp(renderer: renderer, resources: GameResources.Pack))
     {
     }
 

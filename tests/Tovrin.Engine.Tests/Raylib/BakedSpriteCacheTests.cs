@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Tovrin.Engine.Raylib.Sprites;
+using Tovrin.Engine.Resources;
 using Rl = Raylib_cs.Raylib;
 
 namespace Tovrin.Engine.Tests.Raylib;
@@ -100,7 +101,7 @@ public sealed class BakedSpriteCacheTests : IDisposable
         public int Width => 1;
         public int Height => 1;
 
-        public void Paint(SpritePen pen)
+        public void Paint(ISpritePen pen)
         {
         }
     }

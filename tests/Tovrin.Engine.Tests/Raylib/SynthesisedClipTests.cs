@@ -1,18 +1,20 @@
 using System.Buffers.Binary;
 using System.Text;
+using Tovrin.Delvora.Assets;
+using Tovrin.Engine.Audio;
 using Tovrin.Engine.Raylib.Audio;
 
 namespace Tovrin.Engine.Tests.Raylib;
 
 public sealed class SynthesisedClipTests
 {
-    public static TheoryData<string> ClipNames => [.. BuiltInClips.All.Select(clip => clip.Name)];
+    public static TheoryData<string> ClipNames => [.. SoundCatalog.All.Select(clip => clip.Name)];
 
     [Theory]
     [MemberData(nameof(ClipNames))]
     public void Every_clip_is_short_audible_unclipped_and_starts_and_ends_in_silence(string name)
     {
-        var clip = BuiltInClips.All.Single(c => c.Name == name);
+        var clip = SoundCatalog.All.Single(c => c.Name == name);
 
         var samples = ClipSynthesizer.Render(clip);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Hosting;
-using Tovrin.Engine.Raylib.Audio;
 using Tovrin.Engine.Raylib.Window;
 using Tovrin.Engine.Resources;
 using Tovrin.Engine.Scenes;
@@ -21,24 +21,28 @@ public sealed class WindowSceneTests(WindowFixture fixture, ITestOutputHelper ou
         AssertLooksLikeReference("window-cards", CardSheetScene.Build);
 
     [WindowFact]
-    public void Every_catalogued_sprite_has_pixels_at_its_catalogued_size_and_borders() => fixture.Run(window =>
+    public void Every_registered_sprite_has_pixels_at_the_size_and_borders_a_headless_run_registers() => fixture.Run(window =>
     {
         var host = WindowScenes.NewHost(window);
+        var headless = new ResourceLibrary();
+        GameResources.Pack.AddWithoutPixelsTo(headless);
 
-        Assert.All(SpriteCatalog.All, info =>
+        Assert.All(GameResources.Pack.Sprites, painter =>
         {
-            var sprite = host.Resources.LoadSprite(info.Name);
+            var sprite = host.Resources.LoadSprite(painter.Name);
+            var listed = headless.LoadSprite(painter.Name);
             Assert.NotNull(sprite);
+            Assert.NotNull(listed);
             Assert.NotNull(sprite.Texture);
-            Assert.Equal((info.Size, info.Borders), (sprite.Size, sprite.Borders));
-            Assert.Equal(info.Size, sprite.Region.Size);
+            Assert.Equal((listed.Size, listed.Borders), (sprite.Size, sprite.Borders));
+            Assert.Equal(listed.Size, sprite.Region.Size);
         });
     });
 
     [WindowFact]
     public void Playing_clips_known_or_not_never_fails_with_or_without_a_sound_device() => fixture.Run(window =>
     {
-        foreach (var clip in BuiltInClips.All)
+        foreach (var clip in SoundCatalog.All)
             window.Services.Sound.Play(clip.Name);
         window.Services.Sound.Play("no such clip");
     });

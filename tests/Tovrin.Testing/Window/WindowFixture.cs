@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
+using Tovrin.Delvora.Assets;
 using Tovrin.Engine.Raylib.Window;
 
 namespace Tovrin.Testing.Window;
@@ -54,7 +55,7 @@ public sealed class WindowFixture : IDisposable
         {
             try
             {
-                _window = RaylibWindow.Open(new WindowOptions("Delvora window test"));
+                _window = RaylibWindow.Open(new WindowOptions("Delvora window test"), GameResources.Pack);
             }
             catch (Exception error)
             {

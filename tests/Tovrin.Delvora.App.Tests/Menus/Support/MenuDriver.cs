@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Log;
 using Tovrin.Delvora.Models;
@@ -184,7 +185,7 @@ public sealed class MenuDriver
     /// </summary>
     private static void CompileTheMenu()
     {
-        var apart = new HeadlessApp();
+        var apart = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(apart.Host.Resources);
         apart.LoadScene(AllGamesScenes.MainMenu, MainMenuScene.BuildCanvas);
         MainMenuDataTextAssigner.AssignTextsToData(Tovrin.Delvora.Languages.English.Instance, new AllMainMenuDataLoader().LoadData());
@@ -193,7 +194,7 @@ public sealed class MenuDriver
 
     private void NewApp()
     {
-        _app = new HeadlessApp();
+        _app = new HeadlessApp(resources: GameResources.Pack);
         _app.Host.FrameEnded += _frames.Add;
         FoundationTemplates.Register(_app.Host.Resources);
         MainMenuScene.Register(_app.Host.Scenes);

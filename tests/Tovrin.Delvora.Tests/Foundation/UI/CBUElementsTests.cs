@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.UI;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Layout;

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Managers;
 using Tovrin.Delvora.Queues;
 using Tovrin.Delvora.Utils;
@@ -11,7 +12,7 @@ internal sealed class UiWorld
 {
     public UiWorld()
     {
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(App.Host.Resources);
         App.LoadScene("test", scene =>
         {

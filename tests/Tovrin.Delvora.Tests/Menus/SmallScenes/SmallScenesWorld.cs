@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.SmallScenes;
@@ -20,7 +21,7 @@ internal sealed class SmallScenesWorld : IDisposable
         App.Host.Scenes.Register(AllGamesScenes.MainMenu, _ => { });
     }
 
-    public HeadlessApp App { get; } = new();
+    public HeadlessApp App { get; } = new(resources: GameResources.Pack);
 
     public string? MainScene => App.Host.Scenes.Main?.Name;
 

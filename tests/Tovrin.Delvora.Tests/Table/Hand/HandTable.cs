@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.PhoenixAliasTransformInfoGivers;
 using Tovrin.Delvora.Scenes.Gaming.Hand;
 using Tovrin.Delvora.Scenes.Gaming.SceneObjectWrappers;
@@ -21,7 +22,7 @@ internal sealed class HandTable
 
     public HandTable()
     {
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         App.Host.Resources.AddTemplate(MyCardsContainerSceneObjectWrapper.CardModelTemplate, () =>
         {
             var card = new SceneObject("CardModel");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.Hand;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Layout;
@@ -9,7 +10,7 @@ namespace Tovrin.Delvora.Tests.Table.Hand;
 
 public class QuilContentSizeFitterTests
 {
-    private readonly HeadlessApp _app = new();
+    private readonly HeadlessApp _app = new(resources: GameResources.Pack);
     private Label _text = null!;
     private SceneObject _bubble = null!;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Config;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -25,7 +26,7 @@ internal sealed class ControllerTable
             Table.JoinMayFinish.Reset();
         ConfigurationSupplier.ConfigureType(ConfigurationType.Simulated);
         CurrentUserDetails.SetNewInstance(new CurrentUserDetails(UserId, "you", "You", 1000, 1, new PlayerStats()));
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         GameScene.Register(App.Host, () => new GameManager(Table, isOnline: false));
         App.LoadScene(GameScene.SceneName);
         App.Step();

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Tests.Foundation.Log;
 using Tovrin.DelvoraCore.Elements.Messages;
@@ -11,7 +12,7 @@ public class TableMessageQueueTests
 {
     private const string Me = "me";
 
-    private readonly HeadlessApp _app = new();
+    private readonly HeadlessApp _app = new(resources: GameResources.Pack);
     private readonly HashSet<string> _seated = [];
     private readonly List<(long Frame, Message Message)> _handled = [];
     private readonly TableMessageQueue _queue;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.Delvora.Scenes.Gaming.SceneData;
@@ -15,7 +16,7 @@ namespace Tovrin.Delvora.Tests.Table.SceneObjectWrappers;
 [Collection(GlobalLanguageCollection.Name)]
 public sealed class OnlineGameScoreMenuTests
 {
-    private readonly HeadlessApp _app = new();
+    private readonly HeadlessApp _app = new(resources: GameResources.Pack);
     private OnlineGameScoreMenu _menu = null!;
 
     public OnlineGameScoreMenuTests()

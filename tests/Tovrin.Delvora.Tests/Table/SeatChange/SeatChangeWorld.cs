@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.DatabaseActions;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Models;
@@ -40,7 +41,7 @@ internal sealed class SeatChangeWorld
         App.LoadScene(GameScene.SceneName);
     }
 
-    public HeadlessApp App { get; } = new();
+    public HeadlessApp App { get; } = new(resources: GameResources.Pack);
 
     public ITableActions TableActions { get; }
 

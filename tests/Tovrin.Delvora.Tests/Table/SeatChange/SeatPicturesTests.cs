@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
 using Tovrin.DelvoraCore.Elements;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.Engine.Graphics;

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes.Gaming.Actions;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
 using Tovrin.DelvoraCore.Seats;
@@ -14,7 +15,7 @@ public class TurnTimerTests
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
 
     // Four frames a second, so that a second of scene time is exact.
-    private readonly HeadlessApp _app = new(frameSeconds: 0.25f);
+    private readonly HeadlessApp _app = new(frameSeconds: 0.25f, resources: GameResources.Pack);
     private readonly List<Label> _texts = [];
     private readonly ExpiryRecorder _expiries = new();
     private Behaviour _host = null!;

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Tovrin.Delvora.Assets;
+using Tovrin.Engine.Audio;
 using Tovrin.Engine.Graphics;
+using Tovrin.Engine.Primitives;
 using Tovrin.Engine.Resources;
+using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
 
@@ -20,6 +24,21 @@ public sealed class ResourceLibraryTests
         Assert.Contains("red10", SpriteCatalog.CardIds);
         Assert.Contains("blue14", SpriteCatalog.CardIds);
         Assert.All(SpriteCatalog.CardIds, id => Assert.NotNull(Library.LoadSprite(id)));
+    }
+
+    [Fact]
+    public void A_headless_run_registers_the_packs_sprites_at_their_size_and_borders_and_its_clips_by_name()
+    {
+        var face = new IconPainter("face", 128, 128, _ => { }) { Size = new Vector2(256f, 256f) };
+        var pack = new ResourcePack([face, UiSprites.Panel], [new SynthClip("chime", [new SynthNote(0f, 0.1f, 440f, 440f, Waveform.Sine, 0.5f)])]);
+
+        var resources = new HeadlessApp(resources: pack).Host.Resources;
+        var engineOnly = new HeadlessApp().Host.Resources;
+
+        Assert.Equal((new Vector2(256f, 256f), Borders.None), (resources.LoadSprite("face")?.Size, resources.LoadSprite("face")?.Borders));
+        Assert.Equal(new Borders(10f, 10f, 10f, 10f), resources.LoadSprite(UiSprites.DefaultUiSprite)?.Borders);
+        Assert.True(resources.HasSoundClip("chime"));
+        Assert.Equal((null, true, false), (engineOnly.LoadSprite("face"), engineOnly.LoadSprite(UiSprites.Checkmark) is not null, engineOnly.HasSoundClip("chime")));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public static class FriendRequestItemComponent
         var sender = new FriendListItemElement(request.id, request.username, request.name, request.pic, request.power, request.level, request.stats);
         var details = CBU.CreateObject(row, "details").HorizontallyLayedout(true, true, true, true, 0f).FlexibleHeight(1f).Button(true)
             .OnClick(() => PersonProfileComponent.CreateFromCanvas(sceneManager, SceneUtils.GetSceneObject(CBU.CanvasName), Person.From(sender), null));
-        CBU.CreateImage(details, Tovrin.Engine.Resources.SpriteCatalog.PersonGrey, true).AsLayoutElement(preferredHeight: 0f, preferredWidth: 0f);
+        CBU.CreateImage(details, Tovrin.Delvora.Assets.SpriteCatalog.PersonGrey, true).AsLayoutElement(preferredHeight: 0f, preferredWidth: 0f);
         FriendItemComponent.CreateDetailsPanel(details, request.name, request.username);
         return details;
     }

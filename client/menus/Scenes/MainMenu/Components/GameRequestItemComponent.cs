@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.UI;
 using Tovrin.DelvoraCore.Elements;

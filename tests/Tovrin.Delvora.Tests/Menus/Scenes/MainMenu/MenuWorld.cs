@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Scenes;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.DataHolders;
@@ -13,7 +14,7 @@ internal sealed class MenuWorld
 {
     public MenuWorld()
     {
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(App.Host.Resources);
         App.LoadScene(AllGamesScenes.MainMenu, MainMenuScene.BuildCanvas);
         App.Step();

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Models;
 using Tovrin.Delvora.Scenes.Gaming;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
@@ -19,7 +20,7 @@ internal sealed class MessageTable
 {
     public MessageTable()
     {
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         App.LoadScene("online_game", scene =>
         {
             Receiver = scene.Canvas.AddComponent<RecordingReceiver>();

@@ -1,3 +1,4 @@
+using Tovrin.Delvora.Assets;
 using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Scenes.MainMenu;
 using Tovrin.Delvora.Scenes.MainMenu.Components;
@@ -29,7 +30,7 @@ internal sealed class ListWorld : IDisposable
         _hidden = hidden;
         _click = click ?? (_ => { });
         NetworkReachability.Instance = NetworkReachability.Answering(() => NetworkUp);
-        App = new HeadlessApp();
+        App = new HeadlessApp(resources: GameResources.Pack);
         FoundationTemplates.Register(App.Host.Resources);
         App.LoadScene("menu", _ => { });
         State.LastFetchDateTime = Clock.GetLocalNow().DateTime - fetchedAgo;

@@ -1,0 +1,9 @@
+namespace Tovrin.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Noise,
+}

@@ -1,9 +1,0 @@
-namespace Tovrin.Engine.Raylib.Audio;
-
-public enum Waveform
-{
-    Sine,
-    Triangle,
-    Square,
-    Noise,
-}
