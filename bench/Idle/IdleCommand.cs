@@ -26,7 +26,6 @@ namespace Tovrin.Bench.Idle;
 /// </summary>
 public static class IdleCommand
 {
-    private const float FrameSeconds = 1f / 60f;
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
 
     public static void Run(string[] args)

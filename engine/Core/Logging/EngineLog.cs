@@ -74,6 +74,10 @@ public static class EngineLog
 
     public static void Error(string tag, string message) => Log(LogLevel.Error, tag, message);
 
+    /// The tag a line was logged with, or none for a line that came from elsewhere.
+    internal static string? TagOf(LogEvent logEvent) =>
+        logEvent.Properties.TryGetValue(TagProperty, out var value) && value is ScalarValue { Value: string tag } ? tag : null;
+
     // Listening tests see information and above whatever the destinations take.
     private static int Lowest()
     {
@@ -96,8 +100,7 @@ public static class EngineLog
             var sinks = Volatile.Read(ref _sinks);
             if (sinks.Length == 0)
                 return;
-            var tag = logEvent.Properties.TryGetValue(TagProperty, out var value) && value is ScalarValue { Value: string name } ? name : "";
-            var entry = new LogEntry(LogSetup.FromSerilog(logEvent.Level), tag, logEvent.RenderMessage());
+            var entry = new LogEntry(LogSetup.FromSerilog(logEvent.Level), TagOf(logEvent) ?? "", logEvent.RenderMessage());
             foreach (var sink in sinks)
                 sink.Write(entry);
         }

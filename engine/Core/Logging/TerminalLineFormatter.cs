@@ -13,9 +13,9 @@ public sealed class TerminalLineFormatter : ITextFormatter
     {
         output.Write(LevelWord(logEvent.Level));
         output.Write(' ');
-        if (logEvent.Properties.TryGetValue(EngineLog.TagProperty, out var tag) && tag is ScalarValue { Value: string name })
+        if (EngineLog.TagOf(logEvent) is { } tag)
         {
-            output.Write(name);
+            output.Write(tag);
             output.Write(": ");
         }
         output.Write(OneLine(logEvent.RenderMessage()));
