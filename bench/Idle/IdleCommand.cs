@@ -79,9 +79,10 @@ public static class IdleCommand
         {
             if (DateTime.UtcNow > deadline)
             {
-                window.Renderer.CaptureNextFrame("/tmp/perfdev/idle-stuck.png");
+                var picture = Path.Combine(Path.GetTempPath(), "delvora-idle-stuck.png");
+                window.Renderer.CaptureNextFrame(picture);
                 frames.Step();
-                throw new TimeoutException("The user's turn did not come within two minutes");
+                throw new TimeoutException("The user's turn did not come within two minutes; the table as it stood is in " + picture);
             }
             if (!driver.ActOnce())
                 driver.Idle();
