@@ -70,8 +70,10 @@ public sealed partial class GameManager
     });
 
     /// <summary>Main thread: a short error in the user's language along the bottom of the screen.</summary>
-    public static void ShowErrorToast() =>
-        ToastManager.CreateSmallErrorToast(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater).Toast.Go(() => { });
+    public static void ShowErrorToast() => ShowErrorToast(LanguageConfig.GetConfiguredLanguage().AnErrorOccurredPleaseTryAgainLater);
+
+    /// <summary>Main thread: a short error along the bottom of the screen.</summary>
+    public static void ShowErrorToast(string message) => ToastManager.CreateSmallErrorToast(message).Toast.Go(() => { });
 
     public void ShowSpinner()
     {

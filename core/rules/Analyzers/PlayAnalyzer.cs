@@ -18,7 +18,7 @@ public static class PlayAnalyzer
     ];
 
     // Nothing of a description changes, so every lead is classified against the one empty table.
-    private static readonly PlayInfo EmptyTable = PlayInfo.CreateEmpty(0);
+    internal static readonly PlayInfo EmptyTable = PlayInfo.CreateEmpty(0);
 
     public static IPlayInfo FindPlayInfo<TC>(IEnumerable<TC> selectedCards) where TC : ICard =>
         FindPlayInfo(selectedCards, 0, EmptyTable);

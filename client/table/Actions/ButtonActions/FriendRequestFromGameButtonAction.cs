@@ -1,7 +1,6 @@
 using Tovrin.Delvora.CloudFunctions;
 using Tovrin.Delvora.Languages;
 using Tovrin.Delvora.Scenes.Gaming.Managers;
-using Tovrin.Delvora.UI;
 
 namespace Tovrin.Delvora.Scenes.Gaming.Actions.ButtonActions;
 
@@ -22,7 +21,7 @@ public sealed class FriendRequestFromGameButtonAction(GameManager manager) : IBu
             error => Manager.AddToQueue("AddFriend refused", m =>
             {
                 CloseOptions(m);
-                ToastManager.CreateSmallErrorToast(FunctionRefusals.TextOf(error, LanguageConfig.GetConfiguredLanguage())).Toast.Go(() => { });
+                GameManager.ShowErrorToast(FunctionRefusals.TextOf(error, LanguageConfig.GetConfiguredLanguage()));
             }));
     }
 

@@ -18,7 +18,7 @@ public static class AllPlayCoreInfoCreators
     private static readonly BombRowPlayCoreInfoCreator BombRow = new();
 
     // A single's height against an empty table is the same whatever else that play says: most singles are leads.
-    private static readonly SinglePlayCoreInfoCreator SingleLead = new(PlayInfo.CreateEmpty(0));
+    private static readonly SinglePlayCoreInfoCreator SingleLead = new(PlayAnalyzer.EmptyTable);
 
     public static IPlayCoreInfoCreator GetBy(PlayType type, IPlayInfo previousPlayInfo) => type switch
     {
