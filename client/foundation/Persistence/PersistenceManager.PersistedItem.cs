@@ -24,6 +24,9 @@ public sealed partial class PersistenceManager
 
         public string FilePath { get; }
 
+        // A save and a delete of the same file must take the same gate, or a delete could land between write and rename.
+        private object WriteGate => WriteGates.GetOrAdd(Path.GetFullPath(FilePath), _ => new object());
+
         /// <summary>
         /// The record in the file; absent when there is no file, and also when it cannot be read or parsed: a cache
         /// that went bad must never stop the app from starting. The bad file stays until the next save replaces it.
@@ -54,7 +57,7 @@ public sealed partial class PersistenceManager
         {
             LogManager.Info(SaveMethod, "Writing to file: " + FilePath);
             var json = Json.ToJson(item);
-            lock (WriteGates.GetOrAdd(Path.GetFullPath(FilePath), _ => new object()))
+            lock (WriteGate)
             {
                 var temporary = FilePath + ".tmp";
                 try
@@ -75,7 +78,7 @@ public sealed partial class PersistenceManager
         /// <summary>No file any more: the next <see cref="Find"/> finds nothing.</summary>
         public void Delete()
         {
-            lock (WriteGates.GetOrAdd(Path.GetFullPath(FilePath), _ => new object()))
+            lock (WriteGate)
                 File.Delete(FilePath);
         }
 

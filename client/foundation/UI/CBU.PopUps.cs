@@ -78,6 +78,6 @@ public static partial class CBU
     private static void AddOkRow(SceneObject panel, SceneObject root)
     {
         var row = CreateObject(panel, NoName).HorizontallyLayedout(true, true, true, true, 0f);
-        CreateButton(row, Languages.LanguageConfig.GetConfiguredLanguage().OkButton, root.Destroy, true);
+        CreateButton(row, LanguageConfig.GetConfiguredLanguage().OkButton, root.Destroy, true);
     }
 }
