@@ -127,6 +127,10 @@ public sealed class SqliteDatabase
     {
         AddMissingColumn(connection, "sessions", "authenticated TEXT");
         AddMissingColumn(connection, "mail_links", "email TEXT");
+        AddMissingColumn(connection, "push_tokens", "session TEXT");
+        AddMissingColumn(connection, "push_tokens", "stored INTEGER NOT NULL DEFAULT 0");
+        // After the columns: an older file has no session column to index until now.
+        Execute(connection, "CREATE INDEX IF NOT EXISTS push_tokens_uid ON push_tokens(uid); CREATE INDEX IF NOT EXISTS push_tokens_session ON push_tokens(session)");
     }
 
     private static void AddMissingColumn(SqliteConnection connection, string table, string column)
@@ -136,14 +140,6 @@ public sealed class SqliteDatabase
         {
             Execute(connection, "ALTER TABLE " + table + " ADD COLUMN " + column);
         }
-
-        var tokenColumns = connection.Query(null, "SELECT name FROM pragma_table_info('push_tokens')", reader => reader.GetString(0));
-        if (!tokenColumns.Contains("session"))
-        {
-            Execute(connection, "ALTER TABLE push_tokens ADD COLUMN session TEXT; ALTER TABLE push_tokens ADD COLUMN stored INTEGER NOT NULL DEFAULT 0");
-        }
-
-        Execute(connection, "CREATE INDEX IF NOT EXISTS push_tokens_uid ON push_tokens(uid); CREATE INDEX IF NOT EXISTS push_tokens_session ON push_tokens(session)");
     }
 
     private static void Execute(SqliteConnection connection, string sql)
