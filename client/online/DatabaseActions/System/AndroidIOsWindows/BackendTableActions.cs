@@ -35,18 +35,11 @@ public sealed class BackendTableActions : ITableActions
     private volatile string? _currentGameId;
     private volatile string? _userId;
     private volatile JoinGameAction? _joinGameAction;
+    private volatile string? _playersCacheOwner;
 
     public BackendTableActions(IBackendService backendService)
     {
         _backendService = backendService;
-        // Power, level and privacy met at one table or by one account must not show at the next.
-        backendService.Auth.StateChanged += (_, _) =>
-        {
-            if (backendService.Auth.CurrentUser is null)
-            {
-                _playersCache.Clear();
-            }
-        };
     }
 
     public string? TableId => _tableId;
@@ -85,6 +78,7 @@ public sealed class BackendTableActions : ITableActions
     public void GetPlayerById(string userId, byte seat, Action<ParticipantDetails, byte> onParticipantDetailFetched)
     {
         LogManager.Log(PlayerMethod, "with userid " + userId + ", and seat: " + seat.ToString(CultureInfo.InvariantCulture));
+        ForgetPlayersOfAnotherAccount();
         if (_playersCache.TryGetValue(userId, out var cached))
         {
             LogManager.Log(PlayerMethod, "Contains player in cache : " + userId);
@@ -92,12 +86,31 @@ public sealed class BackendTableActions : ITableActions
             return;
         }
 
+        var owner = _playersCacheOwner;
         GetParticipantCloudFunction.GetParticipant(userId, element =>
         {
             var details = new ParticipantDetails(userId, element);
-            _playersCache[userId] = details;
+            if (owner == _playersCacheOwner)
+            {
+                _playersCache[userId] = details;
+            }
+
             onParticipantDetailFetched(details, seat);
         }, _ => { }, _backendService);
+    }
+
+    /// <summary>
+    /// Power, level and privacy met by one account must not show to the next. The account is compared at each
+    /// read rather than on the sign-in events, which arrive on the thread pool and may come after the next sign-in.
+    /// </summary>
+    private void ForgetPlayersOfAnotherAccount()
+    {
+        var account = _backendService.Auth.CurrentUser?.UserId;
+        if (account != _playersCacheOwner)
+        {
+            _playersCache.Clear();
+            _playersCacheOwner = account;
+        }
     }
 
     public void SendChatMessage(ChatMessage message)
