@@ -149,8 +149,11 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
     private CallingMethod Method(string member) => new(GetType().FullName ?? "", member, member);
 
-    // The texts are made only for a service that writes them: a silent model must not pay for its log.
+    // The texts are made only for a service that writes them: a silent model must not pay for its log. A text built
+    // from values is guarded at its call site, since a closure over them would be made at every act all the same.
     private bool IsLogging => LoggingService.IsEnabled(LogSeverity.Info);
+
+    private static bool IsCoreLogging => Logger.IsEnabled(LogSeverity.Info);
 
     private void Log(string text, [CallerMemberName] string member = "")
     {
@@ -160,24 +163,15 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         }
     }
 
-    private void Log(Func<string> text, [CallerMemberName] string member = "")
-    {
-        if (IsLogging)
-        {
-            LoggingService.Info(Method(member), text());
-        }
-    }
-
-    private void LogSigned(Func<string> text, [CallerMemberName] string member = "") =>
-        Log(() => "I am : " + Me.Id + ". " + text(), member);
+    private void LogSigned(string text, [CallerMemberName] string member = "") => Log("I am : " + Me.Id + ". " + text, member);
 
     private void Warn(string text, [CallerMemberName] string member = "") => LoggingService.Warn(Method(member), text);
 
-    private void LogCore(Func<string> text, [CallerMemberName] string member = "")
+    private void LogCore(string text, [CallerMemberName] string member = "")
     {
-        if (Logger.IsEnabled(LogSeverity.Info))
+        if (IsCoreLogging)
         {
-            Logger.Info(Method(member), text());
+            Logger.Info(Method(member), text);
         }
     }
 }
