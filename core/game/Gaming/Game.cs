@@ -114,8 +114,7 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
     public Optional<TP> FindPlayerBySeat(PovSeat seat) => Optional.Of(SeatedAt(seat));
 
-    public Optional<TP> FindPlayerById(string id) =>
-        Optional.Of(Players.FirstOrDefault(player => string.Equals(player.Id, id, StringComparison.Ordinal)));
+    public Optional<TP> FindPlayerById(string id) => Optional.Of(WithId(id));
 
     public TP? GetPlayerByLocalSeat(LocalSeat localSeat) =>
         Players.FirstOrDefault(player => player.PovSeat.Local == localSeat);
@@ -124,19 +123,31 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         SeatedAt(seat) ?? throw new ArgumentException(
             "Could not find player with PovSeat " + seat + ". Players in game: " + Players.ToStr());
 
-    public TP GetPlayerById(string id) =>
-        FindPlayerById(id).OrThrow(() => new ArgumentException("Not player found with ID " + id));
+    public TP GetPlayerById(string id) => WithId(id) ?? throw new ArgumentException("Not player found with ID " + id);
 
     public TP GetNext(TP player) => GetNext(player, 1);
 
     public TP GetNext(TP player, int n) => GetPlayerBySeat(SeatUtils.NextPlayerSeat(n, player.PovSeat));
 
-    // Asked at every act of every seat: a loop, not a closure.
+    // Asked at every act of every seat: loops, not closures.
     private TP? SeatedAt(PovSeat seat)
     {
         foreach (var player in Players)
         {
             if (ReferenceEquals(player.PovSeat, seat))
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
+
+    private TP? WithId(string id)
+    {
+        foreach (var player in Players)
+        {
+            if (string.Equals(player.Id, id, StringComparison.Ordinal))
             {
                 return player;
             }
