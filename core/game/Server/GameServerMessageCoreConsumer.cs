@@ -135,8 +135,7 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
         }
         catch (Exception exception)
         {
-            LoggingService.LogError(AcceptMethod, what + " failed: " + exception);
-            return GameServerErrors.UnexpectedInternalError(exception.Message);
+            return Fault(what, exception);
         }
     }
 
@@ -150,9 +149,14 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
         }
         catch (Exception exception)
         {
-            LoggingService.LogError(AcceptMethod, what + " failed: " + exception);
-            return GameServerErrors.UnexpectedInternalError(exception.Message);
+            return Fault(what, exception);
         }
+    }
+
+    private GameServerError Fault(string what, Exception exception)
+    {
+        LoggingService.LogError(AcceptMethod, what + " failed: " + exception);
+        return GameServerErrors.UnexpectedInternalError(exception.Message);
     }
 
     /// <summary>The first rule the message breaks, or none; nothing has changed either way.</summary>
