@@ -27,13 +27,17 @@ public static class ParallelSelfPlay
         foreach (var threads in threadCounts)
         {
             var clock = Stopwatch.StartNew();
+            var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
             PlayOnThreads(threads, gamesPerThread);
-            var gamesPerSecond = threads * gamesPerThread / clock.Elapsed.TotalSeconds;
+            var seconds = clock.Elapsed.TotalSeconds;
+            // The cores the process was given: on a shared machine fewer than its threads tell load from contention.
+            var cores = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalSeconds / seconds;
+            var gamesPerSecond = threads * gamesPerThread / seconds;
             oneThread ??= gamesPerSecond / threads;
             Console.WriteLine(string.Format(
                 CultureInfo.InvariantCulture,
-                "Parallel self-play, server GC: {0,2} threads, {1,4} games: {2,6:F2} games/s, {3:F2} of one thread's speed per thread",
-                threads, threads * gamesPerThread, gamesPerSecond, gamesPerSecond / threads / oneThread));
+                "Parallel self-play, server GC: {0,2} threads, {1,4} games: {2,6:F2} games/s, {3:F2} of one thread's speed per thread, {4:F1} cores used",
+                threads, threads * gamesPerThread, gamesPerSecond, gamesPerSecond / threads / oneThread, cores));
         }
     }
 
