@@ -69,7 +69,7 @@ public partial class Game<TP>
         }
 
         round.EventHappened(GamePlayEvent<TP>.Passed(whoPassed, round.CurrentPlayInfoCards, round.CurrentPlayInfo));
-        MoveTurn(NextPlayerAnalyzer.FindNextPlayer(this, whoPassed, round.StartedPlayer!, round.CurrentPlayInfo));
+        MoveTurn(NextAfter(whoPassed, round.StartedPlayer!, round.CurrentPlayInfo));
         _gameEventListener.OnCurrentPlayerUpdated(whoPassed, round.CurrentPlayer!, round.StartedPlayer, round.CurrentPlayInfo);
         _gameEventListener.OnPlayerPassed(whoPassed);
     }
@@ -167,7 +167,7 @@ public partial class Game<TP>
         }
 
         round.EventHappened(GamePlayEvent<TP>.Played(whoPlayed, cards, playInfo));
-        var next = NextPlayerAnalyzer.FindNextPlayer(this, whoPlayed, whoPlayed, playInfo);
+        var next = NextAfter(whoPlayed, whoPlayed, playInfo);
         _gameEventListener.OnCardsPlayed(cards, playInfo, whoPlayed, next.NextPlayer, previousPlayInfo);
         MoveTurn(next);
         LogCore("Calling OnCurrentPlayerUpdated listeners");

@@ -1,10 +1,12 @@
 using System.Collections.ObjectModel;
 using System.Runtime.CompilerServices;
 using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.DelvoraCore.Server.State;
 using Tovrin.DelvoraCore.Utils;
@@ -25,6 +27,11 @@ public partial class Game<TP> : IGame<TP> where TP : Player
     private readonly List<ICard> _myCards = new();
     private readonly ReadOnlyCollection<ICard> _myCardsView;
     private readonly MultiGameEventListeners<TP> _gameEventListener = new();
+
+    // Made once per model: the turn passes on at every play and pass of every seat.
+    private readonly Func<TP, int, TP> _nextOf;
+    private readonly Func<TP, IList<TP>> _opponentsOf;
+
     private bool _gameStarted;
     private bool _gameEnded;
     private Round<TP>? _currentRound;
@@ -53,6 +60,9 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         SortPlayers();
         WinPointsThreshold = winPointsThreshold;
         CardsLeftWithoutMine = new List<ICard>(Card.CardFactory.GetCopy());
+        _nextOf = GetNext;
+        // A seat's opponents are the team of the seat after it.
+        _opponentsOf = player => GetNext(player).Team!.Players.Cast<TP>().ToList();
     }
 
     public ILoggingService LoggingService { get; }
@@ -142,6 +152,10 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
         return null;
     }
+
+    private NextPlayerAnalyzingInfo<TP> NextAfter(TP whoPlayedOrPassed, TP startedPlayer, IPlayInfo currentPlayInfo) =>
+        NextPlayerAnalyzer.FindNextPlayer(
+            whoPlayedOrPassed, startedPlayer, currentPlayInfo, static player => player.NumOfCards, _nextOf, _opponentsOf);
 
     private TP? WithId(string id)
     {
