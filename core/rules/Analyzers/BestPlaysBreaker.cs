@@ -35,7 +35,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
     public DoublesInRowSelector DoublesInRowSelector { get; }
 
-    public List<PlayInfoCards> Break(IReadOnlyList<ICard> cards)
+    public IReadOnlyList<PlayInfoCards> Break(IReadOnlyList<ICard> cards)
     {
         var memo = _memo.Value!;
         if (!memo.TryGet(cards, out var plays))
@@ -47,8 +47,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
             memo.Add(cards, plays);
         }
 
-        // Callers may change the list they get, never the plays in it.
-        return [.. plays];
+        return plays;
     }
 
     private void Divide(IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
