@@ -17,10 +17,14 @@ public class BestPlaysBreaker : IBestPlaysBreaker
     public BestPlaysBreaker()
         : this(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance)
     {
+        _dividesByCounts = true;
     }
 
     // One per thread: the breakers are shared by every seat and every thread that asks for advice.
     private readonly ThreadLocal<BreakMemo> _memo = new(() => new BreakMemo());
+
+    // The counted division finds what the default selectors find; other selectors may find other plays.
+    private readonly bool _dividesByCounts;
 
     public BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector)
     {
@@ -41,7 +45,11 @@ public class BestPlaysBreaker : IBestPlaysBreaker
         if (!memo.TryGet(cards, out var plays))
         {
             plays = [];
-            Divide(cards, plays);
+            if (!_dividesByCounts || !CountedDivision.TryDivide(cards, plays))
+            {
+                Divide(cards, plays);
+            }
+
             Validate(plays);
             plays = Sorter.SortByTypeAndMax(plays);
             memo.Add(cards, plays);
