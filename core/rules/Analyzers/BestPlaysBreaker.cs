@@ -14,23 +14,34 @@ public class BestPlaysBreaker : IBestPlaysBreaker
     private const int LowestCardValue = CardInformation.DogsNumber;
     private const int HighestCardValue = CardInformation.DragonNumber;
 
-    public BestPlaysBreaker()
-        : this(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance)
-    {
-        _dividesByCounts = true;
-    }
+    // Every rule of an advice makes its own breaker and asks it for the same hand; the breakers built with the
+    // default selectors divide alike, so on each thread they share what they have divided.
+    private static readonly ThreadLocal<BreakMemo> DefaultMemo = new(() => new BreakMemo());
 
     // One per thread: the breakers are shared by every seat and every thread that asks for advice.
-    private readonly ThreadLocal<BreakMemo> _memo = new(() => new BreakMemo());
+    private readonly ThreadLocal<BreakMemo> _memo;
 
     // The counted division finds what the default selectors find; other selectors may find other plays.
     private readonly bool _dividesByCounts;
 
+    public BestPlaysBreaker()
+        : this(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance, true)
+    {
+    }
+
     public BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector)
+        : this(sorter, rowSelector, doublesInRowSelector, false)
+    {
+    }
+
+    private BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector,
+        bool withDefaultSelectors)
     {
         Sorter = sorter;
         RowSelector = rowSelector;
         DoublesInRowSelector = doublesInRowSelector;
+        _dividesByCounts = withDefaultSelectors;
+        _memo = withDefaultSelectors ? DefaultMemo : new ThreadLocal<BreakMemo>(() => new BreakMemo());
     }
 
     public PlayInfoSorter Sorter { get; }

@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+using Tovrin.DelvoraCore.PlayTools.Row;
 using Tovrin.DelvoraCore.Tests.GameRules;
 
 namespace Tovrin.DelvoraCore.Tests.GameRules.Analyzers;
@@ -68,6 +70,27 @@ public class BestPlaysBreakerTests
 
             Assert.Equal(Described(full.Break(cards)), Described(new BestPlaysBreaker().Break(cards)));
         }
+    }
+
+    [Fact]
+    public void ABreakerOfOtherPartsKeepsItsOwnDivisions()
+    {
+        var hand = TestCards.Parse("r2 k3 b4 g5 r6");
+        var noRows = new SingleRowSelector(
+            new SingleRowValueSelector(new NoRunsBreaker(), new MultipleRowExtractor(), new RowFilter(), new PhoenixGluer(),
+                new MultipleRowPhoenixSideSticker()),
+            new MultipleSingleRowMapper(), new CardListUtilizer());
+
+        var byDefault = new BestPlaysBreaker().Break(hand);
+        var withoutRows = new BestPlaysBreaker(new PlayInfoSorter(), noRows, DoublesInRowSelector.Instance).Break(hand);
+
+        Assert.Equal("SimpleRow 2 3 4 5 6", string.Join(" | ", byDefault.Select(PlayText.Of)));
+        Assert.Equal(5, withoutRows.Count);
+    }
+
+    private sealed class NoRunsBreaker : RowGapBreaker
+    {
+        public override List<List<int>> Break(IReadOnlyList<int> orderedValues) => [];
     }
 
     private static string Described(IReadOnlyList<PlayInfoCards> plays) =>
