@@ -62,7 +62,7 @@ public class BestPlaysBreaker : IBestPlaysBreaker
             }
 
             Validate(plays);
-            plays = Sorter.SortByTypeAndMax(plays);
+            Sorter.SortByTypeAndMax(plays);
             memo.Add(cards, plays);
         }
 
@@ -158,10 +158,13 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
     private static void Validate(List<PlayInfoCards> plays)
     {
-        var invalid = plays.Where(play => !play.PlayInfo.IsValid).Select(play => play.Cards).ToList();
-        if (invalid.Count > 0)
+        for (var i = 0; i < plays.Count; i++)
         {
-            throw new InvalidOperationException("Invalid plays in best plays breaker: " + invalid.ToStr());
+            if (!plays[i].PlayInfo.IsValid)
+            {
+                var invalid = plays.Where(play => !play.PlayInfo.IsValid).Select(play => play.Cards).ToList();
+                throw new InvalidOperationException("Invalid plays in best plays breaker: " + invalid.ToStr());
+            }
         }
     }
 }
