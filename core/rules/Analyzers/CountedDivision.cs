@@ -1,29 +1,19 @@
 using System.Numerics;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.PlayTools;
 
 namespace Tovrin.DelvoraCore.Analyzers;
 
 /// <summary>
 /// The greedy division of <see cref="BestPlaysBreaker"/> worked out from bit masks of the hand's positions per
-/// value, without grouping or copying the hand at every step. It covers what most hands are: no Phoenix, no bomb,
-/// no card held twice, every card of a plain colour valued 2 to 14; any other hand is left to the full division.
-/// Each play holds the hand's own cards in the order the selectors would list them.
+/// value, without grouping or copying the hand at every step. It covers what most hands are: no bomb, no card held
+/// twice, every card of a plain colour valued 2 to 14; any other hand is left to the full division. Each play holds
+/// the hand's own cards, or a stand-in for its Phoenix, in the order the selectors would list them.
 /// </summary>
 internal static class CountedDivision
 {
     private const int MaxCards = 64;
-    private const int MinRowSize = 5;
-    private const int MinPairs = 2;
-    private const int LowestPlainValue = 2;
-    private const int HighestPlainValue = 14;
-
-    // A value's slot is the value plus one, so that the Dogs (-1) take slot 0; no card takes the slots of 0, 15 and 16,
-    // which keeps the Dogs and the Dragon out of every row.
-    private const int Slots = CardInformation.DragonNumber + 2;
-    private const int DogsSlot = CardInformation.DogsNumber + 1;
-    private const int LowestPlainSlot = LowestPlainValue + 1;
-    private const int HighestPlainSlot = HighestPlainValue + 1;
 
     /// <summary>Adds the plays of the hand, unsorted; false, with nothing added, when the hand is not one it covers.</summary>
     public static bool TryDivide(IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
@@ -33,258 +23,363 @@ internal static class CountedDivision
             return false;
         }
 
-        Span<ulong> atSlot = stackalloc ulong[Slots];
-        if (!TryIndex(cards, atSlot) || BombAnalyzer.HasBomb(cards))
+        var hand = new SlotHand(cards, stackalloc ulong[SlotHand.Slots]);
+        if (!hand.TryIndex() || BombAnalyzer.HasBomb(cards))
         {
             return false;
         }
 
-        var left = cards.Count == MaxCards ? ulong.MaxValue : (1UL << cards.Count) - 1;
-        while (left != 0)
+        while (hand.Count > 0)
         {
-            var row = LongestRow(atSlot, left);
-            var count = BitOperations.PopCount(left);
-            if (row.Length == count)
+            var row = hand.LongestRow();
+            if (row.Cards == hand.Count)
             {
-                plays.Add(PlayInfoCards.From(TakeRow(cards, atSlot, left, row, 1)));
+                plays.Add(PlayInfoCards.From(hand.Take(row)));
                 return true;
             }
 
-            var pairs = LongestRunOfPairs(atSlot, left);
-            var fullHouse = FirstFullHouse(atSlot, left);
-            if (pairs.Length * 2 == count)
+            var pairs = hand.LongestRunOfPairs();
+            var fullHouse = hand.FirstFullHouse();
+            if (pairs.Cards == hand.Count)
             {
-                plays.Add(PlayInfoCards.From(TakeRow(cards, atSlot, left, pairs, 2)));
+                plays.Add(PlayInfoCards.From(hand.Take(pairs)));
                 return true;
             }
 
-            if (fullHouse.Cards == count)
+            if (fullHouse.Cards == hand.Count)
             {
-                plays.Add(PlayInfoCards.From(TakeFullHouse(cards, atSlot, left, fullHouse)));
+                plays.Add(PlayInfoCards.From(hand.Take(fullHouse)));
                 return true;
             }
 
             // Ties go to a row of pairs, then a row, then a full house, as the full division takes them.
             List<ICard> chosen;
-            if (pairs.Length * 2 >= row.Length && pairs.Length * 2 >= fullHouse.Cards && pairs.Length > 0)
+            if (pairs.Cards > 0 && pairs.Cards >= row.Cards && pairs.Cards >= fullHouse.Cards)
             {
-                chosen = TakeRow(cards, atSlot, left, pairs, 2);
+                chosen = hand.Take(pairs);
             }
-            else if (row.Length >= fullHouse.Cards && row.Length > 0)
+            else if (row.Cards > 0 && row.Cards >= fullHouse.Cards)
             {
-                chosen = TakeRow(cards, atSlot, left, row, 1);
+                chosen = hand.Take(row);
             }
             else if (fullHouse.Cards > 0)
             {
-                chosen = TakeFullHouse(cards, atSlot, left, fullHouse);
+                chosen = hand.Take(fullHouse);
             }
             else
             {
-                AddGroupsOfEqualValue(cards, atSlot, left, plays);
+                hand.AddGroupsOfEqualValue(plays);
                 return true;
             }
 
             plays.Add(PlayInfoCards.From(chosen));
-            left = Left(cards, chosen, left);
+            hand.Remove(chosen);
         }
 
         return true;
     }
 
-    /// <summary>The positions of each slot's cards; false for a Phoenix, a card held twice or a value off its colour.</summary>
-    private static bool TryIndex(IReadOnlyList<ICard> cards, Span<ulong> atSlot)
+    /// <summary>
+    /// A run of values, one card each (<paramref name="PerValue"/> 1) or two (2), where the Phoenix, when
+    /// <paramref name="PhoenixSlot"/> is not 0, takes the place of a card of that slot: the only one of a row, the
+    /// second of a pair.
+    /// </summary>
+    private readonly record struct Run(int Start, int Length, int PerValue, int PhoenixSlot)
     {
-        for (var i = 0; i < cards.Count; i++)
+        public int Cards => Length * PerValue;
+    }
+
+    /// <summary>Five cards when found; the default, of none, when not.</summary>
+    private readonly record struct FullHouse(int TripleSlot, int PairSlot, bool PairFirst)
+    {
+        public int Cards => TripleSlot == 0 ? 0 : 5;
+    }
+
+    /// <summary>The cards still to divide, as bits of their positions in the hand per value.</summary>
+    private ref struct SlotHand(IReadOnlyList<ICard> cards, Span<ulong> atSlot)
+    {
+        // A value's slot is the value plus one, so that the Dogs (-1) take slot 0; no card takes the slots of 0 and
+        // 15, and the Phoenix, 16, is kept out of the runs, which keeps the Dogs and the Dragon out of every row.
+        public const int Slots = CardInformation.DragonNumber + 2;
+        private const int DogsSlot = CardInformation.DogsNumber + 1;
+        private const int PhoenixSlot = CardInformation.PhoenixNumber + 1;
+        private const int LowestPlainSlot = 3;
+        private const int HighestPlainSlot = 15;
+        private const int MinRowSize = 5;
+        private const int MinPairs = 2;
+
+        private readonly Span<ulong> _atSlot = atSlot;
+        private ulong _left = cards.Count == MaxCards ? ulong.MaxValue : (1UL << cards.Count) - 1;
+
+        public readonly int Count => BitOperations.PopCount(_left);
+
+        private readonly bool HoldsPhoenix => At(PhoenixSlot) != 0;
+
+        /// <summary>Files each card under its slot; false for a card held twice or a value off its colour.</summary>
+        public readonly bool TryIndex()
         {
-            var card = cards[i];
-            var valid = card.Color switch
+            for (var i = 0; i < cards.Count; i++)
             {
-                >= CardColor.Blue and <= CardColor.Green => card.Value is >= LowestPlainValue and <= HighestPlainValue,
-                CardColor.Dogs => card.Value == CardInformation.DogsNumber,
-                CardColor.Mahjong => card.Value == CardInformation.MahjongValue,
-                CardColor.Dragon => card.Value == CardInformation.DragonNumber,
-                _ => false,
-            };
-            if (!valid || HoldsColorAt(cards, atSlot[card.Value + 1], card.Color))
-            {
-                return false;
+                var card = cards[i];
+                var valid = card.Color switch
+                {
+                    >= CardColor.Blue and <= CardColor.Green => card.Value is >= LowestPlainSlot - 1 and <= HighestPlainSlot - 1,
+                    CardColor.Dogs => card.Value == CardInformation.DogsNumber,
+                    CardColor.Mahjong => card.Value == CardInformation.MahjongValue,
+                    CardColor.Dragon => card.Value == CardInformation.DragonNumber,
+                    CardColor.Phoenix => card.Value == CardInformation.PhoenixNumber,
+                    _ => false,
+                };
+                if (!valid || HoldsColor(_atSlot[card.Value + 1], card.Color))
+                {
+                    return false;
+                }
+
+                _atSlot[card.Value + 1] |= 1UL << i;
             }
 
-            atSlot[card.Value + 1] |= 1UL << i;
+            return true;
         }
 
-        return true;
-    }
-
-    private static bool HoldsColorAt(IReadOnlyList<ICard> cards, ulong positions, CardColor color)
-    {
-        for (var rest = positions; rest != 0; rest &= rest - 1)
+        /// <summary>
+        /// The first of the longest rows the row selector lists: runs of five values or more, then with the Phoenix
+        /// two runs it joins across one missing value, then runs of four it lengthens below, or else above.
+        /// </summary>
+        public readonly Run LongestRow()
         {
-            if (cards[BitOperations.TrailingZeroCount(rest)].Color == color)
+            var held = 0U;
+            for (var slot = DogsSlot + 1; slot < Slots; slot++)
             {
-                return true;
+                if (slot != PhoenixSlot && At(slot) != 0)
+                {
+                    held |= 1U << slot;
+                }
+            }
+
+            Span<(int Start, int Length)> runs = stackalloc (int, int)[Slots / 2 + 1];
+            var count = 0;
+            for (var rest = held; rest != 0; count++)
+            {
+                var start = BitOperations.TrailingZeroCount(rest);
+                var length = BitOperations.TrailingZeroCount(~(rest >> start));
+                runs[count] = (start, length);
+                rest &= ~(((1U << length) - 1) << start);
+            }
+
+            var best = default(Run);
+            foreach (var (start, length) in runs[..count])
+            {
+                best = Longer(best, new Run(start, length, 1, 0), MinRowSize);
+            }
+
+            if (!HoldsPhoenix)
+            {
+                return best;
+            }
+
+            for (var i = 0; i + 1 < count; i++)
+            {
+                var (start, length) = runs[i];
+                var next = runs[i + 1];
+                if (next.Start - (start + length) == 1)
+                {
+                    best = Longer(best, new Run(start, next.Start + next.Length - start, 1, start + length), MinRowSize);
+                }
+            }
+
+            foreach (var (start, length) in runs[..count])
+            {
+                // The Phoenix stands for 2 to 14 only.
+                var phoenixSlot = start > LowestPlainSlot ? start - 1 : start + length <= HighestPlainSlot ? start + length : 0;
+                if (length >= MinRowSize - 1 && phoenixSlot != 0)
+                {
+                    best = Longer(best, new Run(Math.Min(start, phoenixSlot), length + 1, 1, phoenixSlot), MinRowSize);
+                }
+            }
+
+            return best;
+        }
+
+        /// <summary>
+        /// The first of the longest runs of pairs the pair-run selector lists: of the values held twice, or with the
+        /// Phoenix beside one value held once, tried in the order the hand first shows its values.
+        /// </summary>
+        public readonly Run LongestRunOfPairs()
+        {
+            var twice = 0U;
+            for (var slot = LowestPlainSlot; slot <= HighestPlainSlot; slot++)
+            {
+                if (BitOperations.PopCount(At(slot)) >= 2)
+                {
+                    twice |= 1U << slot;
+                }
+            }
+
+            if (!HoldsPhoenix)
+            {
+                return LowestOfLongest(twice, 0);
+            }
+
+            var best = default(Run);
+            var tried = 0U;
+            for (var rest = _left; rest != 0; rest &= rest - 1)
+            {
+                var slot = cards[BitOperations.TrailingZeroCount(rest)].Value + 1;
+                if (slot is < LowestPlainSlot or > HighestPlainSlot || (tried & (1U << slot)) != 0)
+                {
+                    continue;
+                }
+
+                tried |= 1U << slot;
+                var run = LowestOfLongest(twice | (1U << slot), (twice & (1U << slot)) == 0 ? slot : 0);
+                if (run.Length > best.Length)
+                {
+                    best = run;
+                }
+            }
+
+            return best;
+        }
+
+        /// <summary>The lowest triple with the lowest other pair, never the Phoenix, as the full house analyser finds it above one.</summary>
+        public readonly FullHouse FirstFullHouse()
+        {
+            var (triple, pair) = (0, 0);
+            var pairFirst = false;
+            for (var slot = LowestPlainSlot; slot <= HighestPlainSlot && (triple == 0 || pair == 0); slot++)
+            {
+                var count = BitOperations.PopCount(At(slot));
+                if (triple == 0 && count >= 3)
+                {
+                    triple = slot;
+                }
+                else if (pair == 0 && count >= 2)
+                {
+                    pair = slot;
+                    pairFirst = triple == 0;
+                }
+            }
+
+            return triple == 0 || pair == 0 ? default : new FullHouse(triple, pair, pairFirst);
+        }
+
+        /// <summary>The first cards left of each value of the run, lowest value first, the Phoenix's stand-in in its place.</summary>
+        public readonly List<ICard> Take(Run run)
+        {
+            var taken = new List<ICard>(run.Cards);
+            for (var slot = run.Start; slot < run.Start + run.Length; slot++)
+            {
+                if (slot != run.PhoenixSlot)
+                {
+                    AddFirst(At(slot), run.PerValue, taken);
+                    continue;
+                }
+
+                AddFirst(At(slot), run.PerValue - 1, taken);
+                taken.Add(PhoenixStandIn.For(cards[BitOperations.TrailingZeroCount(At(PhoenixSlot))], slot - 1));
+            }
+
+            return taken;
+        }
+
+        public readonly List<ICard> Take(FullHouse fullHouse)
+        {
+            var taken = new List<ICard>(fullHouse.Cards);
+            if (fullHouse.PairFirst)
+            {
+                AddFirst(At(fullHouse.PairSlot), 2, taken);
+            }
+
+            AddFirst(At(fullHouse.TripleSlot), 3, taken);
+            if (!fullHouse.PairFirst)
+            {
+                AddFirst(At(fullHouse.PairSlot), 2, taken);
+            }
+
+            return taken;
+        }
+
+        /// <summary>Lowest value first, each group in the order of the hand.</summary>
+        public readonly void AddGroupsOfEqualValue(List<PlayInfoCards> plays)
+        {
+            for (var slot = 0; slot < Slots; slot++)
+            {
+                var count = BitOperations.PopCount(At(slot));
+                if (count > 0)
+                {
+                    var group = new List<ICard>(count);
+                    AddFirst(At(slot), count, group);
+                    plays.Add(PlayInfoCards.From(group));
+                }
             }
         }
 
-        return false;
-    }
-
-    /// <summary>The lowest of the longest runs of five values or more, the Dogs left out.</summary>
-    private static SlotRun LongestRow(ReadOnlySpan<ulong> atSlot, ulong left)
-    {
-        var held = 0U;
-        for (var slot = DogsSlot + 1; slot < Slots; slot++)
+        /// <summary>Takes out the cards that match the play's by value and colour, as the full division does.</summary>
+        public void Remove(List<ICard> play)
         {
-            if ((atSlot[slot] & left) != 0)
+            for (var rest = _left; rest != 0; rest &= rest - 1)
             {
-                held |= 1U << slot;
+                var position = BitOperations.TrailingZeroCount(rest);
+                if (Matches(play, cards[position]))
+                {
+                    _left &= ~(1UL << position);
+                }
             }
         }
 
-        return LowestOfLongestRun(held, MinRowSize);
-    }
+        private readonly ulong At(int slot) => _atSlot[slot] & _left;
 
-    /// <summary>The lowest of the longest runs of two plain values or more held at least twice.</summary>
-    private static SlotRun LongestRunOfPairs(ReadOnlySpan<ulong> atSlot, ulong left)
-    {
-        var twice = 0U;
-        for (var slot = LowestPlainSlot; slot <= HighestPlainSlot; slot++)
+        private readonly void AddFirst(ulong positions, int count, List<ICard> taken)
         {
-            if (BitOperations.PopCount(atSlot[slot] & left) >= 2)
+            for (var rest = positions; rest != 0 && count > 0; rest &= rest - 1, count--)
             {
-                twice |= 1U << slot;
+                taken.Add(cards[BitOperations.TrailingZeroCount(rest)]);
             }
         }
 
-        return LowestOfLongestRun(twice, MinPairs);
-    }
-
-    private static SlotRun LowestOfLongestRun(uint slots, int minLength)
-    {
-        var best = new SlotRun(0, 0);
-        while (slots != 0)
+        private readonly bool HoldsColor(ulong positions, CardColor color)
         {
-            var start = BitOperations.TrailingZeroCount(slots);
-            var length = BitOperations.TrailingZeroCount(~(slots >> start));
-            if (length >= minLength && length > best.Length)
+            for (var rest = positions; rest != 0; rest &= rest - 1)
             {
-                best = new SlotRun(start, length);
+                if (cards[BitOperations.TrailingZeroCount(rest)].Color == color)
+                {
+                    return true;
+                }
             }
 
-            slots &= ~(((1U << length) - 1) << start);
+            return false;
         }
 
-        return best;
-    }
+        private static Run Longer(Run best, Run candidate, int minLength) =>
+            candidate.Length >= minLength && candidate.Length > best.Length ? candidate : best;
 
-    /// <summary>The lowest triple with the lowest other pair, as the full house analyser finds it above one.</summary>
-    private static FullHouseSlots FirstFullHouse(ReadOnlySpan<ulong> atSlot, ulong left)
-    {
-        var (triple, pair) = (0, 0);
-        var pairFirst = false;
-        for (var slot = LowestPlainSlot; slot <= HighestPlainSlot && (triple == 0 || pair == 0); slot++)
+        /// <summary>The lowest of the longest runs of pairs among the slots; the Phoenix completes the one at <paramref name="phoenixSlot"/>.</summary>
+        private static Run LowestOfLongest(uint slots, int phoenixSlot)
         {
-            var count = BitOperations.PopCount(atSlot[slot] & left);
-            if (triple == 0 && count >= 3)
+            var best = default(Run);
+            while (slots != 0)
             {
-                triple = slot;
+                var start = BitOperations.TrailingZeroCount(slots);
+                var length = BitOperations.TrailingZeroCount(~(slots >> start));
+                var withPhoenix = phoenixSlot >= start && phoenixSlot < start + length;
+                best = Longer(best, new Run(start, length, 2, withPhoenix ? phoenixSlot : 0), MinPairs);
+                slots &= ~(((1U << length) - 1) << start);
             }
-            else if (pair == 0 && count >= 2)
+
+            return best;
+        }
+
+        private static bool Matches(List<ICard> play, ICard card)
+        {
+            for (var i = 0; i < play.Count; i++)
             {
-                pair = slot;
-                pairFirst = triple == 0;
+                if (play[i].ValueColorEquals(card))
+                {
+                    return true;
+                }
             }
+
+            return false;
         }
-
-        return triple == 0 || pair == 0 ? default : new FullHouseSlots(triple, pair, pairFirst);
-    }
-
-    /// <summary>The first <paramref name="perValue"/> cards left of each value of the run, lowest value first.</summary>
-    private static List<ICard> TakeRow(IReadOnlyList<ICard> cards, ReadOnlySpan<ulong> atSlot, ulong left, SlotRun run, int perValue)
-    {
-        var taken = new List<ICard>(run.Length * perValue);
-        for (var slot = run.Start; slot < run.Start + run.Length; slot++)
-        {
-            AddFirst(cards, atSlot[slot] & left, perValue, taken);
-        }
-
-        return taken;
-    }
-
-    private static List<ICard> TakeFullHouse(IReadOnlyList<ICard> cards, ReadOnlySpan<ulong> atSlot, ulong left, FullHouseSlots fullHouse)
-    {
-        var taken = new List<ICard>(5);
-        if (fullHouse.PairFirst)
-        {
-            AddFirst(cards, atSlot[fullHouse.Pair] & left, 2, taken);
-        }
-
-        AddFirst(cards, atSlot[fullHouse.Triple] & left, 3, taken);
-        if (!fullHouse.PairFirst)
-        {
-            AddFirst(cards, atSlot[fullHouse.Pair] & left, 2, taken);
-        }
-
-        return taken;
-    }
-
-    /// <summary>Lowest value first, each group in the order of the hand.</summary>
-    private static void AddGroupsOfEqualValue(IReadOnlyList<ICard> cards, ReadOnlySpan<ulong> atSlot, ulong left, List<PlayInfoCards> plays)
-    {
-        for (var slot = 0; slot < Slots; slot++)
-        {
-            var positions = atSlot[slot] & left;
-            if (positions != 0)
-            {
-                var count = BitOperations.PopCount(positions);
-                var group = new List<ICard>(count);
-                AddFirst(cards, positions, count, group);
-                plays.Add(PlayInfoCards.From(group));
-            }
-        }
-    }
-
-    private static void AddFirst(IReadOnlyList<ICard> cards, ulong positions, int count, List<ICard> taken)
-    {
-        for (var rest = positions; rest != 0 && count > 0; rest &= rest - 1, count--)
-        {
-            taken.Add(cards[BitOperations.TrailingZeroCount(rest)]);
-        }
-    }
-
-    /// <summary>The positions left once the play's cards, the hand's own objects, are taken out.</summary>
-    private static ulong Left(IReadOnlyList<ICard> cards, List<ICard> play, ulong left)
-    {
-        for (var rest = left; rest != 0; rest &= rest - 1)
-        {
-            var position = BitOperations.TrailingZeroCount(rest);
-            if (IsIn(play, cards[position]))
-            {
-                left &= ~(1UL << position);
-            }
-        }
-
-        return left;
-    }
-
-    private static bool IsIn(List<ICard> play, ICard card)
-    {
-        for (var i = 0; i < play.Count; i++)
-        {
-            if (ReferenceEquals(play[i], card))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private readonly record struct SlotRun(int Start, int Length);
-
-    /// <remarks>Five cards when found; the default, of none, when not.</remarks>
-    private readonly record struct FullHouseSlots(int Triple, int Pair, bool PairFirst)
-    {
-        public int Cards => Triple == 0 ? 0 : 5;
     }
 }
