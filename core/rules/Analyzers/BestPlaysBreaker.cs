@@ -55,7 +55,8 @@ public class BestPlaysBreaker : IBestPlaysBreaker
         var memo = _memo.Value!;
         if (!memo.TryGet(cards, out var plays))
         {
-            plays = [];
+            // Sized for the most plays a hand can make, one per card: growing the list cost more.
+            plays = new List<PlayInfoCards>(cards.Count);
             if (!_dividesByCounts || !CountedDivision.TryDivide(cards, plays))
             {
                 Divide(cards, plays);
