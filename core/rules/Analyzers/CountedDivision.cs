@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.PlayTools;
 
@@ -320,7 +321,7 @@ internal static class CountedDivision
             for (var rest = _left; rest != 0; rest &= rest - 1)
             {
                 var position = BitOperations.TrailingZeroCount(rest);
-                if (Matches(play, cards[position]))
+                if (CardListUtilities.Matches(play, cards[position]))
                 {
                     _left &= ~(1UL << position);
                 }
@@ -367,19 +368,6 @@ internal static class CountedDivision
             }
 
             return best;
-        }
-
-        private static bool Matches(List<ICard> play, ICard card)
-        {
-            for (var i = 0; i < play.Count; i++)
-            {
-                if (play[i].ValueColorEquals(card))
-                {
-                    return true;
-                }
-            }
-
-            return false;
         }
     }
 }

@@ -21,7 +21,8 @@ public static class CardListUtilities
         return rest;
     }
 
-    private static bool Matches(IReadOnlyList<ICard> cards, ICard card)
+    /// <summary>Whether any of the cards matches the card by value and colour, whatever the aliases.</summary>
+    internal static bool Matches(IReadOnlyList<ICard> cards, ICard card)
     {
         for (var i = 0; i < cards.Count; i++)
         {
