@@ -7,7 +7,8 @@ namespace Tovrin.DelvoraCore.Analyzers;
 
 /// <summary>
 /// Greedy division: the whole hand as one row, bombs first, then the longest row of pairs, row or full house,
-/// and groups of equal value for what is left. It compares no alternative divisions.
+/// and groups of equal value for what is left. It compares no alternative divisions. Built with the default
+/// selectors, it works most hands out from counts (<see cref="CountedDivision"/>), to the same plays.
 /// </summary>
 public class BestPlaysBreaker : IBestPlaysBreaker
 {
