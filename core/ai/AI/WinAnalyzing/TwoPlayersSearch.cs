@@ -16,7 +16,7 @@ namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
 /// It also counts the positions analysed against the search's budget: once over it, the search is cut and every
 /// analysis left answers not sure, which its caller reports for the whole search.
 /// </summary>
-internal sealed class TwoPlayersSearch
+internal sealed class TwoPlayersSearch : IDisposable
 {
     private const int LowestNormalValue = 2;
     private const int HighestNormalValue = 14;
@@ -24,13 +24,13 @@ internal sealed class TwoPlayersSearch
     private const int NormalCardCount = (HighestNormalValue - LowestNormalValue + 1) * NormalColors;
     private const int RecentMasks = 4;
 
+    private const int NoPlay = -1;
+
     private readonly bool _keepsResults;
     private readonly bool _removesByBits;
     private readonly Dictionary<ICard, int>? _indexByObject;
-    private readonly Dictionary<(IBestPlaysBreaker, ulong), List<PlayInfoCards>> _breakdowns = [];
-    private readonly Dictionary<(IPlayBeater, ulong, PlayInfo), List<PlayInfoCards>> _beatings = [];
-    private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
-    private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
+
+    private readonly TwoPlayersSearchTables _tables = TwoPlayersSearchTables.Take();
 
     private readonly int _positionBudget;
     private readonly IReadOnlyList<ICard>?[] _recentLists = new IReadOnlyList<ICard>?[RecentMasks];
@@ -40,9 +40,11 @@ internal sealed class TwoPlayersSearch
     public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand, int positionBudget)
     {
         _positionBudget = positionBudget;
-        var cards = firstHand.Concat(secondHand).ToList();
+        var cards = new List<ICard>(firstHand.Count + secondHand.Count);
+        cards.AddRange(firstHand);
+        cards.AddRange(secondHand);
         var distinctByValue = AreDistinctKnownCards(cards);
-        _removesByBits = distinctByValue && cards.All(card => card.GetType() == typeof(Card));
+        _removesByBits = distinctByValue && cards.TrueForAll(card => card.GetType() == typeof(Card));
         if (!distinctByValue)
         {
             _indexByObject = IndexByObject(cards);
@@ -62,6 +64,9 @@ internal sealed class TwoPlayersSearch
         Positions++;
         return !IsCut;
     }
+
+    /// <summary>The tables go to the next search on the thread.</summary>
+    public void Dispose() => _tables.Give();
 
     public WinAnalysis Lead(
         ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
@@ -113,7 +118,11 @@ internal sealed class TwoPlayersSearch
         return analysis;
     }
 
-    /// <summary>The cards left after the play, in their order.</summary>
+    /// <summary>
+    /// The cards left after the play, in their order. Every hand of the search keeps the order of the starting hand
+    /// it comes from, so one set of cards is one list, made once: its breakdown and answers are then found by the
+    /// list itself too.
+    /// </summary>
     public List<ICard> Rest(IReadOnlyList<ICard> cards, PlayInfoCards play)
     {
         if (!_removesByBits)
@@ -121,34 +130,78 @@ internal sealed class TwoPlayersSearch
             return cards.Without(play.Cards);
         }
 
-        var played = Mask(play.Cards);
-        var rest = new List<ICard>(cards.Count);
+        // A play's few cards are not worth a look-up; every hand is, at every test.
+        var restMask = Mask(cards) & ~BitsOf(play.Cards);
+        if (_tables.HandsByMask.TryGetValue(restMask, out var rest))
+        {
+            return rest;
+        }
+
+        rest = new List<ICard>(cards.Count);
         // Index loops here and in the masks: a foreach over a read-only list boxes its enumerator, at every node.
         for (var i = 0; i < cards.Count; i++)
         {
-            if ((Bit(cards[i]) & played) == 0)
+            if ((Bit(cards[i]) & restMask) != 0)
             {
                 rest.Add(cards[i]);
             }
         }
 
+        _tables.HandsByMask.Add(restMask, rest);
+        _tables.Masks[rest] = restMask;
         return rest;
     }
 
-    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
-        _keepsResults
-            ? Remembered(_breakdowns, (breaker, Mask(cards)), cards, static (key, cards) => key.Item1.Break(cards))
-            : breaker.Break(cards);
+    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards)
+    {
+        if (!_keepsResults)
+        {
+            return breaker.Break(cards);
+        }
 
-    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo) =>
-        _keepsResults && playInfo is PlayInfo play
-            ? Remembered(_beatings, (beater, Mask(cards), play), cards, static (key, cards) => key.Item1.GetAllBeatings(cards, key.Item3))
-            : beater.GetAllBeatings(cards, playInfo);
+        var key = new TwoPlayersSearchTables.HandKey(Mask(cards), ToolId(breaker), NoPlay);
+        if (!_tables.Breakdowns.TryGetValue(key, out var plays))
+        {
+            plays = breaker.Break(cards);
+            _tables.Breakdowns.Add(key, plays);
+        }
 
-    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards) =>
-        _keepsResults && candidate is PlayInfo play
-            ? Remembered(_unbeatable, (analyzer, Mask(opponentCards), play), opponentCards, static (key, cards) => key.Item1.IsUnbeatable(key.Item3, cards))
-            : analyzer.IsUnbeatable(candidate, opponentCards);
+        return plays;
+    }
+
+    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo)
+    {
+        if (!_keepsResults || playInfo is not PlayInfo play)
+        {
+            return beater.GetAllBeatings(cards, playInfo);
+        }
+
+        var key = new TwoPlayersSearchTables.HandKey(Mask(cards), ToolId(beater), PlayId(play));
+        if (!_tables.Beatings.TryGetValue(key, out var beatings))
+        {
+            beatings = beater.GetAllBeatings(cards, play);
+            _tables.Beatings.Add(key, beatings);
+        }
+
+        return beatings;
+    }
+
+    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
+    {
+        if (!_keepsResults || candidate is not PlayInfo play)
+        {
+            return analyzer.IsUnbeatable(candidate, opponentCards);
+        }
+
+        var key = new TwoPlayersSearchTables.HandKey(Mask(opponentCards), ToolId(analyzer), PlayId(play));
+        if (!_tables.Unbeatable.TryGetValue(key, out var unbeatable))
+        {
+            unbeatable = analyzer.IsUnbeatable(play, opponentCards);
+            _tables.Unbeatable.Add(key, unbeatable);
+        }
+
+        return unbeatable;
+    }
 
     /// <summary>
     /// Different orders of plays reach the same two hands before the same play at the same depth; the analysis
@@ -161,7 +214,7 @@ internal sealed class TwoPlayersSearch
         PlayInfo? play,
         bool withDogsYouPlayAgain,
         uint depth,
-        out (object, ulong, ulong, PlayInfo?, bool, uint) key,
+        out TwoPlayersSearchTables.PositionKey key,
         out WinAnalysis analysis)
     {
         if (!_keepsResults)
@@ -171,29 +224,44 @@ internal sealed class TwoPlayersSearch
             return false;
         }
 
-        key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
-        return _analyses.TryGetValue(key, out analysis!);
+        key = new TwoPlayersSearchTables.PositionKey(
+            Mask(myCards), Mask(opponentCards), play is null ? NoPlay : PlayId(play), depth, (ToolId(analyzer) << 1) | (withDogsYouPlayAgain ? 1 : 0));
+        return _tables.Analyses.TryGetValue(key, out analysis!);
     }
 
-    private void Keep((object, ulong, ulong, PlayInfo?, bool, uint) key, WinAnalysis analysis)
+    private void Keep(TwoPlayersSearchTables.PositionKey key, WinAnalysis analysis)
     {
         if (_keepsResults)
         {
-            _analyses[key] = analysis;
+            _tables.Analyses[key] = analysis;
         }
     }
 
-    private static TResult Remembered<TKey, TResult>(
-        Dictionary<TKey, TResult> results, TKey key, IReadOnlyList<ICard> cards, Func<TKey, IReadOnlyList<ICard>, TResult> make)
-        where TKey : notnull
+    /// <summary>The few tools of a search, numbered by identity in the order they are first met.</summary>
+    private int ToolId(object tool)
     {
-        if (!results.TryGetValue(key, out var result))
+        for (var i = 0; i < _tables.Tools.Count; i++)
         {
-            result = make(key, cards);
-            results.Add(key, result);
+            if (ReferenceEquals(_tables.Tools[i], tool))
+            {
+                return i;
+            }
         }
 
-        return result;
+        _tables.Tools.Add(tool);
+        return _tables.Tools.Count - 1;
+    }
+
+    /// <summary>Plays are numbered by likeness, as the tables used to compare them.</summary>
+    private int PlayId(PlayInfo play)
+    {
+        if (!_tables.Plays.TryGetValue(play, out var id))
+        {
+            id = _tables.Plays.Count;
+            _tables.Plays.Add(play, id);
+        }
+
+        return id;
     }
 
     private static bool AreDistinctKnownCards(IEnumerable<ICard> cards)
@@ -229,8 +297,8 @@ internal sealed class TwoPlayersSearch
     }
 
     /// <summary>
-    /// The same hand lists meet every test of a position, and the search changes none of them, so the masks of the
-    /// last few lists are kept by the list itself.
+    /// The same hand lists meet every test of a position, and the search changes none of them, so the mask of each
+    /// list is made once and found by the list itself, the last few of them first.
     /// </summary>
     private ulong Mask(IReadOnlyList<ICard> cards)
     {
@@ -242,15 +310,26 @@ internal sealed class TwoPlayersSearch
             }
         }
 
+        if (!_tables.Masks.TryGetValue(cards, out var mask))
+        {
+            mask = BitsOf(cards);
+            _tables.Masks.Add(cards, mask);
+        }
+
+        _recentLists[_nextRecent] = cards;
+        _recentMasks[_nextRecent] = mask;
+        _nextRecent = (_nextRecent + 1) % RecentMasks;
+        return mask;
+    }
+
+    private ulong BitsOf(IReadOnlyList<ICard> cards)
+    {
         var mask = 0UL;
         for (var i = 0; i < cards.Count; i++)
         {
             mask |= _indexByObject == null ? Bit(cards[i]) : 1UL << _indexByObject[cards[i]];
         }
 
-        _recentLists[_nextRecent] = cards;
-        _recentMasks[_nextRecent] = mask;
-        _nextRecent = (_nextRecent + 1) % RecentMasks;
         return mask;
     }
 
