@@ -152,7 +152,7 @@ internal sealed class TwoPlayersSearch : IDisposable
         return rest;
     }
 
-    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards)
+    public IReadOnlyList<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards)
     {
         if (!_keepsResults)
         {

@@ -25,7 +25,7 @@ internal sealed class TwoPlayersSearchTables
 
     public Dictionary<PlayInfo, int> Plays { get; } = [];
 
-    public Dictionary<HandKey, List<PlayInfoCards>> Breakdowns { get; } = [];
+    public Dictionary<HandKey, IReadOnlyList<PlayInfoCards>> Breakdowns { get; } = [];
 
     public Dictionary<HandKey, List<PlayInfoCards>> Beatings { get; } = [];
 
