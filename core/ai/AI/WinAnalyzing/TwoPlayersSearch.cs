@@ -152,56 +152,20 @@ internal sealed class TwoPlayersSearch : IDisposable
         return rest;
     }
 
-    public IReadOnlyList<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards)
-    {
-        if (!_keepsResults)
-        {
-            return breaker.Break(cards);
-        }
+    public IReadOnlyList<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
+        _keepsResults
+            ? Remembered(_tables.Breakdowns, breaker, cards, null, static (breaker, cards, _) => breaker.Break(cards))
+            : breaker.Break(cards);
 
-        var key = new TwoPlayersSearchTables.HandKey(Mask(cards), ToolId(breaker), NoPlay);
-        if (!_tables.Breakdowns.TryGetValue(key, out var plays))
-        {
-            plays = breaker.Break(cards);
-            _tables.Breakdowns.Add(key, plays);
-        }
+    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo) =>
+        _keepsResults && playInfo is PlayInfo play
+            ? Remembered(_tables.Beatings, beater, cards, play, static (beater, cards, play) => beater.GetAllBeatings(cards, play!))
+            : beater.GetAllBeatings(cards, playInfo);
 
-        return plays;
-    }
-
-    public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo)
-    {
-        if (!_keepsResults || playInfo is not PlayInfo play)
-        {
-            return beater.GetAllBeatings(cards, playInfo);
-        }
-
-        var key = new TwoPlayersSearchTables.HandKey(Mask(cards), ToolId(beater), PlayId(play));
-        if (!_tables.Beatings.TryGetValue(key, out var beatings))
-        {
-            beatings = beater.GetAllBeatings(cards, play);
-            _tables.Beatings.Add(key, beatings);
-        }
-
-        return beatings;
-    }
-
-    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards)
-    {
-        if (!_keepsResults || candidate is not PlayInfo play)
-        {
-            return analyzer.IsUnbeatable(candidate, opponentCards);
-        }
-
-        var key = new TwoPlayersSearchTables.HandKey(Mask(opponentCards), ToolId(analyzer), PlayId(play));
-        if (!_tables.Unbeatable.TryGetValue(key, out var unbeatable))
-        {
-            unbeatable = analyzer.IsUnbeatable(play, opponentCards);
-            _tables.Unbeatable.Add(key, unbeatable);
-        }
-
-        return unbeatable;
-    }
+    public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards) =>
+        _keepsResults && candidate is PlayInfo play
+            ? Remembered(_tables.Unbeatable, analyzer, opponentCards, play, static (analyzer, cards, play) => analyzer.IsUnbeatable(play!, cards))
+            : analyzer.IsUnbeatable(candidate, opponentCards);
 
     /// <summary>
     /// Different orders of plays reach the same two hands before the same play at the same depth; the analysis
@@ -235,6 +199,25 @@ internal sealed class TwoPlayersSearch : IDisposable
         {
             _tables.Analyses[key] = analysis;
         }
+    }
+
+    /// <summary>What the tool said of the hand, and of the play where there is one, asked once per search.</summary>
+    private TFact Remembered<TTool, TFact>(
+        Dictionary<TwoPlayersSearchTables.HandKey, TFact> facts,
+        TTool tool,
+        IReadOnlyList<ICard> cards,
+        PlayInfo? play,
+        Func<TTool, IReadOnlyList<ICard>, PlayInfo?, TFact> make)
+        where TTool : class
+    {
+        var key = new TwoPlayersSearchTables.HandKey(Mask(cards), ToolId(tool), play is null ? NoPlay : PlayId(play));
+        if (!facts.TryGetValue(key, out var fact))
+        {
+            fact = make(tool, cards, play);
+            facts.Add(key, fact);
+        }
+
+        return fact;
     }
 
     /// <summary>The few tools of a search, numbered by identity in the order they are first met.</summary>
