@@ -11,6 +11,9 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     // Up to about one hand with the exchange cards, listing every answer costs less than the two checks below.
     private const int ListedPoolSize = 17;
 
+    // From the Dogs to the Dragon.
+    private const int CountedValues = CardInformation.DragonNumber - CardInformation.DogsNumber + 1;
+
     private static readonly SpecificPlayBeaterProvider Beaters = new();
 
     public UnbeatableAnalyzer()
@@ -52,13 +55,11 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     }
 
     public Optional<IReadOnlyList<ICard>> FindFirstUnbeatableOrderedByMax(IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards) =>
-        LowestCards(BestPlaysBreaker.Break(myCards), play => !play.PlayInfo.IsDogs && IsUnbeatable(play.PlayInfo, opponentCards));
+        LowestUnbeatable(BestPlaysBreaker.Break(myCards), opponentCards, null);
 
     public Optional<IReadOnlyList<ICard>> FindFirstUnbeatableOrderedByMax(
         IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo) =>
-        LowestCards(
-            PlayBeater.GetAllBeatings(myCards, currentPlayInfo),
-            play => !play.PlayInfo.IsDogs && IsUnbeatable(AsPlayedOn(play, currentPlayInfo), opponentCards));
+        LowestUnbeatable(PlayBeater.GetAllBeatings(myCards, currentPlayInfo), opponentCards, currentPlayInfo);
 
     /// <summary>A beating is listed as a lead; on the table a single Phoenix stands half a step above the current single.</summary>
     private static IPlayInfo AsPlayedOn(PlayInfoCards play, IPlayInfo currentPlayInfo) =>
@@ -85,13 +86,84 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
         _ => 3,
     };
 
-    private static List<ICard> CardsPerValueAtMost(IReadOnlyList<ICard> cards, int perValue) =>
-        cards.GroupBy(card => card.Value).SelectMany(group => group.Take(perValue)).ToList();
+    /// <summary>
+    /// The first cards of each value, values in the order the pool first shows them. Every test over a large pool
+    /// cuts it: counted in one pass per value, without grouping; a value beyond the counts is left to the grouping.
+    /// </summary>
+    private static List<ICard> CardsPerValueAtMost(IReadOnlyList<ICard> cards, int perValue)
+    {
+        Span<bool> listed = stackalloc bool[CountedValues];
+        var kept = new List<ICard>(cards.Count);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var value = cards[i].Value;
+            if ((uint)(value - CardInformation.DogsNumber) >= CountedValues)
+            {
+                return [.. cards.GroupBy(card => card.Value).SelectMany(group => group.Take(perValue))];
+            }
+
+            if (listed[value - CardInformation.DogsNumber])
+            {
+                continue;
+            }
+
+            listed[value - CardInformation.DogsNumber] = true;
+            var taken = 0;
+            for (var j = i; j < cards.Count && taken < perValue; j++)
+            {
+                if (cards[j].Value == value)
+                {
+                    kept.Add(cards[j]);
+                    taken++;
+                }
+            }
+        }
+
+        return kept;
+    }
 
     /// <summary>
-    /// The lowest play that passes the test, the earlier of equals: the plays are ordered first, stably, so that the
-    /// costly test stops at the first that passes.
+    /// The lowest play that no opponent card beats, the earlier of equals, the Dogs never: the plays are tried
+    /// height by height, each height in their order, so that the costly test stops at the first that passes.
+    /// A beating is tested as it stands on <paramref name="currentPlayInfo"/>; without one a play is tested as a lead.
     /// </summary>
-    private static Optional<IReadOnlyList<ICard>> LowestCards(IEnumerable<PlayInfoCards> plays, Func<PlayInfoCards, bool> passes) =>
-        plays.OrderBy(play => play.PlayInfo.MaxFloored).Where(passes).FirstOrOptional().Map(play => play.Cards);
+    private Optional<IReadOnlyList<ICard>> LowestUnbeatable(List<PlayInfoCards> plays, IReadOnlyList<ICard> opponentCards,
+        IPlayInfo? currentPlayInfo)
+    {
+        for (var height = int.MinValue; TryNextHeight(plays, height, out height);)
+        {
+            foreach (var play in plays)
+            {
+                if (play.PlayInfo.MaxFloored != height || play.PlayInfo.IsDogs)
+                {
+                    continue;
+                }
+
+                var asPlayed = currentPlayInfo is null ? play.PlayInfo : AsPlayedOn(play, currentPlayInfo);
+                if (IsUnbeatable(asPlayed, opponentCards))
+                {
+                    return Optional<IReadOnlyList<ICard>>.Of(play.Cards);
+                }
+            }
+        }
+
+        return Optional<IReadOnlyList<ICard>>.Empty();
+    }
+
+    /// <summary>The lowest height of the plays above the one given.</summary>
+    private static bool TryNextHeight(List<PlayInfoCards> plays, int above, out int next)
+    {
+        next = int.MaxValue;
+        var found = false;
+        foreach (var play in plays)
+        {
+            var height = play.PlayInfo.MaxFloored;
+            if (height > above && height <= next)
+            {
+                (next, found) = (height, true);
+            }
+        }
+
+        return found;
+    }
 }
