@@ -38,6 +38,11 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
             return [];
         }
 
+        if (ListsAsBuilt && RunsOfPairsFromCounts.TrySelect(cards, numOfDoubles, greaterThan, out var runs))
+        {
+            return runs;
+        }
+
         var doubles = DoubleSelector.SelectPlays(cards, 0);
         var phoenixDoubles = doubles.Where(pair => pair.IncludesPhoenix()).ToList();
         if (phoenixDoubles.Count == 0)
@@ -99,11 +104,7 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
     private bool TryFirstOfLongestFromCounts(IReadOnlyList<ICard> cards, out List<ICard> found)
     {
         found = [];
-        var sameKind = DoubleSelector.SameKindSelector;
-        if (DoubleSelector.GetType() != typeof(DoubleSelector) || sameKind.GetType() != typeof(SameKindSelector)
-            || sameKind.ListPartCombinator.GetType() != typeof(ListPartCombinator)
-            || sameKind.CardListUtils.GetType() != typeof(CardListUtilizer) || SameKindUtils.GetType() != typeof(SameKindUtils)
-            || SingleRowValueSelector.GetType() != typeof(SingleRowValueSelector))
+        if (!ListsAsBuilt)
         {
             return false;
         }
@@ -209,6 +210,21 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         }
 
         return (bestStart, bestLength);
+    }
+
+    /// <summary>Only the finders as built are known to list as the counts tell.</summary>
+    private bool ListsAsBuilt
+    {
+        get
+        {
+            var sameKind = DoubleSelector.SameKindSelector;
+            return DoubleSelector.GetType() == typeof(DoubleSelector) && sameKind.GetType() == typeof(SameKindSelector)
+                && sameKind.ListPartCombinator.GetType() == typeof(ListPartCombinator)
+                && sameKind.CardListUtils.GetType() == typeof(CardListUtilizer) && SameKindUtils.GetType() == typeof(SameKindUtils)
+                && SingleRowValueSelector.GetType() == typeof(SingleRowValueSelector)
+                && Mapper.GetType() == typeof(MultipleDoublesInRowMapper)
+                && Mapper.DoublesInRowMapper.GetType() == typeof(DoublesInRowMapper);
+        }
     }
 
     /// <summary>

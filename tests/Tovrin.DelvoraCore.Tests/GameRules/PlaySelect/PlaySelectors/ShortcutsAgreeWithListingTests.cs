@@ -1,7 +1,9 @@
+using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 using Tovrin.DelvoraCore.PlayTools;
+using Tovrin.DelvoraCore.PlayTools.DoublesInRow;
 using Tovrin.DelvoraCore.PlayTools.Row;
 
 namespace Tovrin.DelvoraCore.Tests.GameRules.PlaySelect.PlaySelectors;
@@ -15,6 +17,11 @@ public class ShortcutsAgreeWithListingTests
     private static readonly SameKindSelector SameKindFromCounts = new();
 
     private static readonly SameKindSelector SameKindListing = new(new ListPartCombinator(), new ListingUtilizer());
+
+    private static readonly DoublesInRowSelector RunsOfPairsFromCounts = DoublesInRowSelector.Instance;
+
+    private static readonly DoublesInRowSelector RunsOfPairsListing = new(DoubleSelector.Instance, new ListingSameKindUtils(),
+        new MultipleDoublesInRowMapper(), new SingleRowValueSelector());
 
     private static readonly SingleRowSelector RowsFromBits = new();
 
@@ -54,6 +61,23 @@ public class ShortcutsAgreeWithListingTests
         }
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void Runs_of_pairs_of_a_length_above_a_height_told_from_counts_are_the_listings(int seed, bool withPhoenix)
+    {
+        var random = new Random(seed);
+        for (var hand = 0; hand < 600; hand++)
+        {
+            // Few values, so that long runs of pairs, values held three or four times and the Phoenix beside them come up often.
+            var cards = RandomHand(random, card => card.Value is > 4 and < 10 || card.Value > 14 || random.Next(5) == 0, 2, 16,
+                withPhoenix);
+            var (numOfDoubles, greaterThan) = (random.Next(3) == 0 ? 0 : random.Next(2, 6), random.Next(0, 14));
+            Assert.Equal(Ids(RunsOfPairsListing.SelectPlays(cards, numOfDoubles, greaterThan)),
+                Ids(RunsOfPairsFromCounts.SelectPlays(cards, numOfDoubles, greaterThan)));
+        }
+    }
+
     private static List<ICard> RandomHand(Random random, Func<Card, bool> kept, int fewest, int most, bool withPhoenix)
     {
         var cards = Card.CardFactory.GetCopy().Where(kept).OrderBy(_ => random.Next()).Take(random.Next(fewest, most))
@@ -70,4 +94,6 @@ public class ShortcutsAgreeWithListingTests
         string.Join(" | ", plays.Select(play => string.Join(",", play.Select(card => card.Id + (card.Alias is { } alias ? "=" + alias : "")))));
 
     private sealed class ListingUtilizer : CardListUtilizer;
+
+    private sealed class ListingSameKindUtils : SameKindUtils;
 }
