@@ -1,6 +1,5 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Utils;
 
@@ -68,9 +67,10 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     /// <summary>The test by which the single beater lists its answers.</summary>
     private static bool HoldsCardAbove(IReadOnlyList<ICard> cards, int height)
     {
-        foreach (var card in cards)
+        // By index: a read-only list would box its enumerator on every single tested.
+        for (var i = 0; i < cards.Count; i++)
         {
-            if (card.Value > height)
+            if (cards[i].Value > height)
             {
                 return true;
             }
