@@ -60,9 +60,14 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
         IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, IPlayInfo currentPlayInfo) =>
         LowestUnbeatable(PlayBeater.GetAllBeatings(myCards, currentPlayInfo), opponentCards, currentPlayInfo);
 
-    /// <summary>A beating is listed as a lead; on the table a single Phoenix stands half a step above the current single.</summary>
+    /// <summary>
+    /// A beating is listed as a lead; on the table a single Phoenix stands half a step above the current single, and
+    /// no single stands on the Dragon. Only a single's description depends on the table, so only such a one is made again.
+    /// </summary>
     private static IPlayInfo AsPlayedOn(PlayInfoCards play, IPlayInfo currentPlayInfo) =>
-        PlayAnalyzer.GetValidPlayInfo(play.Cards, play.PlayInfo.MustNumber, currentPlayInfo);
+        play.PlayInfo.Type == PlayType.Single && (play.PlayInfo.PhoenixInside || currentPlayInfo.IsValidDragonPlay)
+            ? PlayAnalyzer.GetValidPlayInfo(play.Cards, play.PlayInfo.MustNumber, currentPlayInfo)
+            : play.PlayInfo;
 
     /// <summary>The test by which the single beater lists its answers.</summary>
     private static bool HoldsCardAbove(IReadOnlyList<ICard> cards, int height)
