@@ -12,8 +12,6 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         MultipleDoublesInRowMapper mapper, SingleRowValueSelector singleRowValueSelector) : IDoublesInRowSelector
 {
     private const int MinPairs = 2;
-    private const int LowestPlainValue = 2;
-    private const int HighestPlainValue = 14;
 
     public static readonly DoublesInRowSelector Instance = new(DoubleSelector.Instance);
 
@@ -68,7 +66,7 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
             return [];
         }
 
-        if (TryFirstOfLongestFromCounts(cards, out var found))
+        if (ListsAsBuilt && RunsOfPairsFromCounts.TryFirstOfLongest(cards, out var found))
         {
             return found;
         }
@@ -91,125 +89,6 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         }
 
         return longest;
-    }
-
-    /// <summary>
-    /// What the listing finds first, told from counts without listing any pair. Without the Phoenix it is the lowest
-    /// of the longest runs of values held twice. With it, the listing tries the Phoenix beside each value in the order
-    /// the hand first shows the values and keeps a run only when it is longer, so the first value that makes the
-    /// longest run takes the Phoenix. Each pair is the first two cards of its value in the hand's order, the Phoenix's
-    /// the first card of its value. Any other finder of pairs or rows, a second Phoenix, or a card that is neither
-    /// special nor of a plain value, is left to the listing.
-    /// </summary>
-    private bool TryFirstOfLongestFromCounts(IReadOnlyList<ICard> cards, out List<ICard> found)
-    {
-        found = [];
-        if (!ListsAsBuilt)
-        {
-            return false;
-        }
-
-        Span<int> held = stackalloc int[HighestPlainValue + 1];
-        ICard? phoenix = null;
-        for (var i = 0; i < cards.Count; i++)
-        {
-            var card = cards[i];
-            if (card.IsPhoenix)
-            {
-                if (phoenix is not null)
-                {
-                    return false;
-                }
-
-                phoenix = card;
-                continue;
-            }
-
-            if (card.IsDogs || card.IsDragon || card.IsMahjong)
-            {
-                continue;
-            }
-
-            if (card.Value is < LowestPlainValue or > HighestPlainValue)
-            {
-                return false;
-            }
-
-            held[card.Value]++;
-        }
-
-        var pairs = 0;
-        for (var value = LowestPlainValue; value <= HighestPlainValue; value++)
-        {
-            pairs |= held[value] >= 2 ? 1 << value : 0;
-        }
-
-        var (bestStart, bestLength) = phoenix is null ? LowestLongestRun(pairs) : (0, 0);
-        var tried = 0;
-        for (var i = 0; phoenix is not null && i < cards.Count; i++)
-        {
-            var card = cards[i];
-            if (card.IsPhoenix || card.IsDogs || card.IsDragon || card.IsMahjong || (tried & (1 << card.Value)) != 0)
-            {
-                continue;
-            }
-
-            tried |= 1 << card.Value;
-            var (start, length) = LowestLongestRun(pairs | (1 << card.Value));
-            if (length > bestLength)
-            {
-                (bestStart, bestLength) = (start, length);
-            }
-        }
-
-        if (bestLength < MinPairs)
-        {
-            return true;
-        }
-
-        found = new List<ICard>(bestLength * 2);
-        for (var value = bestStart; value < bestStart + bestLength; value++)
-        {
-            var taken = 0;
-            for (var i = 0; i < cards.Count && taken < 2; i++)
-            {
-                if (cards[i].Value == value && !cards[i].IsPhoenix)
-                {
-                    found.Add(cards[i]);
-                    taken++;
-                }
-            }
-
-            if (taken < 2)
-            {
-                found.Add(PhoenixStandIn.For(phoenix!, value));
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>The lowest of the longest runs of consecutive values whose bits are set.</summary>
-    private static (int Start, int Length) LowestLongestRun(int values)
-    {
-        var (bestStart, bestLength, start) = (0, 0, 0);
-        for (var value = LowestPlainValue; value <= HighestPlainValue + 1; value++)
-        {
-            if (value <= HighestPlainValue && (values & (1 << value)) != 0)
-            {
-                start = start == 0 ? value : start;
-                continue;
-            }
-
-            if (start != 0 && value - start > bestLength)
-            {
-                (bestStart, bestLength) = (start, value - start);
-            }
-
-            start = 0;
-        }
-
-        return (bestStart, bestLength);
     }
 
     /// <summary>Only the finders as built are known to list as the counts tell.</summary>

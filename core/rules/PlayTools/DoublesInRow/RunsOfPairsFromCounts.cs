@@ -3,10 +3,10 @@ using Tovrin.DelvoraCore.Cards;
 namespace Tovrin.DelvoraCore.PlayTools.DoublesInRow;
 
 /// <summary>
-/// Every run of pairs of a size (0 any) above a height, told from the counts and positions of the hand's cards, as
-/// the row search over the hand's pairs grouped by value lists them and in its order, without listing pairs, grouping
-/// them, listing value rows or comparing runs with every run listed before. A second Phoenix, or a card that is
-/// neither special nor of a plain value, is left to the search.
+/// The runs of pairs of a hand told from the counts and positions of its cards, as the row search over the hand's
+/// pairs grouped by value finds them and in its order, without listing pairs, grouping them, listing value rows or
+/// comparing runs with every run listed before. A second Phoenix, or a card that is neither special nor of a plain
+/// value, is left to the search.
 /// </summary>
 public static class RunsOfPairsFromCounts
 {
@@ -16,7 +16,7 @@ public static class RunsOfPairsFromCounts
     private const int Windows = (HighestPlainValue + 1) * (HighestPlainValue + 1);
 
     /// <summary>
-    /// Each run of values holding a pair, lowest first, yields itself and then its two shorter windows in turn, depth
+    /// Every run of pairs of a size (0 any) above a height. Each run of values holding a pair, lowest first, yields itself and then its two shorter windows in turn, depth
     /// first, each window once; each value row yields every choice of a pair per value, the first value's pair varying
     /// slowest, a value's pairs in the order of their cards' positions. With the Phoenix the search lists the runs once
     /// for each card it can pair with, in the order of the values as the hand first shows them, that pair after the
@@ -26,19 +26,15 @@ public static class RunsOfPairsFromCounts
     public static bool TrySelect(IReadOnlyList<ICard> cards, int numOfDoubles, int greaterThan, out List<List<ICard>> plays)
     {
         plays = [];
-        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
-        if (!TryCount(cards, firstPosition, out var phoenix))
+        if (!TryReadPhoenix(cards, out var phoenix))
         {
             return false;
         }
 
+        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
         Span<int> positions = stackalloc int[cards.Count];
-        SortPositionsByValue(cards, firstPosition, positions);
-        var pairs = 0;
-        for (var value = LowestPlainValue; value <= HighestPlainValue; value++)
-        {
-            pairs |= firstPosition[value + 1] - firstPosition[value] >= 2 ? 1 << value : 0;
-        }
+        CardPositionsByValue.Sort(cards, LowestPlainValue, HighestPlainValue, firstPosition, positions);
+        var pairs = ValuesHeldTwice(firstPosition);
 
         var lister = new Lister(cards, firstPosition, positions, stackalloc bool[Windows], stackalloc bool[Windows],
             numOfDoubles, greaterThan, plays);
@@ -68,10 +64,97 @@ public static class RunsOfPairsFromCounts
         return true;
     }
 
-    private static bool TryCount(IReadOnlyList<ICard> cards, Span<int> firstPosition, out ICard? phoenix)
+    /// <summary>
+    /// What the listing finds first with any length. Without the Phoenix it is the lowest of the longest runs of values
+    /// held twice. With it, the listing tries the Phoenix beside each value in the order the hand first shows the
+    /// values and keeps a run only when it is longer, so the first value that makes the longest run takes the Phoenix.
+    /// Each pair is the first two cards of its value in the hand's order, the Phoenix's the first card of its value.
+    /// </summary>
+    public static bool TryFirstOfLongest(IReadOnlyList<ICard> cards, out List<ICard> found)
+    {
+        found = [];
+        if (!TryReadPhoenix(cards, out var phoenix))
+        {
+            return false;
+        }
+
+        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
+        Span<int> positions = stackalloc int[cards.Count];
+        CardPositionsByValue.Sort(cards, LowestPlainValue, HighestPlainValue, firstPosition, positions);
+        var pairs = ValuesHeldTwice(firstPosition);
+        var (bestStart, bestLength) = phoenix is null ? LowestLongestRun(pairs) : (0, 0);
+        var tried = 0;
+        for (var i = 0; phoenix is not null && i < cards.Count; i++)
+        {
+            var card = cards[i];
+            if (IsSpecial(card) || (tried & (1 << card.Value)) != 0)
+            {
+                continue;
+            }
+
+            tried |= 1 << card.Value;
+            var (start, length) = LowestLongestRun(pairs | (1 << card.Value));
+            if (length > bestLength)
+            {
+                (bestStart, bestLength) = (start, length);
+            }
+        }
+
+        if (bestLength < MinPairs)
+        {
+            return true;
+        }
+
+        found = new List<ICard>(bestLength * 2);
+        for (var value = bestStart; value < bestStart + bestLength; value++)
+        {
+            found.Add(cards[positions[firstPosition[value]]]);
+            found.Add(CardPositionsByValue.Held(firstPosition, value) >= 2
+                ? cards[positions[firstPosition[value] + 1]]
+                : PhoenixStandIn.For(phoenix!, value));
+        }
+
+        return true;
+    }
+
+    private static int ValuesHeldTwice(ReadOnlySpan<int> firstPosition)
+    {
+        var pairs = 0;
+        for (var value = LowestPlainValue; value <= HighestPlainValue; value++)
+        {
+            pairs |= CardPositionsByValue.Held(firstPosition, value) >= 2 ? 1 << value : 0;
+        }
+
+        return pairs;
+    }
+
+    /// <summary>The lowest of the longest runs of consecutive values whose bits are set.</summary>
+    private static (int Start, int Length) LowestLongestRun(int values)
+    {
+        var (bestStart, bestLength, start) = (0, 0, 0);
+        for (var value = LowestPlainValue; value <= HighestPlainValue + 1; value++)
+        {
+            if (value <= HighestPlainValue && (values & (1 << value)) != 0)
+            {
+                start = start == 0 ? value : start;
+                continue;
+            }
+
+            if (start != 0 && value - start > bestLength)
+            {
+                (bestStart, bestLength) = (start, value - start);
+            }
+
+            start = 0;
+        }
+
+        return (bestStart, bestLength);
+    }
+
+    /// <summary>The Phoenix, if one; false where a second one or a card neither special nor of a plain value is held.</summary>
+    private static bool TryReadPhoenix(IReadOnlyList<ICard> cards, out ICard? phoenix)
     {
         phoenix = null;
-        firstPosition.Clear();
         for (var i = 0; i < cards.Count; i++)
         {
             var card = cards[i];
@@ -84,37 +167,13 @@ public static class RunsOfPairsFromCounts
 
                 phoenix = card;
             }
-            else if (!IsSpecial(card))
+            else if (!IsSpecial(card) && card.Value is < LowestPlainValue or > HighestPlainValue)
             {
-                if (card.Value is < LowestPlainValue or > HighestPlainValue)
-                {
-                    return false;
-                }
-
-                firstPosition[card.Value + 1]++;
+                return false;
             }
-        }
-
-        for (var value = 1; value < firstPosition.Length; value++)
-        {
-            firstPosition[value] += firstPosition[value - 1];
         }
 
         return true;
-    }
-
-    /// <summary>The positions of the plain cards by value, in the hand's order within one, from the counts made before.</summary>
-    private static void SortPositionsByValue(IReadOnlyList<ICard> cards, ReadOnlySpan<int> firstPosition, Span<int> positions)
-    {
-        Span<int> next = stackalloc int[firstPosition.Length];
-        firstPosition.CopyTo(next);
-        for (var i = 0; i < cards.Count; i++)
-        {
-            if (!IsSpecial(cards[i]))
-            {
-                positions[next[cards[i].Value]++] = i;
-            }
-        }
     }
 
     private static bool IsSpecial(ICard card) => card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix;
@@ -234,6 +293,6 @@ public static class RunsOfPairsFromCounts
 
         private readonly int PairsOf(int value) => HeldOf(value) * (HeldOf(value) - 1) / 2;
 
-        private readonly int HeldOf(int value) => _firstPosition[value + 1] - _firstPosition[value];
+        private readonly int HeldOf(int value) => CardPositionsByValue.Held(_firstPosition, value);
     }
 }

@@ -81,7 +81,7 @@ public static class StraightsFromBits
         var runs = Runs(values, starts, ends);
         Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
         Span<int> positions = stackalloc int[cards.Count];
-        SortPositionsByValue(cards, firstPosition, positions);
+        CardPositionsByValue.Sort(cards, CardInformation.MahjongValue, HighestPlainValue, firstPosition, positions);
         var lister = new Lister(cards, firstPosition, positions, stackalloc bool[(HighestPlainValue + 1) * (HighestPlainValue + 1)],
             rowSize, greaterThan, plays);
         for (var run = 0; run < runs; run++)
@@ -206,37 +206,6 @@ public static class StraightsFromBits
         throw new InvalidOperationException("No card of the value " + value);
     }
 
-    /// <summary>
-    /// The positions of the cards of the plain values, by value and in the hand's order within one:
-    /// those of a value lie from its first position to the next value's.
-    /// </summary>
-    private static void SortPositionsByValue(IReadOnlyList<ICard> cards, Span<int> firstPosition, Span<int> positions)
-    {
-        firstPosition.Clear();
-        for (var i = 0; i < cards.Count; i++)
-        {
-            if (cards[i].Value is >= CardInformation.MahjongValue and <= HighestPlainValue)
-            {
-                firstPosition[cards[i].Value + 1]++;
-            }
-        }
-
-        for (var value = 1; value < firstPosition.Length; value++)
-        {
-            firstPosition[value] += firstPosition[value - 1];
-        }
-
-        Span<int> next = stackalloc int[firstPosition.Length];
-        firstPosition.CopyTo(next);
-        for (var i = 0; i < cards.Count; i++)
-        {
-            if (cards[i].Value is >= CardInformation.MahjongValue and <= HighestPlainValue)
-            {
-                positions[next[cards[i].Value]++] = i;
-            }
-        }
-    }
-
     private ref struct Lister(IReadOnlyList<ICard> cards, Span<int> firstPosition, Span<int> positions, Span<bool> walked,
         int rowSize, int greaterThan, List<List<ICard>> plays)
     {
@@ -279,7 +248,7 @@ public static class StraightsFromBits
 
                 plays.Add(straight);
                 var moved = count - 1;
-                while (moved >= 0 && chosen[moved] == HeldOf(first + moved) - 1)
+                while (moved >= 0 && chosen[moved] == CardPositionsByValue.Held(_firstPosition, first + moved) - 1)
                 {
                     chosen[moved--] = 0;
                 }
@@ -292,7 +261,5 @@ public static class StraightsFromBits
                 chosen[moved]++;
             }
         }
-
-        private readonly int HeldOf(int value) => _firstPosition[value + 1] - _firstPosition[value];
     }
 }
