@@ -26,15 +26,12 @@ public static class RunsOfPairsFromCounts
     public static bool TrySelect(IReadOnlyList<ICard> cards, int numOfDoubles, int greaterThan, out List<List<ICard>> plays)
     {
         plays = [];
-        if (!TryReadPhoenix(cards, out var phoenix))
+        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
+        Span<int> positions = stackalloc int[cards.Count];
+        if (!TryCount(cards, firstPosition, positions, out var phoenix, out var pairs))
         {
             return false;
         }
-
-        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
-        Span<int> positions = stackalloc int[cards.Count];
-        CardPositionsByValue.Sort(cards, LowestPlainValue, HighestPlainValue, firstPosition, positions);
-        var pairs = ValuesHeldTwice(firstPosition);
 
         var lister = new Lister(cards, firstPosition, positions, stackalloc bool[Windows], stackalloc bool[Windows],
             numOfDoubles, greaterThan, plays);
@@ -73,15 +70,12 @@ public static class RunsOfPairsFromCounts
     public static bool TryFirstOfLongest(IReadOnlyList<ICard> cards, out List<ICard> found)
     {
         found = [];
-        if (!TryReadPhoenix(cards, out var phoenix))
+        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
+        Span<int> positions = stackalloc int[cards.Count];
+        if (!TryCount(cards, firstPosition, positions, out var phoenix, out var pairs))
         {
             return false;
         }
-
-        Span<int> firstPosition = stackalloc int[HighestPlainValue + 2];
-        Span<int> positions = stackalloc int[cards.Count];
-        CardPositionsByValue.Sort(cards, LowestPlainValue, HighestPlainValue, firstPosition, positions);
-        var pairs = ValuesHeldTwice(firstPosition);
         var (bestStart, bestLength) = phoenix is null ? LowestLongestRun(pairs) : (0, 0);
         var tried = 0;
         for (var i = 0; phoenix is not null && i < cards.Count; i++)
@@ -117,15 +111,23 @@ public static class RunsOfPairsFromCounts
         return true;
     }
 
-    private static int ValuesHeldTwice(ReadOnlySpan<int> firstPosition)
+    /// <summary>The cards' positions by value, the Phoenix, and a bit for each value held twice.</summary>
+    private static bool TryCount(IReadOnlyList<ICard> cards, Span<int> firstPosition, Span<int> positions, out ICard? phoenix,
+        out int pairs)
     {
-        var pairs = 0;
+        pairs = 0;
+        if (!TryReadPhoenix(cards, out phoenix))
+        {
+            return false;
+        }
+
+        CardPositionsByValue.Sort(cards, LowestPlainValue, HighestPlainValue, firstPosition, positions);
         for (var value = LowestPlainValue; value <= HighestPlainValue; value++)
         {
             pairs |= CardPositionsByValue.Held(firstPosition, value) >= 2 ? 1 << value : 0;
         }
 
-        return pairs;
+        return true;
     }
 
     /// <summary>The lowest of the longest runs of consecutive values whose bits are set.</summary>
