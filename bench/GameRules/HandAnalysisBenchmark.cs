@@ -37,7 +37,7 @@ public class HandAnalysisBenchmark
     }
 
     [Benchmark]
-    public List<PlayInfoCards> Break() => _breaker.Break(_hands[_next++ % DealCount]);
+    public IReadOnlyList<PlayInfoCards> Break() => _breaker.Break(_hands[_next++ % DealCount]);
 
     [Benchmark]
     public int UnbeatablePlaysOfABreakdown()

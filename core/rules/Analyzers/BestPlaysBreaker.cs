@@ -7,26 +7,42 @@ namespace Tovrin.DelvoraCore.Analyzers;
 
 /// <summary>
 /// Greedy division: the whole hand as one row, bombs first, then the longest row of pairs, row or full house,
-/// and groups of equal value for what is left. It compares no alternative divisions.
+/// and groups of equal value for what is left. It compares no alternative divisions. Built with the default
+/// selectors, it works most hands out from counts (<see cref="CountedDivision"/>), to the same plays.
 /// </summary>
 public class BestPlaysBreaker : IBestPlaysBreaker
 {
     private const int LowestCardValue = CardInformation.DogsNumber;
     private const int HighestCardValue = CardInformation.DragonNumber;
 
+    // Every rule of an advice makes its own breaker and asks it for the same hand; the breakers built with the
+    // default selectors divide alike, so on each thread they share what they have divided.
+    private static readonly ThreadLocal<BreakMemo> DefaultMemo = new(() => new BreakMemo());
+
+    // One per thread: the breakers are shared by every seat and every thread that asks for advice.
+    private readonly ThreadLocal<BreakMemo> _memo;
+
+    // The counted division finds what the default selectors find; other selectors may find other plays.
+    private readonly bool _dividesByCounts;
+
     public BestPlaysBreaker()
-        : this(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance)
+        : this(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance, true)
     {
     }
 
-    // One per thread: the breakers are shared by every seat and every thread that asks for advice.
-    private readonly ThreadLocal<BreakMemo> _memo = new(() => new BreakMemo());
-
     public BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector)
+        : this(sorter, rowSelector, doublesInRowSelector, false)
+    {
+    }
+
+    private BestPlaysBreaker(PlayInfoSorter sorter, SingleRowSelector rowSelector, DoublesInRowSelector doublesInRowSelector,
+        bool withDefaultSelectors)
     {
         Sorter = sorter;
         RowSelector = rowSelector;
         DoublesInRowSelector = doublesInRowSelector;
+        _dividesByCounts = withDefaultSelectors;
+        _memo = withDefaultSelectors ? DefaultMemo : new ThreadLocal<BreakMemo>(() => new BreakMemo());
     }
 
     public PlayInfoSorter Sorter { get; }
@@ -35,20 +51,24 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
     public DoublesInRowSelector DoublesInRowSelector { get; }
 
-    public List<PlayInfoCards> Break(IReadOnlyList<ICard> cards)
+    public IReadOnlyList<PlayInfoCards> Break(IReadOnlyList<ICard> cards)
     {
         var memo = _memo.Value!;
         if (!memo.TryGet(cards, out var plays))
         {
-            plays = [];
-            Divide(cards, plays);
+            // Sized for the most plays a hand can make, one per card: growing the list cost more.
+            plays = new List<PlayInfoCards>(cards.Count);
+            if (!_dividesByCounts || !CountedDivision.TryDivide(cards, plays))
+            {
+                Divide(cards, plays);
+            }
+
             Validate(plays);
-            plays = Sorter.SortByTypeAndMax(plays);
+            Sorter.SortByTypeAndMax(plays);
             memo.Add(cards, plays);
         }
 
-        // Callers may change the list they get, never the plays in it.
-        return [.. plays];
+        return plays;
     }
 
     private void Divide(IReadOnlyList<ICard> cards, List<PlayInfoCards> plays)
@@ -140,10 +160,13 @@ public class BestPlaysBreaker : IBestPlaysBreaker
 
     private static void Validate(List<PlayInfoCards> plays)
     {
-        var invalid = plays.Where(play => !play.PlayInfo.IsValid).Select(play => play.Cards).ToList();
-        if (invalid.Count > 0)
+        for (var i = 0; i < plays.Count; i++)
         {
-            throw new InvalidOperationException("Invalid plays in best plays breaker: " + invalid.ToStr());
+            if (!plays[i].PlayInfo.IsValid)
+            {
+                var invalid = plays.Where(play => !play.PlayInfo.IsValid).Select(play => play.Cards).ToList();
+                throw new InvalidOperationException("Invalid plays in best plays breaker: " + invalid.ToStr());
+            }
         }
     }
 }

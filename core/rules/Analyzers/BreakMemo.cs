@@ -4,13 +4,14 @@ using Tovrin.DelvoraCore.Play;
 namespace Tovrin.DelvoraCore.Analyzers;
 
 /// <summary>
-/// The last few hands a breaker divided on one thread, with their plays. One advice asks for the same hand many
-/// times, rule after rule, and the next advice mostly for the same hand again; a hand is the same when it holds the
-/// very same card objects in the same order, so the plays found for it hold the caller's own cards.
+/// The last hands divided on one thread, with their plays. One advice asks for the same hand many times, rule
+/// after rule, and the next advice mostly for the same hand again; a hand is the same when it holds the very same
+/// card objects in the same order, so the plays found for it hold the caller's own cards.
 /// </summary>
 internal sealed class BreakMemo
 {
-    private const int Kept = 16;
+    // Enough for the rules' hands to outlast the hands a two-player search divides between them.
+    private const int Kept = 64;
 
     private readonly ICard[]?[] _hands = new ICard[Kept][];
     private readonly List<PlayInfoCards>?[] _plays = new List<PlayInfoCards>[Kept];

@@ -6,5 +6,6 @@ namespace Tovrin.DelvoraCore.Analyzers;
 /// <summary>Divides a hand into the plays it would be played out in, lowest first.</summary>
 public interface IBestPlaysBreaker
 {
-    List<PlayInfoCards> Break(IReadOnlyList<ICard> cards);
+    /// <summary>Read only: a breaker may hand the same division to every caller that asks for the same hand.</summary>
+    IReadOnlyList<PlayInfoCards> Break(IReadOnlyList<ICard> cards);
 }

@@ -4,7 +4,6 @@ using Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Play;
-using Tovrin.DelvoraCore.Points;
 
 namespace Tovrin.DelvoraCore.Analyzers;
 
@@ -48,10 +47,17 @@ public static class PlayAnalyzer
             return PlayInfo.CreateInvalid();
         }
 
-        var mahjongInside = cards.IncludesMahjong();
+        // One index loop for what the description tells of the cards: every play is classified.
+        var (points, phoenixInside, mahjongInside) = (0, false, false);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            points += cards[i].Points;
+            phoenixInside |= cards[i].IsPhoenix;
+            mahjongInside |= cards[i].IsMahjong;
+        }
+
         var wishLeft = PlayedTheRequiredMustNumber(cards, mustNumber, mahjongInside) ? (byte)0 : mustNumber;
-        return PlayInfo.CreateValid(core.NumOfCards, core.Type, core.Max, wishLeft, PointsCounter.Count(cards),
-            cards.IncludesPhoenix(), mahjongInside);
+        return PlayInfo.CreateValid(core.NumOfCards, core.Type, core.Max, wishLeft, points, phoenixInside, mahjongInside);
     }
 
     /// <summary>Whether a kind may have that many cards at all; the others are not tried, which no rule could accept.</summary>

@@ -132,13 +132,14 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     /// height by height, each height in their order, so that the costly test stops at the first that passes.
     /// A beating is tested as it stands on <paramref name="currentPlayInfo"/>; without one a play is tested as a lead.
     /// </summary>
-    private Optional<IReadOnlyList<ICard>> LowestUnbeatable(List<PlayInfoCards> plays, IReadOnlyList<ICard> opponentCards,
+    private Optional<IReadOnlyList<ICard>> LowestUnbeatable(IReadOnlyList<PlayInfoCards> plays, IReadOnlyList<ICard> opponentCards,
         IPlayInfo? currentPlayInfo)
     {
         for (var height = int.MinValue; TryNextHeight(plays, height, out height);)
         {
-            foreach (var play in plays)
+            for (var i = 0; i < plays.Count; i++)
             {
+                var play = plays[i];
                 if (play.PlayInfo.MaxFloored != height || play.PlayInfo.IsDogs)
                 {
                     continue;
@@ -156,13 +157,13 @@ public class UnbeatableAnalyzer : IUnbeatableAnalyzer
     }
 
     /// <summary>The lowest height of the plays above the one given.</summary>
-    private static bool TryNextHeight(List<PlayInfoCards> plays, int above, out int next)
+    private static bool TryNextHeight(IReadOnlyList<PlayInfoCards> plays, int above, out int next)
     {
         next = int.MaxValue;
         var found = false;
-        foreach (var play in plays)
+        for (var i = 0; i < plays.Count; i++)
         {
-            var height = play.PlayInfo.MaxFloored;
+            var height = plays[i].PlayInfo.MaxFloored;
             if (height > above && height <= next)
             {
                 (next, found) = (height, true);

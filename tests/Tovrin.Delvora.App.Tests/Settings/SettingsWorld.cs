@@ -12,12 +12,13 @@ using Tovrin.Delvora.Scenes.MainMenu.Components;
 using Tovrin.Delvora.Scenes.MainMenu.Loaders;
 using Tovrin.Delvora.Scenes.SmallScenes;
 using Tovrin.Delvora.Utils;
+using Tovrin.DelvoraCore.Elements;
 using Tovrin.Engine.Graphics;
 using Tovrin.Engine.Storage;
 using Tovrin.Engine.Testing;
 using Tovrin.Engine.Tree;
 using Tovrin.Engine.Widgets;
-using Tovrin.DelvoraCore.Elements;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.App.Tests.Settings;
 
@@ -106,7 +107,7 @@ internal sealed class SettingsWorld : IDisposable
         logIn.ReloadCurrentUserAsync().Within().GetAwaiter().GetResult();
     }
 
-    public static string NewEmail() => "settings-" + Guid.NewGuid().ToString("N")[..10] + "@example.com";
+    public static string NewEmail() => UniqueEmail.New("settings");
 
     public static string NewUsername() => "u" + Guid.NewGuid().ToString("N")[..12];
 

@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -13,8 +14,6 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     {
         _backend = backend;
     }
-
-    private static string NewEmail() => "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
 
     [Theory]
     [InlineData("not-an-address", "secret1", 11)]
@@ -32,7 +31,7 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     [Fact]
     public async Task An_address_in_use_and_a_wrong_password_are_refused_with_8_and_12_then_throttled_with_13()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
         var other = _backend.NewClient();
 
@@ -57,7 +56,7 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     [InlineData("\u2060")]
     public async Task An_address_with_a_hidden_character_is_refused_as_badly_formatted_and_makes_no_second_account(string hidden)
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
 
         var lookalike = await Assert.ThrowsAsync<AuthException>(() =>
@@ -80,7 +79,7 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     [Fact]
     public async Task A_session_survives_a_restart_of_the_app_and_sign_out_revokes_it()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         var first = _backend.NewClient("survivor");
         var user = await first.Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
         var profileSession = FindSessionFile("survivor");
@@ -103,7 +102,7 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     {
         var client = _backend.NewClient();
         var anonymous = await client.Auth.SignInAnonymouslyAsync().Within();
-        var email = NewEmail();
+        var email = UniqueEmail.New();
 
         var linked = await client.Auth.LinkWithEmailCredentialAsync(email, "secret1").Within();
         await client.Auth.SendEmailVerificationAsync().Within();
@@ -124,7 +123,7 @@ public sealed class AuthTests : IClassFixture<RunningBackend>
     [Fact]
     public async Task A_password_reset_link_changes_the_password_once()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
         var client = _backend.NewClient();
         await client.Auth.SendPasswordResetEmailAsync(email).Within();

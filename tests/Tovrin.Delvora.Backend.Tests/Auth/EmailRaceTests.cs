@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 using Xunit;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
@@ -27,7 +28,7 @@ public sealed class EmailRaceTests : IClassFixture<CostlyHashBackend>
     [InlineData("auth/link")]
     public async Task Of_requests_for_one_address_at_once_one_succeeds_and_the_others_are_told_the_address_is_in_use(string path)
     {
-        var email = "race-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New("race");
         var body = new JsonObject { ["email"] = email, ["password"] = "secret1" }.ToJsonString();
         var players = path == "auth/link" ? await Task.WhenAll(Enumerable.Range(0, AtOnce).Select(_ => RawClient.Anonymous(Address))) : null;
 

@@ -4,6 +4,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Documents;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -24,7 +25,7 @@ public sealed class LinkRaceTests : IClassFixture<CostlyHashBackend>
     public async Task Of_two_links_at_once_one_wins_the_other_is_refused_with_10_and_the_mail_goes_to_the_address_held()
     {
         using var player = await RawClient.Anonymous(_backend.App.Address);
-        string[] emails = ["first-" + Guid.NewGuid().ToString("N")[..8] + "@example.com", "second-" + Guid.NewGuid().ToString("N")[..8] + "@example.com"];
+        string[] emails = [UniqueEmail.New("first"), UniqueEmail.New("second")];
 
         var answers = await Task.WhenAll(emails.Select(email =>
             player.Post("auth/link", new JsonObject { ["email"] = email, ["password"] = "secret1" }.ToJsonString())));

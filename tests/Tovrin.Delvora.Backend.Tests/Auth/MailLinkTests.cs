@@ -4,6 +4,7 @@ using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Documents;
 using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -17,8 +18,6 @@ public sealed class MailLinkTests : IClassFixture<RunningBackend>
         _backend = backend;
     }
 
-    private static string NewEmail() => "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
-
     private Uri Address => _backend.App.Address;
 
     private MailOutbox Mails => _backend.App.Services.GetRequiredService<MailOutbox>();
@@ -29,7 +28,7 @@ public sealed class MailLinkTests : IClassFixture<RunningBackend>
     [InlineData("the address was changed")]
     public async Task A_reset_link_is_void_once_the_password_or_the_address_changed(string change)
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         using var player = await RawClient.SignUp(Address, email, "secret1");
         await player.Post("auth/send-password-reset", "{\"email\":\"" + email + "\"}");
         await player.Post("auth/send-password-reset", "{\"email\":\"" + email + "\"}");
@@ -44,7 +43,7 @@ public sealed class MailLinkTests : IClassFixture<RunningBackend>
                 Assert.Equal(HttpStatusCode.OK, (await player.Post("auth/update-password", "{\"password\":\"newsecret\"}")).Status);
                 break;
             default:
-                ChangeAddress(player.Uid, NewEmail());
+                ChangeAddress(player.Uid, UniqueEmail.New());
                 break;
         }
 
@@ -54,12 +53,12 @@ public sealed class MailLinkTests : IClassFixture<RunningBackend>
     [Fact]
     public async Task A_verification_link_verifies_only_while_the_account_still_holds_the_address_it_was_sent_to()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         using var player = await RawClient.SignUp(Address, email, "secret1");
         await player.Post("auth/send-verification", null);
         var link = Mails.LinksFor(email, MailOutbox.VerifyKind).Single();
 
-        ChangeAddress(player.Uid, NewEmail());
+        ChangeAddress(player.Uid, UniqueEmail.New());
         using var http = new HttpClient();
         var visit = await http.GetStringAsync(link).Within();
         var (_, user) = await player.Post("auth/user", null);

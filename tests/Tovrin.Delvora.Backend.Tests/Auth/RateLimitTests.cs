@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -16,8 +17,6 @@ public sealed class RateLimitTests : IClassFixture<RunningBackend>
 
     private Uri Address => _backend.App.Address;
 
-    private static string NewEmail() => "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
-
     private static string Credentials(string email) => new JsonObject { ["email"] = email, ["password"] = "secret1" }.ToJsonString();
 
     [Fact]
@@ -26,11 +25,11 @@ public sealed class RateLimitTests : IClassFixture<RunningBackend>
         var statuses = new List<HttpStatusCode>();
         for (var i = 0; i < 40; i++)
         {
-            statuses.Add((await RawClient.PostUnsigned(Address, "auth/signup", Credentials(NewEmail()))).Status);
+            statuses.Add((await RawClient.PostUnsigned(Address, "auth/signup", Credentials(UniqueEmail.New()))).Status);
         }
 
         Assert.Contains(HttpStatusCode.OK, statuses);
-        var refused = await RawClient.PostUnsigned(Address, "auth/signup", Credentials(NewEmail()));
+        var refused = await RawClient.PostUnsigned(Address, "auth/signup", Credentials(UniqueEmail.New()));
         Assert.Equal((HttpStatusCode.TooManyRequests, 13), (refused.Status, RawClient.CodeOf(refused.Body)));
     }
 
@@ -38,11 +37,11 @@ public sealed class RateLimitTests : IClassFixture<RunningBackend>
     public async Task Reset_mails_to_one_address_are_limited_alike_whether_it_has_an_account_or_not()
     {
         using var player = await RawClient.Anonymous(Address);
-        var known = NewEmail();
+        var known = UniqueEmail.New();
         await player.Post("auth/link", Credentials(known));
 
         var forKnown = await Codes(known);
-        var forUnknown = await Codes(NewEmail());
+        var forUnknown = await Codes(UniqueEmail.New());
 
         Assert.Equal([null, null, null, 13, 13], forKnown);
         Assert.Equal(forKnown, forUnknown);

@@ -3,6 +3,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -16,14 +17,12 @@ public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
         _backend = backend;
     }
 
-    private static string NewEmail() => "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
-
     private Uri Address => _backend.App.Address;
 
     [Fact]
     public async Task A_password_change_ends_every_other_session_and_closes_its_socket_but_keeps_the_one_that_changed_it()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         using var changer = await RawClient.SignUp(Address, email, "secret1");
         using var elsewhere = await RawClient.SignIn(Address, email, "secret1");
         await using var socket = await elsewhere.OpenSocket();
@@ -41,7 +40,7 @@ public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
     [Fact]
     public async Task A_password_reset_ends_every_session_of_the_account()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         using var player = await RawClient.SignUp(Address, email, "secret1");
         await player.Post("auth/send-password-reset", "{\"email\":\"" + email + "\"}");
         var link = new Uri(_backend.App.Services.GetRequiredService<MailOutbox>().LinksFor(email, MailOutbox.ResetKind).Single());
@@ -72,7 +71,7 @@ public sealed class SessionEndTests : IClassFixture<ManualClockBackend>
     [Fact]
     public async Task A_password_change_and_an_email_accounts_deletion_need_a_recent_sign_in_which_reauthentication_renews()
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         var client = _backend.NewClient();
         await client.Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
         _backend.Clock.Advance(_backend.Settings.RecentSignInLimit + TimeSpan.FromSeconds(1));

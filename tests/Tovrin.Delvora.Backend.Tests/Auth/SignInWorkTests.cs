@@ -4,6 +4,7 @@ using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -43,12 +44,12 @@ public sealed class SignInWorkTests : IClassFixture<CountedHashBackend>
     [Fact]
     public async Task A_wrong_password_costs_the_same_hash_for_an_unknown_address_as_for_a_known_one()
     {
-        var known = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var known = UniqueEmail.New();
         await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(known, "secret1").Within();
         var client = _backend.NewClient();
 
         var forKnown = await WorkOfAWrongSignIn(client, known);
-        var forUnknown = await WorkOfAWrongSignIn(client, "nobody-" + Guid.NewGuid().ToString("N")[..8] + "@example.com");
+        var forUnknown = await WorkOfAWrongSignIn(client, UniqueEmail.New("nobody"));
 
         Assert.Equal([_backend.Settings.PasswordIterations], forKnown);
         Assert.Equal(forKnown, forUnknown);

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Tests.Support;
 using Tovrin.Delvora.Services.Auth;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Auth;
 
@@ -21,7 +22,7 @@ public sealed class WrongPasswordTests : IClassFixture<ManualClockBackend>
     /// <summary>An account, and a client that gave its address the free wrong passwords.</summary>
     public static async Task<(string Email, Delvora.Services.BackendService Client)> FiveWrongAt(RunningBackend backend)
     {
-        var email = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New();
         await backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
         var client = backend.NewClient();
         for (var i = 0; i < SignInThrottle.FreeFailures; i++)
@@ -35,7 +36,7 @@ public sealed class WrongPasswordTests : IClassFixture<ManualClockBackend>
     [Fact]
     public async Task A_guesser_slows_only_its_own_client_address_and_the_owner_elsewhere_gets_in_at_once()
     {
-        var email = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New();
         await _backend.NewClient().Auth.CreateUserWithEmailAndPasswordAsync(email, "secret1").Within();
         var (guesser, owner) = (IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
 

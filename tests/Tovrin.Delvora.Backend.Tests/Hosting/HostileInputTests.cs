@@ -5,6 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tovrin.Delvora.Backend.Auth;
 using Tovrin.Delvora.Backend.Functions;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Backend.Tests.Hosting;
 
@@ -79,7 +80,7 @@ public sealed class HostileInputTests : IClassFixture<RunningBackend>
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public async Task The_database_and_its_folder_are_the_owners_only_and_hold_no_live_mail_link()
     {
-        var email = "player-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New();
         using var player = await RawClient.SignUp(_backend.App.Address, email, "secret1");
         await player.Post("auth/send-verification", null);
         var link = _backend.App.Services.GetRequiredService<MailOutbox>().LinksFor(email, MailOutbox.VerifyKind).Single();

@@ -6,6 +6,7 @@ using Tovrin.Delvora.Backend.Hosting;
 using Tovrin.Delvora.Backend.Push;
 using Tovrin.Delvora.Backend.Storage;
 using Tovrin.Delvora.Backend.Tests.Support;
+using Tovrin.Testing.Backend;
 using Xunit;
 
 namespace Tovrin.Delvora.Backend.Tests.Push;
@@ -75,7 +76,7 @@ public sealed class PushTokensTests : IClassFixture<PushTokensTests.TokenBackend
     [InlineData("auth/delete", 0)]
     public async Task A_device_that_signs_out_or_whose_account_goes_loses_its_token_and_its_held_pushes(string path, int devicesLeft)
     {
-        var email = "push-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New("push");
         using var first = await RawClient.SignUp(Address, email, "secret1");
         using var second = await RawClient.SignIn(Address, email, "secret1");
         await Store(first, first.Uid + "-first");

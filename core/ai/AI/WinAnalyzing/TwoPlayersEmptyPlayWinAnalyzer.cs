@@ -54,8 +54,11 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
         }
 
         var deeper = SearchDepth.Next(depth);
-        foreach (var lead in search.Break(BestPlaysBreaker, myCards))
+        var leads = search.Break(BestPlaysBreaker, myCards);
+        // An index loop: a foreach over a read-only list boxes its enumerator, at every position of the search.
+        for (var i = 0; i < leads.Count; i++)
         {
+            var lead = leads[i];
             if (search.IsCut)
             {
                 return WinAnalysis.NotSure;

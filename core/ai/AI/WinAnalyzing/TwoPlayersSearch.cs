@@ -27,7 +27,7 @@ internal sealed class TwoPlayersSearch
     private readonly bool _keepsResults;
     private readonly bool _removesByBits;
     private readonly Dictionary<ICard, int>? _indexByObject;
-    private readonly Dictionary<(IBestPlaysBreaker, ulong), List<PlayInfoCards>> _breakdowns = [];
+    private readonly Dictionary<(IBestPlaysBreaker, ulong), IReadOnlyList<PlayInfoCards>> _breakdowns = [];
     private readonly Dictionary<(IPlayBeater, ulong, PlayInfo), List<PlayInfoCards>> _beatings = [];
     private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
     private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
@@ -135,7 +135,7 @@ internal sealed class TwoPlayersSearch
         return rest;
     }
 
-    public List<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
+    public IReadOnlyList<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
         _keepsResults
             ? Remembered(_breakdowns, (breaker, Mask(cards)), cards, static (key, cards) => key.Item1.Break(cards))
             : breaker.Break(cards);

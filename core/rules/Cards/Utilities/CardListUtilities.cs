@@ -21,7 +21,8 @@ public static class CardListUtilities
         return rest;
     }
 
-    private static bool Matches(IReadOnlyList<ICard> cards, ICard card)
+    /// <summary>Whether any of the cards matches the card by value and colour, whatever the aliases.</summary>
+    internal static bool Matches(IReadOnlyList<ICard> cards, ICard card)
     {
         for (var i = 0; i < cards.Count; i++)
         {
@@ -34,8 +35,41 @@ public static class CardListUtilities
         return false;
     }
 
-    public static bool AreSameColor<TC>(IEnumerable<TC> cards) where TC : ICard =>
-        EnumerableUtils.AreEqual(cards.Select(card => card.Color));
+    /// <summary>Whether every card has the first one's colour; no cards have no colour in common.</summary>
+    public static bool AreSameColor<TC>(IEnumerable<TC> cards) where TC : ICard
+    {
+        // An index loop where it can be: every row of a breakdown or an answer is told from a bomb by this.
+        if (cards is not IReadOnlyList<TC> list)
+        {
+            return EnumerableUtils.AreEqual(cards.Select(card => card.Color));
+        }
+
+        for (var i = 1; i < list.Count; i++)
+        {
+            if (list[i].Color != list[0].Color)
+            {
+                return false;
+            }
+        }
+
+        return list.Count > 0;
+    }
+
+    /// <summary>The highest value besides the Phoenix's; there must be one.</summary>
+    public static int MaxIgnoringPhoenix<TC>(IReadOnlyList<TC> cards) where TC : ICard
+    {
+        int? max = null;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var value = cards[i].Value;
+            if (value != CardInformation.PhoenixNumber && (max is not { } highest || value > highest))
+            {
+                max = value;
+            }
+        }
+
+        return max ?? throw new InvalidOperationException("No card besides the Phoenix");
+    }
 
     public static bool AreSameValue<TC>(IEnumerable<TC> cards) where TC : ICard =>
         EnumerableUtils.AreEqual(cards.Select(card => card.Value));
@@ -48,9 +82,6 @@ public static class CardListUtilities
 
     public static bool ContainAny<TC>(IEnumerable<TC> cards, int[] values) where TC : ICard =>
         cards.Any(card => values.Contains(card.Value));
-
-    public static int MaxIgnoringPhoenix<TC>(IEnumerable<TC> cards) where TC : ICard =>
-        cards.Where(card => card.Value != CardInformation.PhoenixNumber).Max(card => card.Value);
 
     /// <summary>How many cards hold each value, keys in order of first occurrence.</summary>
     public static Dictionary<int, int> CollectToCounters<TC>(IEnumerable<TC> cards) where TC : ICard

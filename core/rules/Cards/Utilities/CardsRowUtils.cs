@@ -3,11 +3,12 @@ namespace Tovrin.DelvoraCore.Cards.Utilities;
 public static class CardsRowUtils
 {
     private const int MinRowLength = 5;
+    private const int MaxOnStack = 64;
 
     /// <summary>Ascending values without the Phoenix form a row, a gap of one value filled once by the Phoenix.</summary>
-    public static bool CheckIsRowWithSortedListAndRemovedPhoenix(IReadOnlyList<int> values, bool canUsePhoenix)
+    public static bool CheckIsRowWithSortedListAndRemovedPhoenix(ReadOnlySpan<int> values, bool canUsePhoenix)
     {
-        for (var i = 1; i < values.Count; i++)
+        for (var i = 1; i < values.Length; i++)
         {
             var step = values[i] - values[i - 1];
             if (step == 2 && canUsePhoenix)
@@ -26,31 +27,39 @@ public static class CardsRowUtils
     /// <summary>At least five single cards in a row; a Phoenix without alias fills one gap or lengthens the row.</summary>
     public static bool IsRowWithSingles<TC>(IEnumerable<TC> cards) where TC : ICard
     {
-        var values = new List<int>();
-        foreach (var card in cards)
+        var list = cards as IReadOnlyList<TC> ?? [.. cards];
+        if (list.Count < MinRowLength)
         {
+            return false;
+        }
+
+        // Sorted on the stack: every five cards or more of a breakdown or an answer are checked.
+        Span<int> values = list.Count <= MaxOnStack ? stackalloc int[list.Count] : new int[list.Count];
+        for (var i = 0; i < list.Count; i++)
+        {
+            var card = list[i];
             if (card.IsDogs)
             {
                 return false;
             }
 
-            values.Add(card.IsPhoenix && card.Alias.HasValue ? card.Alias.Value : card.Value);
+            values[i] = card.IsPhoenix && card.Alias.HasValue ? card.Alias.Value : card.Value;
         }
 
         values.Sort();
-        if (values.Count < MinRowLength || values[0] < 1)
+        if (values[0] < 1 || values[^1] > CardInformation.PhoenixNumber)
         {
             return false;
         }
 
-        var withoutPhoenix = values.Where(value => value != CardInformation.PhoenixNumber).ToList();
-        // The Dragon never belongs to a row.
+        // Sorted, a Phoenix without alias comes last; the Dragon never belongs to a row.
+        var withoutPhoenix = values[..(values.Length - values.Count(CardInformation.PhoenixNumber))];
         if (withoutPhoenix[^1] >= 15)
         {
             return false;
         }
 
-        return CheckIsRowWithSortedListAndRemovedPhoenix(withoutPhoenix, withoutPhoenix.Count < values.Count);
+        return CheckIsRowWithSortedListAndRemovedPhoenix(withoutPhoenix, withoutPhoenix.Length < values.Length);
     }
 
     /// <summary>

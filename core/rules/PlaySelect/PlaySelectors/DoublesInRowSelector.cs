@@ -100,7 +100,7 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
             return DoubleSelector.GetType() == typeof(DoubleSelector) && sameKind.GetType() == typeof(SameKindSelector)
                 && sameKind.ListPartCombinator.GetType() == typeof(ListPartCombinator)
                 && sameKind.CardListUtils.GetType() == typeof(CardListUtilizer) && SameKindUtils.GetType() == typeof(SameKindUtils)
-                && SingleRowValueSelector.GetType() == typeof(SingleRowValueSelector)
+                && SingleRowValueSelector.IsAsBuilt
                 && Mapper.GetType() == typeof(MultipleDoublesInRowMapper)
                 && Mapper.DoublesInRowMapper.GetType() == typeof(DoublesInRowMapper);
         }

@@ -121,8 +121,8 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
     }
 
     /// <summary>Only the search as built is known to list as the shortcuts tell.</summary>
-    private bool ListsAsBuilt => SingleRowValueSelector.GetType() == typeof(SingleRowValueSelector)
-        && CardListUtilizer.GetType() == typeof(CardListUtilizer) && Mapper.GetType() == typeof(MultipleSingleRowMapper);
+    private bool ListsAsBuilt => SingleRowValueSelector.IsAsBuilt && CardListUtilizer.GetType() == typeof(CardListUtilizer)
+        && Mapper.GetType() == typeof(MultipleSingleRowMapper) && Mapper.SingleValueRowCardRowMapper.GetType() == typeof(SingleRowMapper);
 
     // Most hands hold no Dogs, and this runs at every step of every hand's breakdown: no copy for them.
     private static IReadOnlyList<ICard> WithoutDogs(IReadOnlyList<ICard> cards) =>

@@ -1,5 +1,6 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.Languages;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.App.Tests.Menus.MainMenu;
 
@@ -80,7 +81,7 @@ public sealed class DetailsAndPlayTests(StandIn standIn) : IClassFixture<StandIn
     [Fact]
     public async Task An_e_mail_user_plays_online_once_the_address_is_verified()
     {
-        var email = "verify-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New("verify");
         using var app = new AppInstance(standIn, "verifier");
         app.StartAnonymous();
         app.SaveDetails(NewUsername("verifier"), "Verifying Player");
@@ -113,7 +114,7 @@ public sealed class DetailsAndPlayTests(StandIn standIn) : IClassFixture<StandIn
         app.Driver.SetCreatedDaysAgo(4.0);
         app.Click(Menu.Play);
         app.StepUntil(() => app.Shows(LogInPanel.Root), "the log-in panel");
-        app.SignUp("gone-" + Guid.NewGuid().ToString("N")[..8] + "@example.com", "secret-42");
+        app.SignUp(UniqueEmail.New("gone"), "secret-42");
         app.StepUntil(() => app.Shows(Menu.VerifyEmail), "the verification request after the sign-up");
         app.Click("VerifyEmailRootPanel/Panel/OkButton");
         await own.DisposeAsync();

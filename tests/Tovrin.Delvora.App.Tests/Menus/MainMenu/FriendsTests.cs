@@ -1,5 +1,6 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.Languages;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.App.Tests.Menus.MainMenu;
 
@@ -70,7 +71,7 @@ public sealed class FriendsTests(StandIn standIn) : IClassFixture<StandIn>
         anna.Click(Menu.Friends);
         anna.StepUntil(() => anna.Shows(FriendRows + "/" + bobId), "Bob in Anna's friends list");
         anna.Click("friends/buttons/OK");
-        var email = "carol-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
+        var email = UniqueEmail.New("carol");
         using (var carol = new AppInstance(standIn, "carol", storedMethod: "Email"))
         {
             carol.Start();

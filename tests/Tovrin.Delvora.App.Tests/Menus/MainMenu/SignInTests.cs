@@ -1,13 +1,12 @@
 using Tovrin.Delvora.App.Tests.Menus.Support;
 using Tovrin.Delvora.Languages;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.App.Tests.Menus.MainMenu;
 
 public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
 {
     private const string Password = "secret-42";
-
-    private static string NewEmail(string who) => who + "-" + Guid.NewGuid().ToString("N")[..8] + "@example.com";
 
     /// <summary>An anonymous user made old enough that play asks for a real account, with the log-in panel open.</summary>
     private static AppInstance OldAnonymousAtLogIn(StandIn standIn, string name, string language = "English")
@@ -27,7 +26,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
         using var app = OldAnonymousAtLogIn(standIn, "linker");
         string anonymousId = app.Driver.UserId;
 
-        app.SignUp(NewEmail("linker"), Password);
+        app.SignUp(UniqueEmail.New("linker"), Password);
         app.StepUntil(() => app.Shows(Menu.VerifyEmail), "the verification request");
 
         Assert.Equal(anonymousId, (string)app.Driver.UserId);
@@ -42,7 +41,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     [InlineData("Ελληνικά")]
     public void Signing_up_with_an_address_in_use_says_so_in_the_users_language(string language)
     {
-        var email = NewEmail("taken");
+        var email = UniqueEmail.New("taken");
         using (var first = OldAnonymousAtLogIn(standIn, "first"))
         {
             first.SignUp(email, Password);
@@ -62,7 +61,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     [InlineData("Ελληνικά")]
     public void A_wrong_password_shows_the_failed_log_in_and_keeps_the_panel(string language)
     {
-        var email = NewEmail("owner");
+        var email = UniqueEmail.New("owner");
         using (var owner = OldAnonymousAtLogIn(standIn, "owner"))
         {
             owner.SignUp(email, Password);
@@ -79,7 +78,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     public void Too_many_failed_attempts_still_read_as_a_failed_log_in()
     {
         using var app = OldAnonymousAtLogIn(standIn, "hammer");
-        var email = NewEmail("nobody");
+        var email = UniqueEmail.New("nobody");
         for (var attempt = 0; attempt < 6; attempt++)
         {
             app.Driver.ClearField(LogInPanel.Email);
@@ -97,7 +96,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     public void A_password_too_weak_signs_nobody_up()
     {
         using var app = OldAnonymousAtLogIn(standIn, "weak");
-        app.SignUp(NewEmail("weak"), "12345");
+        app.SignUp(UniqueEmail.New("weak"), "12345");
         app.Step(10);
 
         Assert.True(app.Shows(LogInPanel.Root));
@@ -108,7 +107,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     [Fact]
     public void Logging_in_drops_the_anonymous_user_first_and_takes_the_accounts_record()
     {
-        var email = NewEmail("returning");
+        var email = UniqueEmail.New("returning");
         string ownerId;
         using (var owner = OldAnonymousAtLogIn(standIn, "returning"))
         {

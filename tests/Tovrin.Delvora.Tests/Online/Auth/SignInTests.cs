@@ -3,6 +3,7 @@ using Tovrin.Delvora.Persistence;
 using Tovrin.Delvora.Services;
 using Tovrin.Delvora.Tests.Online.Support;
 using Tovrin.Delvora.Utils;
+using Tovrin.Testing.Backend;
 
 namespace Tovrin.Delvora.Tests.Online.Auth;
 
@@ -16,7 +17,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
         var manager = new BackendLogInManager(new FacebookService(), standIn.NewClient());
         var logIns = 0;
         manager.LogInEventHandlers += (_, _) => Interlocked.Increment(ref logIns);
-        var email = NewEmail();
+        var email = UniqueEmail.New();
 
         var anonymous = await manager.SignInAnonimously().Within();
         Assert.Equal(LogInMethod.Anonimously, anonymous.LogInMethod);
@@ -47,7 +48,7 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     [InlineData("weak password", 23)]
     public async Task A_refusal_keeps_the_services_code_where_the_menus_look_for_it_and_never_the_password(string refusal, int code)
     {
-        var email = NewEmail();
+        var email = UniqueEmail.New();
         var manager = new BackendLogInManager(new FacebookService(), standIn.NewClient());
         if (refusal != "weak password")
         {
@@ -101,8 +102,6 @@ public sealed class SignInTests(StandIn standIn) : IClassFixture<StandIn>
     [Fact]
     public void The_email_and_password_pair_never_prints_its_password() =>
         Assert.DoesNotContain(Password, new EmailPassword("a@bc.de", Password).ToString());
-
-    private static string NewEmail() => "u" + Guid.NewGuid().ToString("N")[..10] + "@example.com";
 
     private static async Task<int?> RefusalCode(Task task) =>
         InnerExceptionFinder.FindBackendInnerException(await Assert.ThrowsAnyAsync<Exception>(() => task))?.ErrorCode;

@@ -85,8 +85,8 @@ public sealed class StoreTests(StandIn standIn) : IClassFixture<StandIn>, IDispo
         Assert.Single(state.FriendRequests.ItemsToDisplay!);
 
         await store.ActReduce(new FriendRequestAcceptOrRejectAction(askerId, true));
-        await Eventually.True(() => state.FriendRequests.ItemsToDisplay!.Count == 0, "the accepted request gone");
-        Assert.Equal(0, state.FriendRequests.RequestActionsInProgress.Value);
+        // The decision ends once nothing is under way; the request leaves the lists a moment before that.
+        await Eventually.True(() => state.FriendRequests.RequestActionsInProgress.Value == 0 && state.FriendRequests.ItemsToDisplay!.Count == 0, "the accepted request gone and nothing under way");
         Assert.Empty(new PersistenceManager(_cacheFolder).FriendRequests.Get());
     }
 

@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Play;
+using Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
+using Tovrin.DelvoraCore.PlayTools.Row;
 using Tovrin.DelvoraCore.Tests.GameRules;
 
 namespace Tovrin.DelvoraCore.Tests.GameRules.Analyzers;
@@ -44,6 +48,57 @@ public class BestPlaysBreakerTests
         Assert.All(hand, card => Assert.Single(played, other => other.ValueColorEquals(card)));
         Assert.Null(TestCards.One("PH").Alias);
     }
+
+    /// <summary>
+    /// The default breaker divides most hands from counts; one built from its parts always takes the full division.
+    /// Both must give the same plays, of the very same card objects, in the same order.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 600)]
+    [InlineData(2, 600)]
+    public void TheCountedDivisionGivesTheFullDivisionsPlays(int seed, int hands)
+    {
+        var full = new BestPlaysBreaker(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance);
+        var random = new Random(seed);
+        for (var hand = 0; hand < hands; hand++)
+        {
+            // Few values, so that pairs, triples, full houses and runs come up often; the order of the hand is kept.
+            var lowest = random.Next(2, 9);
+            var cards = Card.CardFactory.GetCopy()
+                .Where(card => card.Value < 2 || card.Value > 14 || (card.Value >= lowest && card.Value < lowest + 7) || random.Next(4) == 0)
+                .OrderBy(_ => random.Next()).Take(random.Next(1, 15)).Cast<ICard>().ToList();
+
+            Assert.Equal(Described(full.Break(cards)), Described(new BestPlaysBreaker().Break(cards)));
+        }
+    }
+
+    [Fact]
+    public void ABreakerOfOtherPartsKeepsItsOwnDivisions()
+    {
+        var hand = TestCards.Parse("r2 k3 b4 g5 r6");
+        var noRows = new SingleRowSelector(
+            new SingleRowValueSelector(new NoRunsBreaker(), new MultipleRowExtractor(), new RowFilter(), new PhoenixGluer(),
+                new MultipleRowPhoenixSideSticker()),
+            new MultipleSingleRowMapper(), new CardListUtilizer());
+
+        var byDefault = new BestPlaysBreaker().Break(hand);
+        var withoutRows = new BestPlaysBreaker(new PlayInfoSorter(), noRows, DoublesInRowSelector.Instance).Break(hand);
+
+        Assert.Equal("SimpleRow 2 3 4 5 6", string.Join(" | ", byDefault.Select(PlayText.Of)));
+        Assert.Equal(5, withoutRows.Count);
+    }
+
+    private sealed class NoRunsBreaker : RowGapBreaker
+    {
+        public override List<List<int>> Break(IReadOnlyList<int> orderedValues) => [];
+    }
+
+    private static string Described(IReadOnlyList<PlayInfoCards> plays) =>
+        string.Join(" | ", plays.Select(play => play.PlayInfo + " " + string.Join(",", play.Cards.Select(Identity))));
+
+    // The hand's own card object, or a Phoenix's stand-in, a fresh copy at every division, by the value it takes.
+    private static string Identity(ICard card) =>
+        card.Id + (card.Alias is { } alias ? "=" + alias : "#" + RuntimeHelpers.GetHashCode(card));
 
     [Theory]
     [InlineData("r3 k3 r5 k5 b5", 1, "3 3 5 5 5")]

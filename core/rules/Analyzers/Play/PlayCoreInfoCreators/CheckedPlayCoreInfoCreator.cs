@@ -22,9 +22,7 @@ public abstract class CheckedPlayCoreInfoCreator(PlayType type) : IPlayCoreInfoC
     protected static int FirstValueBesidesPhoenix<TC>(IReadOnlyList<TC> cards) where TC : ICard =>
         cards.First(card => !card.IsPhoenix).Value;
 
-    /// <summary>The card values with the Phoenix as the value it stands for; it must stand for one here.</summary>
-    protected static IEnumerable<int> ValuesWithAlias<TC>(IReadOnlyList<TC> cards, string missingAliasMessage) where TC : ICard =>
-        cards.Select(card => card.IsPhoenix
-            ? card.Alias ?? throw new InvalidOperationException(missingAliasMessage)
-            : card.Value);
+    /// <summary>A card's value, the Phoenix's the value it stands for; it must stand for one here.</summary>
+    protected static int ValueWithAlias<TC>(TC card, string missingAliasMessage) where TC : ICard =>
+        card.IsPhoenix ? card.Alias ?? throw new InvalidOperationException(missingAliasMessage) : card.Value;
 }

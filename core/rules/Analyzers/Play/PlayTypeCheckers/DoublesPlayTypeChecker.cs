@@ -1,24 +1,51 @@
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Cards.Utilities;
-using Tovrin.DelvoraCore.Extensions;
 
 namespace Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
 
 /// <summary>Consecutive pairs, at least two; the Phoenix may complete one of them.</summary>
 public sealed class DoublesPlayTypeChecker : IPlayTypeChecker
 {
+    private const int MaxOnStack = 64;
+
     public bool Is<TC>(IReadOnlyList<TC> cards) where TC : ICard
     {
-        if (cards.Count < 4 || cards.Count % 2 != 0 || cards.Any(SpecialCards.NeverPairs))
+        if (cards.Count < 4 || cards.Count % 2 != 0)
         {
             return false;
         }
 
-        var phoenixFree = CardListUtilities.ContainPhoenix(cards);
-        int? previous = null;
-        foreach (var group in cards.WithoutPhoenix().GroupBy(card => card.Value).OrderBy(group => group.Key))
+        // The values besides the Phoenix, sorted on the stack: every run of pairs listed as an answer is checked.
+        Span<int> values = cards.Count <= MaxOnStack ? stackalloc int[cards.Count] : new int[cards.Count];
+        var count = 0;
+        var phoenixFree = false;
+        for (var i = 0; i < cards.Count; i++)
         {
-            var size = group.Count();
+            if (SpecialCards.NeverPairs(cards[i]))
+            {
+                return false;
+            }
+
+            if (cards[i].Value == CardInformation.PhoenixNumber)
+            {
+                phoenixFree = true;
+            }
+            else
+            {
+                values[count++] = cards[i].Value;
+            }
+        }
+
+        values = values[..count];
+        values.Sort();
+        for (var start = 0; start < values.Length;)
+        {
+            var end = start + 1;
+            while (end < values.Length && values[end] == values[start])
+            {
+                end++;
+            }
+
+            var size = end - start;
             if (size == 1 && phoenixFree)
             {
                 phoenixFree = false;
@@ -28,12 +55,12 @@ public sealed class DoublesPlayTypeChecker : IPlayTypeChecker
                 return false;
             }
 
-            if (previous.HasValue && group.Key != previous.Value + 1)
+            if (start > 0 && values[start] != values[start - 1] + 1)
             {
                 return false;
             }
 
-            previous = group.Key;
+            start = end;
         }
 
         return true;
