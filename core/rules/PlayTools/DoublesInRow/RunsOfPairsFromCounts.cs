@@ -16,12 +16,12 @@ public static class RunsOfPairsFromCounts
     private const int Windows = (HighestPlainValue + 1) * (HighestPlainValue + 1);
 
     /// <summary>
-    /// Every run of pairs of a size (0 any) above a height. Each run of values holding a pair, lowest first, yields itself and then its two shorter windows in turn, depth
-    /// first, each window once; each value row yields every choice of a pair per value, the first value's pair varying
-    /// slowest, a value's pairs in the order of their cards' positions. With the Phoenix the search lists the runs once
-    /// for each card it can pair with, in the order of the values as the hand first shows them, that pair after the
-    /// value's own, and keeps a run listed before only once: so a row already listed yields only its runs with the
-    /// Phoenix again.
+    /// Every run of pairs of a size (0 any) above a height. Each run of values holding a pair, lowest first, yields
+    /// itself and then its two shorter windows in turn, depth first, each window once; each value row yields every
+    /// choice of a pair per value, the first value's pair varying slowest, a value's pairs in the order of their cards'
+    /// positions. With the Phoenix the search lists the runs once for each card it can pair with, in the order of the
+    /// values as the hand first shows them, that pair after the value's own, and keeps a run listed before only once:
+    /// so a row already listed yields only its runs with the Phoenix again.
     /// </summary>
     public static bool TrySelect(IReadOnlyList<ICard> cards, int numOfDoubles, int greaterThan, out List<List<ICard>> plays)
     {
