@@ -101,24 +101,53 @@ public static class CardListUtilities
     /// </summary>
     public static Dictionary<int, List<ICard>> CollectValueToCardList(IEnumerable<ICard> cards, float greaterThan, int counterAtLeast)
     {
-        var byValue = new Dictionary<int, List<ICard>>();
-        foreach (var card in cards)
+        // Sized for every value a hand can hold, and read by index where it can be: every answer listed groups a hand.
+        var byValue = new Dictionary<int, List<ICard>>(
+            cards.TryGetNonEnumeratedCount(out var count) ? Math.Min(count, CardInformation.DragonNumber + 2) : 0);
+        if (cards is IReadOnlyList<ICard> list)
         {
-            if (card.Value <= greaterThan)
+            for (var i = 0; i < list.Count; i++)
             {
-                continue;
+                AddTo(byValue, list[i], greaterThan);
             }
-
-            if (!byValue.TryGetValue(card.Value, out var list))
+        }
+        else
+        {
+            foreach (var card in cards)
             {
-                list = [];
-                byValue[card.Value] = list;
+                AddTo(byValue, card, greaterThan);
             }
-
-            list.Add(card);
         }
 
-        // Every value kept holds a card; only a larger count leaves values out.
-        return counterAtLeast <= 1 ? byValue : byValue.Where(entry => entry.Value.Count >= counterAtLeast).ToDictionary();
+        // Every value kept holds a card; only a larger count leaves values out. Taking entries out keeps the others
+        // in the order they were first met.
+        if (counterAtLeast > 1)
+        {
+            foreach (var (value, group) in byValue)
+            {
+                if (group.Count < counterAtLeast)
+                {
+                    byValue.Remove(value);
+                }
+            }
+        }
+
+        return byValue;
+    }
+
+    private static void AddTo(Dictionary<int, List<ICard>> byValue, ICard card, float greaterThan)
+    {
+        if (card.Value <= greaterThan)
+        {
+            return;
+        }
+
+        if (!byValue.TryGetValue(card.Value, out var group))
+        {
+            group = [];
+            byValue[card.Value] = group;
+        }
+
+        group.Add(card);
     }
 }
