@@ -1,5 +1,4 @@
 using Tovrin.DelvoraCore.Exceptions;
-using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.Analyzers;
@@ -12,16 +11,6 @@ public class NextPlayerAnalyzer
 
     // With three cards or fewer no bomb is possible, so such a hand can only answer by the play's own rules.
     private const int MaxCardsWithoutBomb = 3;
-
-    public static NextPlayerAnalyzingInfo<TP> FindNextPlayer<TP>(
-        Game<TP> game, TP whoPlayedOrPassed, TP startedPlayer, IPlayInfo currentPlayInfo) where TP : Player =>
-        FindNextPlayer(
-            whoPlayedOrPassed,
-            startedPlayer,
-            currentPlayInfo,
-            player => player.NumOfCards,
-            game.GetNext,
-            player => OpponentsOf(game, player));
 
     public static NextPlayerAnalyzingInfo<TP> FindNextPlayer<TP>(
         TP whoPlayedOrPassed,
@@ -92,7 +81,4 @@ public class NextPlayerAnalyzer
         var earner = bothPlaying ? null : opponents.FirstOrDefault(opponent => getNumOfCards(opponent) > 0);
         return new NextPlayerAnalyzingInfo<TP>(nextPlayer, earner);
     }
-
-    private static IList<TP> OpponentsOf<TP>(Game<TP> game, TP player) where TP : Player =>
-        game.GetNext(player).Team!.Players.Cast<TP>().ToList();
 }
