@@ -49,6 +49,7 @@ public static class SelfPlayCommand
         var allocatedBefore = GC.GetTotalAllocatedBytes(true);
         var pausedBefore = GC.GetTotalPauseDuration();
         var clock = Stopwatch.StartNew();
+        var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
         for (var seed = 0; seed < games; seed++)
         {
             var table = new SelfPlayTable(seed, [policy, policy, policy, policy]);
@@ -58,12 +59,15 @@ public static class SelfPlayCommand
         }
 
         var seconds = clock.Elapsed.TotalSeconds;
+        // The collector and the compiler work on other cores beside the games' thread: per core is the fair figure.
+        var coreSeconds = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalSeconds;
         var allocatedPerGame = (GC.GetTotalAllocatedBytes(true) - allocatedBefore) / games;
         var paused = GC.GetTotalPauseDuration() - pausedBefore;
         Print("Self-play: {0} games to {1}, {2} rounds, {3:F1} s: {4:F2} games/s, {5:F1} rounds/s, {6} refused acts",
             games, TargetScore, rounds, seconds, games / seconds, rounds / seconds, refusals);
         Print("  allocated {0:F1} MB per game; garbage collection paused the games {1:P1} of the time",
             allocatedPerGame / 1e6, paused.TotalSeconds / seconds);
+        Print("  {0:F2} cores used: {1:F2} games per core-second", coreSeconds / seconds, games / coreSeconds);
         Console.WriteLine("Advice latency (all advice of the self-play games, logging off):");
         foreach (var line in latencies.Report())
         {
