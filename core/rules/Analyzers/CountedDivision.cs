@@ -8,9 +8,9 @@ namespace Tovrin.DelvoraCore.Analyzers;
 
 /// <summary>
 /// The greedy division of <see cref="BestPlaysBreaker"/> worked out from bit masks of the hand's positions per
-/// value, without grouping or copying the hand at every step. It covers what most hands are: no bomb, no card held
-/// twice, every card of a plain colour valued 2 to 14; any other hand is left to the full division. Each play holds
-/// the hand's own cards, or a stand-in for its Phoenix, in the order the selectors would list them.
+/// value, without grouping or copying the hand at every step. It covers what hands are in play: no card held twice,
+/// every card of a plain colour valued 2 to 14; any other hand is left to the full division. Each play holds the
+/// hand's own cards, or a stand-in for its Phoenix, in the order the selectors would list them.
 /// </summary>
 internal static class CountedDivision
 {
@@ -25,11 +25,13 @@ internal static class CountedDivision
         }
 
         var hand = new SlotHand(cards, stackalloc ulong[SlotHand.Slots]);
-        if (!hand.TryIndex() || BombAnalyzer.HasBomb(cards))
+        if (!hand.TryIndex())
         {
             return false;
         }
 
+        // Taking cards out makes no bomb, so once the cards left hold none, none is looked for again.
+        var mayHoldBomb = BombAnalyzer.HasBomb(cards);
         while (hand.Count > 0)
         {
             var row = hand.LongestRow();
@@ -37,6 +39,20 @@ internal static class CountedDivision
             {
                 plays.Add(PlayInfoCards.From(hand.Take(row)));
                 return true;
+            }
+
+            if (mayHoldBomb)
+            {
+                // Few hands hold a bomb: the bomb analyser picks it from the cards left, in the order of the hand.
+                var bomb = BombAnalyzer.FindHighestBomb(hand.Left());
+                if (bomb.BombInside)
+                {
+                    plays.Add(PlayInfoCards.From(bomb.Cards!));
+                    hand.Remove(bomb.Cards!);
+                    continue;
+                }
+
+                mayHoldBomb = false;
             }
 
             var pairs = hand.LongestRunOfPairs();
@@ -315,8 +331,16 @@ internal static class CountedDivision
             }
         }
 
+        /// <summary>The cards still to divide, in the order of the hand.</summary>
+        public readonly List<ICard> Left()
+        {
+            var left = new List<ICard>(Count);
+            AddFirst(_left, Count, left);
+            return left;
+        }
+
         /// <summary>Takes out the cards that match the play's by value and colour, as the full division does.</summary>
-        public void Remove(List<ICard> play)
+        public void Remove(IReadOnlyList<ICard> play)
         {
             for (var rest = _left; rest != 0; rest &= rest - 1)
             {
