@@ -90,7 +90,6 @@ internal static class CountedDivision
             }
 
             plays.Add(PlayInfoCards.From(chosen));
-            hand.Remove(chosen);
         }
 
         return true;
@@ -280,39 +279,46 @@ internal static class CountedDivision
             return triple == 0 || pair == 0 ? default : new FullHouse(triple, pair, pairFirst);
         }
 
-        /// <summary>The first cards left of each value of the run, lowest value first, the Phoenix's stand-in in its place.</summary>
-        public readonly List<ICard> Take(Run run)
+        // A hand holds no card twice, so the cards of a play taken from it, the Phoenix's stand-in matching the
+        // Phoenix, are the ones the full division takes out by value and colour: their positions are cleared at once.
+
+        /// <summary>Takes out the first cards left of each value of the run, lowest value first, the Phoenix's stand-in in its place.</summary>
+        public List<ICard> Take(Run run)
         {
             var taken = new List<ICard>(run.Cards);
+            var positions = 0UL;
             for (var slot = run.Start; slot < run.Start + run.Length; slot++)
             {
                 if (slot != run.PhoenixSlot)
                 {
-                    AddFirst(At(slot), run.PerValue, taken);
+                    positions |= AddFirst(At(slot), run.PerValue, taken);
                     continue;
                 }
 
-                AddFirst(At(slot), run.PerValue - 1, taken);
+                positions |= AddFirst(At(slot), run.PerValue - 1, taken) | At(PhoenixSlot);
                 taken.Add(PhoenixStandIn.For(cards[BitOperations.TrailingZeroCount(At(PhoenixSlot))], slot - 1));
             }
 
+            _left &= ~positions;
             return taken;
         }
 
-        public readonly List<ICard> Take(FullHouse fullHouse)
+        public List<ICard> Take(FullHouse fullHouse)
         {
             var taken = new List<ICard>(fullHouse.Cards);
+            var positions = 0UL;
             if (fullHouse.PairFirst)
             {
-                AddFirst(At(fullHouse.PairSlot), 2, taken);
+                positions |= AddFirst(At(fullHouse.PairSlot), 2, taken);
             }
 
-            AddFirst(At(fullHouse.TripleSlot), 3, taken);
+            positions |= AddFirst(At(fullHouse.TripleSlot), 3, taken);
             if (!fullHouse.PairFirst)
             {
-                AddFirst(At(fullHouse.PairSlot), 2, taken);
+                positions |= AddFirst(At(fullHouse.PairSlot), 2, taken);
             }
 
+            _left &= ~positions;
             return taken;
         }
 
@@ -339,7 +345,7 @@ internal static class CountedDivision
             return left;
         }
 
-        /// <summary>Takes out the cards that match the play's by value and colour, as the full division does.</summary>
+        /// <summary>Takes out the cards that match the play's by value and colour, as the full division does a bomb.</summary>
         public void Remove(IReadOnlyList<ICard> play)
         {
             for (var rest = _left; rest != 0; rest &= rest - 1)
@@ -354,12 +360,18 @@ internal static class CountedDivision
 
         private readonly ulong At(int slot) => _atSlot[slot] & _left;
 
-        private readonly void AddFirst(ulong positions, int count, List<ICard> taken)
+        /// <summary>Adds the first cards of the positions, and tells which positions they were.</summary>
+        private readonly ulong AddFirst(ulong positions, int count, List<ICard> taken)
         {
+            var added = 0UL;
             for (var rest = positions; rest != 0 && count > 0; rest &= rest - 1, count--)
             {
-                taken.Add(cards[BitOperations.TrailingZeroCount(rest)]);
+                var position = BitOperations.TrailingZeroCount(rest);
+                taken.Add(cards[position]);
+                added |= 1UL << position;
             }
+
+            return added;
         }
 
         private readonly bool HoldsColor(ulong positions, CardColor color)
