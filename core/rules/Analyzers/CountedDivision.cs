@@ -124,6 +124,11 @@ internal static class CountedDivision
         private const int MinRowSize = 5;
         private const int MinPairs = 2;
 
+        // A group's description tells only its value, size, points and special cards, the same for every group of
+        // that value and size, since no card is held twice: each is classified once, for every breakdown to share.
+        private const int MaxGroup = 4;
+        private static readonly IPlayInfo?[] GroupDescriptions = new IPlayInfo?[Slots * MaxGroup];
+
         private readonly Span<ulong> _atSlot = atSlot;
         private ulong _left = cards.Count == MaxCards ? ulong.MaxValue : (1UL << cards.Count) - 1;
 
@@ -332,7 +337,9 @@ internal static class CountedDivision
                 {
                     var group = new List<ICard>(count);
                     AddFirst(At(slot), count, group);
-                    plays.Add(PlayInfoCards.From(group));
+                    ref var description = ref GroupDescriptions[slot * MaxGroup + count - 1];
+                    description ??= PlayAnalyzer.FindPlayInfo(group);
+                    plays.Add(new PlayInfoCards(description, group));
                 }
             }
         }
