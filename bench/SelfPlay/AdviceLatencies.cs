@@ -44,11 +44,22 @@ public sealed class AdviceLatencies
 
     public void AddAdvice(AiAdvise advice)
     {
-        var cards = advice.CardsToPlay?.Select(card => card.Id + "=" + card.Alias) ?? [];
-        foreach (var character in advice + string.Join(",", cards) + ";")
+        // The text of the advice, then "id=alias" of each card to play joined by ",", then ";": hashed piece by piece,
+        // so that the digest costs the games no strings of its own.
+        Hash(advice.ToString());
+        var cards = advice.CardsToPlay ?? [];
+        Span<char> alias = stackalloc char[11];
+        for (var i = 0; i < cards.Count; i++)
         {
-            Digest = (Digest ^ character) * 1099511628211UL;
+            Hash(i == 0 ? "" : ",");
+            Hash(cards[i].Id);
+            Hash("=");
+            var written = 0;
+            cards[i].Alias?.TryFormat(alias, out written, provider: CultureInfo.InvariantCulture);
+            Hash(alias[..written]);
         }
+
+        Hash(";");
     }
 
     public void Add(string state, TimeSpan elapsed)
@@ -87,4 +98,12 @@ public sealed class AdviceLatencies
 
     private static double Percentile(List<double> sorted, double share) =>
         sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
+
+    private void Hash(ReadOnlySpan<char> text)
+    {
+        foreach (var character in text)
+        {
+            Digest = (Digest ^ character) * 1099511628211UL;
+        }
+    }
 }

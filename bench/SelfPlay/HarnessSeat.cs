@@ -20,6 +20,13 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
     private readonly IGameServer _server;
     private readonly ISeatPolicy _policy;
     private readonly SeatModel _model;
+
+    // Made once: an act is sent and answered at every step, and the table answers before Accept returns.
+    private readonly SeatSend _send;
+    private readonly Action<ServerResponse> _onAccepted;
+    private readonly Action<GameServerError> _onRefused;
+    private MessageType _sentKind;
+    private Action<ServerResponse> _applyAccepted = static _ => { };
     private byte _myGlobalSeat;
     private bool _startPressed;
 
@@ -29,6 +36,14 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
         _server = server;
         _policy = policy;
         _model = new SeatModel(new Game<Player>(null, 1, 0), this);
+        _send = Send;
+        _onAccepted = response =>
+        {
+            // What the table accepted before this act reaches the model first.
+            Deliver();
+            _applyAccepted(response);
+        };
+        _onRefused = error => Refusals.Add(_sentKind + ": " + error.message);
     }
 
     /// <summary>Raised at the end of every round, the game's last one included.</summary>
@@ -69,7 +84,7 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
                 Send(MessageType.CollectPressed, null, _ => Game.ThreeCardsCollected(Game.Me));
                 return true;
             default:
-                AdviceActs.Act(game, advice, Send);
+                AdviceActs.Act(game, advice, _send);
                 return true;
         }
     }
@@ -126,14 +141,10 @@ public sealed class HarnessSeat : OnRoundOverListener, ICurrentGameTableActionRe
         return delivered;
     }
 
-    private void Send(MessageType kind, IMessageBody? body, Action<ServerResponse> applyAccepted) =>
-        _server.Accept(
-            new Message(kind, Id, body),
-            response =>
-            {
-                // What the table accepted before this act reaches the model first.
-                Deliver();
-                applyAccepted(response);
-            },
-            error => Refusals.Add(kind + ": " + error.message));
+    private void Send(MessageType kind, IMessageBody? body, Action<ServerResponse> applyAccepted)
+    {
+        _sentKind = kind;
+        _applyAccepted = applyAccepted;
+        _server.Accept(new Message(kind, Id, body), _onAccepted, _onRefused);
+    }
 }

@@ -12,6 +12,7 @@ namespace Tovrin.Bench.SelfPlay;
 public static class ParallelSelfPlay
 {
     private const string ServerGcVariable = "DOTNET_gcServer";
+    private const int WarmUpRoundLimit = 30;
 
     public static void Run(int gamesPerThread, IReadOnlyList<int> threadCounts)
     {
@@ -21,19 +22,39 @@ public static class ParallelSelfPlay
             return;
         }
 
-        // Unmeasured games on every thread first, so that compilation and the collector's heaps are done with.
-        PlayOnThreads(threadCounts.Max(), 2);
+        WarmUp(threadCounts.Max());
         double? oneThread = null;
         foreach (var threads in threadCounts)
         {
             var clock = Stopwatch.StartNew();
+            var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
             PlayOnThreads(threads, gamesPerThread);
-            var gamesPerSecond = threads * gamesPerThread / clock.Elapsed.TotalSeconds;
+            var seconds = clock.Elapsed.TotalSeconds;
+            // The cores the process was given: on a shared machine fewer than its threads tell load from contention.
+            var cores = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalSeconds / seconds;
+            var gamesPerSecond = threads * gamesPerThread / seconds;
             oneThread ??= gamesPerSecond / threads;
             Console.WriteLine(string.Format(
                 CultureInfo.InvariantCulture,
-                "Parallel self-play, server GC: {0,2} threads, {1,4} games: {2,6:F2} games/s, {3:F2} of one thread's speed per thread",
-                threads, threads * gamesPerThread, gamesPerSecond, gamesPerSecond / threads / oneThread));
+                "Parallel self-play, server GC: {0,2} threads, {1,4} games: {2,6:F2} games/s, {3:F2} of one thread's speed per thread, {4:F1} cores used",
+                threads, threads * gamesPerThread, gamesPerSecond, gamesPerSecond / threads / oneThread, cores));
+        }
+    }
+
+    /// <summary>
+    /// Unmeasured games on every thread until a round of them compiles nothing: the first figure, on one thread, is
+    /// the measure of the others, and the tiered compiler goes on replacing code well after the first games.
+    /// </summary>
+    private static void WarmUp(int threads)
+    {
+        for (var round = 0; round < WarmUpRoundLimit; round++)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            PlayOnThreads(threads, 1);
+            if (JitInfo.GetCompiledMethodCount() == compiled)
+            {
+                return;
+            }
         }
     }
 

@@ -67,13 +67,19 @@ public class AiAdvise
         _ => FieldsText.Of((nameof(Type), Type)),
     };
 
-    public override string ToString() => FieldsText.Of(
-        (nameof(Type), Type),
-        (nameof(PlayCards), PlayCards),
-        (nameof(ToSendDragonPlayerId), ToSendDragonPlayerId),
-        (nameof(CardsToPlay), CardsToPlay is null ? null : CardListText),
-        (nameof(MustNumber), MustNumber),
-        (nameof(ThreeCardsToGive), GivenCardsText()));
+    /// <summary>
+    /// The fields' text as <see cref="FieldsText"/> writes it, made in one piece: a seat's log line names every
+    /// advice it acts on, so this text is made on every act, logged or not.
+    /// </summary>
+    public override string ToString() => string.Concat(
+        [
+            nameof(Type) + ": ", Type.ToString(),
+            ", " + nameof(PlayCards) + ": ", PlayCards ? bool.TrueString : bool.FalseString,
+            ", " + nameof(ToSendDragonPlayerId) + ": ", ToSendDragonPlayerId,
+            ", " + nameof(CardsToPlay) + ": ", CardsToPlay is null ? null : CardListText,
+            ", " + nameof(MustNumber) + ": ", MustNumber?.ToString(CultureInfo.InvariantCulture),
+            ", " + nameof(ThreeCardsToGive) + ": ", GivenCardsText(),
+        ]);
 
     private static AiAdvise Of(AdviseType type) => new(type, null, null, null, null);
 

@@ -56,7 +56,7 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player cannot collect 8 cards");
         CheckHandNotProvided(_myCards);
-        LogCore(() => "Entered");
+        LogCore("Entered");
         CheckCount(cards, First8Count);
         TakeFirst8Cards(cards);
     }
@@ -130,7 +130,11 @@ public partial class Game<TP>
         CheckStarted("Game has not started, player cannot send card");
         var mine = _myCards.FirstOrDefault(card.ValueColorEquals)
                    ?? throw new InvalidOperationException("Could not find sending card " + card);
-        LogSigned(() => "Sending card: " + card + " \nto " + toWho.Id);
+        if (IsLogging)
+        {
+            LogSigned("Sending card: " + card + " \nto " + toWho.Id);
+        }
+
         Me.HasSentOneOfThreeCards = true;
         _myCards.Remove(mine);
         // A given card is in another hand now, unseen until it is played.
@@ -145,7 +149,11 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player should not receive card");
         CheckNotCollected3Cards(Me);
-        LogSigned(() => "Received card: " + card + " \nfrom " + fromWho.Id);
+        if (IsLogging)
+        {
+            LogSigned("Received card: " + card + " \nfrom " + fromWho.Id);
+        }
+
         ThreeCardsReceived.Add(card, fromWho.PovSeat);
         RemoveFromCardsLeft([card]);
         if (ThreeCardsReceived.PovSeatToCard.Count == ExchangeCount)
@@ -161,7 +169,11 @@ public partial class Game<TP>
     {
         CheckStarted("Game has not started, player should not collect 3 cards");
         CheckNotCollected3Cards(who);
-        LogSigned(() => "Collected 3 cards: " + who);
+        if (IsLogging)
+        {
+            LogSigned("Collected 3 cards: " + who);
+        }
+
         who.Collected3Cards = true;
         if (!AllCollected3Cards)
         {
@@ -185,7 +197,11 @@ public partial class Game<TP>
 
     public void SetWhoHasMahjong(TP who)
     {
-        Log(() => "I am: " + Me.Id + ". Who has mahjong ID: " + who?.Id);
+        if (IsLogging)
+        {
+            Log("I am: " + Me.Id + ". Who has mahjong ID: " + who?.Id);
+        }
+
         if (who is null)
         {
             throw new ArgumentException("SetWhoHasMahjong == null");
@@ -281,12 +297,34 @@ public partial class Game<TP>
         Me.HasSentAllThreeCards = true;
     }
 
-    private void RemoveFromCardsLeft(IEnumerable<ICard> cards)
+    private void RemoveFromCardsLeft(IReadOnlyList<ICard> cards) => RemoveMatching(CardsLeftWithoutMine, cards);
+
+    // At every play of every seat: one pass that keeps the order, no closure per card.
+    private static void RemoveMatching(List<ICard> list, IReadOnlyList<ICard> cards)
     {
-        foreach (var card in cards)
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
         {
-            CardsLeftWithoutMine.RemoveAll(card.ValueColorEquals);
+            if (!MatchesAny(list[i], cards))
+            {
+                list[kept++] = list[i];
+            }
         }
+
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private static bool MatchesAny(ICard card, IReadOnlyList<ICard> cards)
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (card.ValueColorEquals(cards[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void RefillCardsLeft()

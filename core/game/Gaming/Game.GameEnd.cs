@@ -121,10 +121,17 @@ public partial class Game<TP>
 
     private void ChangePower(Player player, long upgrade)
     {
-        Log(string.Format(
-            CultureInfo.InvariantCulture, "Player {0} power before {1} with upgrade {2}", player.Id, player.Power, upgrade));
+        if (IsLogging)
+        {
+            Log(string.Format(
+                CultureInfo.InvariantCulture, "Player {0} power before {1} with upgrade {2}", player.Id, player.Power, upgrade));
+        }
+
         player.Power += upgrade;
-        Log(string.Format(CultureInfo.InvariantCulture, "Player {0} power after {1}", player.Id, player.Power));
+        if (IsLogging)
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, "Player {0} power after {1}", player.Id, player.Power));
+        }
     }
 
     private GameEndedInfo MakeQuitResult(TP leaver)

@@ -49,8 +49,12 @@ public partial class Game<TP>
 
     public void Passed(TP whoPassed)
     {
-        LogCore(() => "Entered");
-        LogCore(() => "I am " + Me.Id + ": Player who passed is " + whoPassed.Id);
+        if (IsCoreLogging)
+        {
+            LogCore("Entered");
+            LogCore("I am " + Me.Id + ": Player who passed is " + whoPassed.Id);
+        }
+
         CheckStarted("Game has not started, player cannot not pass");
         var round = RoundInPlay;
         if (!ReferenceEquals(whoPassed, round.CurrentPlayer))
@@ -65,7 +69,7 @@ public partial class Game<TP>
         }
 
         round.EventHappened(GamePlayEvent<TP>.Passed(whoPassed, round.CurrentPlayInfoCards, round.CurrentPlayInfo));
-        MoveTurn(NextPlayerAnalyzer.FindNextPlayer(this, whoPassed, round.StartedPlayer!, round.CurrentPlayInfo));
+        MoveTurn(NextAfter(whoPassed, round.StartedPlayer!, round.CurrentPlayInfo));
         _gameEventListener.OnCurrentPlayerUpdated(whoPassed, round.CurrentPlayer!, round.StartedPlayer, round.CurrentPlayInfo);
         _gameEventListener.OnPlayerPassed(whoPassed);
     }
@@ -135,7 +139,11 @@ public partial class Game<TP>
     private void PlayCards(List<ICard> playedCards, TP whoPlayed, byte? mahjongWish)
     {
         var cards = new List<ICard>(playedCards);
-        Log(() => "Entered with\n\twhoPlayed:" + whoPlayed + "\n\tcards:" + cards.ToStrShort());
+        if (IsLogging)
+        {
+            Log("Entered with\n\twhoPlayed:" + whoPlayed + "\n\tcards:" + cards.ToStrShort());
+        }
+
         CheckCanPlay(cards, whoPlayed);
         var round = RoundInPlay;
         var previousPlayInfo = round.CurrentPlayInfo;
@@ -159,12 +167,12 @@ public partial class Game<TP>
         }
 
         round.EventHappened(GamePlayEvent<TP>.Played(whoPlayed, cards, playInfo));
-        var next = NextPlayerAnalyzer.FindNextPlayer(this, whoPlayed, whoPlayed, playInfo);
+        var next = NextAfter(whoPlayed, whoPlayed, playInfo);
         _gameEventListener.OnCardsPlayed(cards, playInfo, whoPlayed, next.NextPlayer, previousPlayInfo);
         MoveTurn(next);
-        LogCore(() => "Calling OnCurrentPlayerUpdated listeners");
+        LogCore("Calling OnCurrentPlayerUpdated listeners");
         _gameEventListener.OnCurrentPlayerUpdated(whoPlayed, round.CurrentPlayer!, round.StartedPlayer, round.CurrentPlayInfo);
-        LogCore(() => "Checking round is over");
+        LogCore("Checking round is over");
         if (IsRoundOver)
         {
             EndRound();
@@ -213,7 +221,7 @@ public partial class Game<TP>
     {
         if (ReferenceEquals(whoPlayed, Me))
         {
-            _myCards.RemoveAll(held => cards.Any(held.ValueColorEquals));
+            RemoveMatching(_myCards, cards);
         }
 
         RemoveFromCardsLeft(cards);
@@ -244,8 +252,12 @@ public partial class Game<TP>
     private void MoveTurn(NextPlayerAnalyzingInfo<TP> next)
     {
         var round = RoundInPlay;
-        LogCore(() => "I am " + Me.Id + ": Next player is " + next.NextPlayer.Id);
-        LogCore(() => "I am " + Me.Id + ": Who should earn cards " + next.WhoShouldEarnCards?.Id);
+        if (IsCoreLogging)
+        {
+            LogCore("I am " + Me.Id + ": Next player is " + next.NextPlayer.Id);
+            LogCore("I am " + Me.Id + ": Who should earn cards " + next.WhoShouldEarnCards?.Id);
+        }
+
         round.CurrentPlayer = next.NextPlayer;
         SetWhoCanPlay(next.NextPlayer);
         if (next.WhoShouldEarnCards is { } earner)
@@ -290,7 +302,11 @@ public partial class Game<TP>
         {
             Log("Game Is Over");
             GameEndedInfo = MakeNormalEndResult();
-            Log(() => "GameEndedInfo is: " + GameEndedInfo);
+            if (IsLogging)
+            {
+                Log("GameEndedInfo is: " + GameEndedInfo);
+            }
+
             _gameEventListener.OnGameOver(GameEndedInfo);
         }
 

@@ -1,10 +1,12 @@
 using System.Collections.ObjectModel;
 using System.Runtime.CompilerServices;
 using Tovrin.DelvoraCore.AI;
+using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.Gaming.Listeners;
 using Tovrin.DelvoraCore.Log;
+using Tovrin.DelvoraCore.Play;
 using Tovrin.DelvoraCore.Seats;
 using Tovrin.DelvoraCore.Server.State;
 using Tovrin.DelvoraCore.Utils;
@@ -25,6 +27,11 @@ public partial class Game<TP> : IGame<TP> where TP : Player
     private readonly List<ICard> _myCards = new();
     private readonly ReadOnlyCollection<ICard> _myCardsView;
     private readonly MultiGameEventListeners<TP> _gameEventListener = new();
+
+    // Made once per model: the turn passes on at every play and pass of every seat.
+    private readonly Func<TP, int, TP> _nextOf;
+    private readonly Func<TP, IList<TP>> _opponentsOf;
+
     private bool _gameStarted;
     private bool _gameEnded;
     private Round<TP>? _currentRound;
@@ -53,6 +60,9 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         SortPlayers();
         WinPointsThreshold = winPointsThreshold;
         CardsLeftWithoutMine = new List<ICard>(Card.CardFactory.GetCopy());
+        _nextOf = GetNext;
+        // A seat's opponents are the team of the seat after it.
+        _opponentsOf = player => GetNext(player).Team!.Players.Cast<TP>().ToList();
     }
 
     public ILoggingService LoggingService { get; }
@@ -114,8 +124,7 @@ public partial class Game<TP> : IGame<TP> where TP : Player
 
     public Optional<TP> FindPlayerBySeat(PovSeat seat) => Optional.Of(SeatedAt(seat));
 
-    public Optional<TP> FindPlayerById(string id) =>
-        Optional.Of(Players.FirstOrDefault(player => string.Equals(player.Id, id, StringComparison.Ordinal)));
+    public Optional<TP> FindPlayerById(string id) => Optional.Of(WithId(id));
 
     public TP? GetPlayerByLocalSeat(LocalSeat localSeat) =>
         Players.FirstOrDefault(player => player.PovSeat.Local == localSeat);
@@ -124,14 +133,13 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         SeatedAt(seat) ?? throw new ArgumentException(
             "Could not find player with PovSeat " + seat + ". Players in game: " + Players.ToStr());
 
-    public TP GetPlayerById(string id) =>
-        FindPlayerById(id).OrThrow(() => new ArgumentException("Not player found with ID " + id));
+    public TP GetPlayerById(string id) => WithId(id) ?? throw new ArgumentException("Not player found with ID " + id);
 
     public TP GetNext(TP player) => GetNext(player, 1);
 
     public TP GetNext(TP player, int n) => GetPlayerBySeat(SeatUtils.NextPlayerSeat(n, player.PovSeat));
 
-    // Asked at every act of every seat: a loop, not a closure.
+    // Asked at every act of every seat: loops, not closures.
     private TP? SeatedAt(PovSeat seat)
     {
         foreach (var player in Players)
@@ -145,12 +153,32 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         return null;
     }
 
+    private NextPlayerAnalyzingInfo<TP> NextAfter(TP whoPlayedOrPassed, TP startedPlayer, IPlayInfo currentPlayInfo) =>
+        NextPlayerAnalyzer.FindNextPlayer(
+            whoPlayedOrPassed, startedPlayer, currentPlayInfo, static player => player.NumOfCards, _nextOf, _opponentsOf);
+
+    private TP? WithId(string id)
+    {
+        foreach (var player in Players)
+        {
+            if (string.Equals(player.Id, id, StringComparison.Ordinal))
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
+
     private void SortPlayers() => Players.Sort((a, b) => a.PovSeat.Array.CompareTo(b.PovSeat.Array));
 
     private CallingMethod Method(string member) => new(GetType().FullName ?? "", member, member);
 
-    // The texts are made only for a service that writes them: a silent model must not pay for its log.
+    // The texts are made only for a service that writes them: a silent model must not pay for its log. A text built
+    // from values is guarded at its call site, since a closure over them would be made at every act all the same.
     private bool IsLogging => LoggingService.IsEnabled(LogSeverity.Info);
+
+    private static bool IsCoreLogging => Logger.IsEnabled(LogSeverity.Info);
 
     private void Log(string text, [CallerMemberName] string member = "")
     {
@@ -160,24 +188,15 @@ public partial class Game<TP> : IGame<TP> where TP : Player
         }
     }
 
-    private void Log(Func<string> text, [CallerMemberName] string member = "")
-    {
-        if (IsLogging)
-        {
-            LoggingService.Info(Method(member), text());
-        }
-    }
-
-    private void LogSigned(Func<string> text, [CallerMemberName] string member = "") =>
-        Log(() => "I am : " + Me.Id + ". " + text(), member);
+    private void LogSigned(string text, [CallerMemberName] string member = "") => Log("I am : " + Me.Id + ". " + text, member);
 
     private void Warn(string text, [CallerMemberName] string member = "") => LoggingService.Warn(Method(member), text);
 
-    private void LogCore(Func<string> text, [CallerMemberName] string member = "")
+    private void LogCore(string text, [CallerMemberName] string member = "")
     {
-        if (Logger.IsEnabled(LogSeverity.Info))
+        if (IsCoreLogging)
         {
-            Logger.Info(Method(member), text());
+            Logger.Info(Method(member), text);
         }
     }
 }

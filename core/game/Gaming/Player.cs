@@ -67,8 +67,16 @@ public class Player : IPlayer
                 throw new UnexpectedStateException("Team is null");
             }
 
-            return Team.Players.FirstOrDefault(player => !ReferenceEquals(player, this))
-                   ?? throw new UnexpectedStateException("Could not find player in: " + Team.Players.ToStr());
+            // Asked at every check of a round's end: a loop, not a closure.
+            foreach (var player in Team.Players)
+            {
+                if (!ReferenceEquals(player, this))
+                {
+                    return player;
+                }
+            }
+
+            throw new UnexpectedStateException("Could not find player in: " + Team.Players.ToStr());
         }
     }
 

@@ -7,9 +7,28 @@ public class SubRound<TP> : ISubRound<TP> where TP : Player
 {
     public List<IGamePlayEvent<TP>> GamePlayEvents { get; } = new();
 
-    public int Points => GamePlayEvents
-        .Where(gamePlayEvent => gamePlayEvent.Type == GamePlayEventType.Played)
-        .Sum(gamePlayEvent => gamePlayEvent.Cards!.Sum(card => card.Points));
+    // Counted by every seat at the end of every trick: loops, no iterators.
+    public int Points
+    {
+        get
+        {
+            var points = 0;
+            foreach (var gamePlayEvent in GamePlayEvents)
+            {
+                if (gamePlayEvent.Type != GamePlayEventType.Played)
+                {
+                    continue;
+                }
+
+                foreach (var card in gamePlayEvent.Cards!)
+                {
+                    points += card.Points;
+                }
+            }
+
+            return points;
+        }
+    }
 
     public Optional<IGamePlayEvent<TP>> GetLastPlayerEvent(TP player)
     {

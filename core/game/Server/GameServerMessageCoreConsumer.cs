@@ -43,24 +43,24 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
             {
                 LoggingService.Info(AcceptMethod, "Message received: " + message);
             }
-            var refusal = Guarded(() => Refusal(state, message), "Validation");
+            // Static steps and answers: a handling that goes well makes no closure.
+            var refusal = Guarded(static (consumer, state, message) => consumer.Refusal(state, message), state, message, "Validation");
             if (refusal != null)
             {
-                Answer(() => onError(refusal));
+                Answer(onError, refusal);
                 return;
             }
 
-            var applyFault = Guarded(() => Apply(state, message), "Application");
+            var applyFault = Guarded(static (consumer, state, message) => consumer.Apply(state, message), state, message, "Application");
             if (applyFault != null)
             {
-                Answer(() => onError(applyFault));
+                Answer(onError, applyFault);
                 return;
             }
 
-            var response = ResponseTo(state, message);
-            Answer(() => onSuccess(response));
+            Answer(onSuccess, ResponseTo(state, message));
             LoggingService.Info(AcceptMethod, "Before meta actions");
-            Guarded(() => MetaActions(state, message), "Meta actions");
+            Guarded(static (consumer, state, message) => consumer.MetaActions(state, message), state, message, "Meta actions");
         }
     }
 
@@ -126,24 +126,38 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
     /// Whatever the input, the sender gets exactly one answer and nothing escapes to his thread: a fault of the table
     /// itself is logged and answered as an internal error.
     /// </summary>
-    private GameServerError? Guarded(Func<GameServerError?> step, string what)
+    private GameServerError? Guarded(Func<GameServerMessageCoreConsumer, ServerGameState, Message, GameServerError?> step,
+        ServerGameState state, Message message, string what)
     {
         try
         {
-            return step();
+            return step(this, state, message);
         }
         catch (Exception exception)
         {
-            LoggingService.LogError(AcceptMethod, what + " failed: " + exception);
-            return GameServerErrors.UnexpectedInternalError(exception.Message);
+            return Fault(what, exception);
         }
     }
 
-    private GameServerError? Guarded(Action step, string what) => Guarded(() =>
+    private GameServerError? Guarded(Action<GameServerMessageCoreConsumer, ServerGameState, Message> step,
+        ServerGameState state, Message message, string what)
     {
-        step();
-        return null;
-    }, what);
+        try
+        {
+            step(this, state, message);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return Fault(what, exception);
+        }
+    }
+
+    private GameServerError Fault(string what, Exception exception)
+    {
+        LoggingService.LogError(AcceptMethod, what + " failed: " + exception);
+        return GameServerErrors.UnexpectedInternalError(exception.Message);
+    }
 
     /// <summary>The first rule the message breaks, or none; nothing has changed either way.</summary>
     private GameServerError? Refusal(ServerGameState state, Message message)
@@ -187,5 +201,6 @@ public class GameServerMessageCoreConsumer : IGameServerMessageCoreConsumer
             new DistributionMessage(lastSix)));
     }
 
-    private void Answer(Action answer) => ServerLog.Safely(LoggingService, AcceptMethod, () => "Answer to the sender", answer);
+    private void Answer<T>(Action<T> answer, T argument) =>
+        ServerLog.Safely(LoggingService, AcceptMethod, static _ => "Answer to the sender", answer, argument);
 }

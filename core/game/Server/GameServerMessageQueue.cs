@@ -29,7 +29,12 @@ public class GameServerMessageQueue
     /// <summary>Queues the message for every seat but its sender, or for the receiver alone when one is named.</summary>
     public void Add(Message message, string? receiverId)
     {
-        LoggingService.Info(AddMethod, "Receiver ID:" + receiverId);
+        var logging = LoggingService.IsEnabled(LogSeverity.Info);
+        if (logging)
+        {
+            LoggingService.Info(AddMethod, "Receiver ID:" + receiverId);
+        }
+
         var added = 0;
         foreach (var (id, listener) in Listeners)
         {
@@ -40,7 +45,10 @@ public class GameServerMessageQueue
             }
         }
 
-        LoggingService.Info(AddMethod, "Num of messages to add:" + added.ToString(CultureInfo.InvariantCulture));
+        if (logging)
+        {
+            LoggingService.Info(AddMethod, "Num of messages to add:" + added.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>
@@ -59,8 +67,8 @@ public class GameServerMessageQueue
         {
             while (MessageQueue.TryDequeue(out var delivery))
             {
-                ServerLog.Safely(LoggingService, ProcessMethod, () => "Delivery of " + delivery.Key,
-                    () => delivery.Value.OnGameMessageReceived(delivery.Key));
+                ServerLog.Safely(LoggingService, ProcessMethod, static delivery => "Delivery of " + delivery.Key,
+                    static delivery => delivery.Value.OnGameMessageReceived(delivery.Key), delivery);
             }
         }
         finally

@@ -27,4 +27,17 @@ internal static class ServerLog
             log.LogError(method, what() + " failed: " + exception);
         }
     }
+
+    /// <summary>The same for a callback that takes its argument, so that a static lambda serves and nothing is captured.</summary>
+    public static void Safely<T>(ILoggingService log, CallingMethod method, Func<T, string> what, Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            log.LogError(method, what(argument) + " failed: " + exception);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Tovrin.DelvoraCore.Elements;
 
 namespace Tovrin.DelvoraCore.Utils;
@@ -5,6 +7,22 @@ namespace Tovrin.DelvoraCore.Utils;
 /// <summary>The log form of a model type: each field as "name: value", joined by ", ", absent values as nothing.</summary>
 public static class FieldsText
 {
-    public static string Of(params (string Name, object? Value)[] fields) =>
-        string.Join(", ", fields.Select(field => field.Name + ": " + RecordText.ValueText(field.Value)));
+    // Written into one pooled buffer: the text of a piece of advice is made at every act of a self-play game.
+    public static string Of(params (string Name, object? Value)[] fields)
+    {
+        var text = new DefaultInterpolatedStringHandler(0, fields.Length, CultureInfo.InvariantCulture);
+        for (var i = 0; i < fields.Length; i++)
+        {
+            if (i > 0)
+            {
+                text.AppendLiteral(", ");
+            }
+
+            text.AppendLiteral(fields[i].Name);
+            text.AppendLiteral(": ");
+            text.AppendLiteral(RecordText.ValueText(fields[i].Value));
+        }
+
+        return text.ToStringAndClear();
+    }
 }

@@ -1,5 +1,4 @@
 using Tovrin.DelvoraCore.Exceptions;
-using Tovrin.DelvoraCore.Gaming;
 using Tovrin.DelvoraCore.Play;
 
 namespace Tovrin.DelvoraCore.Analyzers;
@@ -14,55 +13,45 @@ public class NextPlayerAnalyzer
     private const int MaxCardsWithoutBomb = 3;
 
     public static NextPlayerAnalyzingInfo<TP> FindNextPlayer<TP>(
-        Game<TP> game, TP whoPlayedOrPassed, TP startedPlayer, IPlayInfo currentPlayInfo) where TP : Player =>
-        Find(whoPlayedOrPassed, startedPlayer, currentPlayInfo, new GameSeats<TP>(game));
-
-    public static NextPlayerAnalyzingInfo<TP> FindNextPlayer<TP>(
         TP whoPlayedOrPassed,
         TP startedPlayer,
         IPlayInfo currentPlayInfo,
         Func<TP, int> getNumOfCards,
         Func<TP, int, TP> getNext,
-        Func<TP, IList<TP>> getOpponents) where TP : class =>
-        Find(whoPlayedOrPassed, startedPlayer, currentPlayInfo, new GivenSeats<TP>(getNumOfCards, getNext, getOpponents));
-
-    // Generic over the seats' struct so that the game's every play and pass makes no delegate or closure.
-    private static NextPlayerAnalyzingInfo<TP> Find<TP, TS>(TP whoPlayedOrPassed, TP startedPlayer, IPlayInfo currentPlayInfo, TS seats)
-        where TP : class
-        where TS : struct, ISeats<TP>
+        Func<TP, IList<TP>> getOpponents) where TP : class
     {
         var step = ReferenceEquals(whoPlayedOrPassed, startedPlayer) && currentPlayInfo.IsDogs ? 2 : 1;
-        var candidate = seats.Next(whoPlayedOrPassed, step);
+        var candidate = getNext(whoPlayedOrPassed, step);
         var ended = false;
         for (var steps = 0; steps < MaxSteps; steps++)
         {
             if (ReferenceEquals(candidate, startedPlayer))
             {
-                if (TrickReturnsToOwner(startedPlayer, currentPlayInfo, seats))
+                if (TrickReturnsToOwner(startedPlayer, currentPlayInfo, getNumOfCards, getNext))
                 {
-                    return TrickOver(startedPlayer, startedPlayer, currentPlayInfo, seats);
+                    return TrickOver(startedPlayer, startedPlayer, currentPlayInfo, getNumOfCards, getOpponents);
                 }
 
                 ended = true;
             }
-            else if (MayAct(seats.NumOfCards(candidate), currentPlayInfo, ended))
+            else if (MayAct(getNumOfCards(candidate), currentPlayInfo, ended))
             {
                 return ended
-                    ? TrickOver(candidate, startedPlayer, currentPlayInfo, seats)
+                    ? TrickOver(candidate, startedPlayer, currentPlayInfo, getNumOfCards, getOpponents)
                     : new NextPlayerAnalyzingInfo<TP>(candidate, null);
             }
 
-            candidate = seats.Next(candidate, 1);
+            candidate = getNext(candidate, 1);
         }
 
         throw new UnexpectedStateException("No player holds cards to take the turn");
     }
 
-    private static bool TrickReturnsToOwner<TP, TS>(TP owner, IPlayInfo currentPlayInfo, TS seats)
-        where TS : struct, ISeats<TP> =>
-        seats.NumOfCards(owner) > 0
+    private static bool TrickReturnsToOwner<TP>(
+        TP owner, IPlayInfo currentPlayInfo, Func<TP, int> getNumOfCards, Func<TP, int, TP> getNext) =>
+        getNumOfCards(owner) > 0
         // A finished Dragon owner still chooses the receiver while both opponents play on.
-        || (currentPlayInfo.IsValidDragonPlay && seats.NumOfCards(seats.Next(owner, 1)) > 0 && seats.NumOfCards(seats.Next(owner, 3)) > 0);
+        || (currentPlayInfo.IsValidDragonPlay && getNumOfCards(getNext(owner, 1)) > 0 && getNumOfCards(getNext(owner, 3)) > 0);
 
     private static bool MayAct(int numOfCards, IPlayInfo currentPlayInfo, bool ended)
     {
@@ -75,59 +64,21 @@ public class NextPlayerAnalyzer
         return canAnswer || (ended && numOfCards > 0);
     }
 
-    private static NextPlayerAnalyzingInfo<TP> TrickOver<TP, TS>(TP nextPlayer, TP owner, IPlayInfo currentPlayInfo, TS seats)
-        where TP : class
-        where TS : struct, ISeats<TP>
+    private static NextPlayerAnalyzingInfo<TP> TrickOver<TP>(
+        TP nextPlayer,
+        TP owner,
+        IPlayInfo currentPlayInfo,
+        Func<TP, int> getNumOfCards,
+        Func<TP, IList<TP>> getOpponents) where TP : class
     {
         if (!currentPlayInfo.IsValidDragonPlay)
         {
             return new NextPlayerAnalyzingInfo<TP>(nextPlayer, owner);
         }
 
-        var opponents = seats.Opponents(owner);
-        TP? earner = null;
-        var bothPlaying = true;
-        foreach (var opponent in opponents)
-        {
-            if (seats.NumOfCards(opponent) > 0)
-            {
-                earner ??= opponent;
-            }
-            else
-            {
-                bothPlaying = false;
-            }
-        }
-
-        return new NextPlayerAnalyzingInfo<TP>(nextPlayer, bothPlaying ? null : earner);
-    }
-
-    /// <summary>What the turn's passing reads of the seats around the table.</summary>
-    private interface ISeats<TP>
-    {
-        int NumOfCards(TP player);
-
-        TP Next(TP player, int steps);
-
-        IList<TP> Opponents(TP player);
-    }
-
-    private readonly struct GameSeats<TP>(Game<TP> game) : ISeats<TP> where TP : Player
-    {
-        public int NumOfCards(TP player) => player.NumOfCards;
-
-        public TP Next(TP player, int steps) => game.GetNext(player, steps);
-
-        public IList<TP> Opponents(TP player) => game.GetNext(player).Team!.Players.Cast<TP>().ToList();
-    }
-
-    private readonly struct GivenSeats<TP>(Func<TP, int> numOfCards, Func<TP, int, TP> next, Func<TP, IList<TP>> opponents)
-        : ISeats<TP>
-    {
-        public int NumOfCards(TP player) => numOfCards(player);
-
-        public TP Next(TP player, int steps) => next(player, steps);
-
-        public IList<TP> Opponents(TP player) => opponents(player);
+        var opponents = getOpponents(owner);
+        var bothPlaying = opponents.All(opponent => getNumOfCards(opponent) > 0);
+        var earner = bothPlaying ? null : opponents.FirstOrDefault(opponent => getNumOfCards(opponent) > 0);
+        return new NextPlayerAnalyzingInfo<TP>(nextPlayer, earner);
     }
 }

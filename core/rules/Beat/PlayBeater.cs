@@ -14,12 +14,18 @@ public class PlayBeater(SpecificPlayBeaterProvider specificPlayBeaterProvider) :
     public SpecificPlayBeaterProvider SpecificPlayBeaterProvider { get; } = specificPlayBeaterProvider;
 
     /// <summary>Each answer is described as a lead, so a Phoenix single among them carries the height 1.5.</summary>
-    public List<PlayInfoCards> GetAllBeatings(IReadOnlyList<ICard> myCards, IPlayInfo playInfo) =>
-    [
-        .. SpecificPlayBeaterProvider.ProvideByType(playInfo.Type)
-            .GetAllBeatings(myCards, playInfo)
-            .Select(PlayInfoCards.From),
-    ];
+    public List<PlayInfoCards> GetAllBeatings(IReadOnlyList<ICard> myCards, IPlayInfo playInfo)
+    {
+        // Every search asks this at each step: one list sized once, no iterator.
+        var answers = SpecificPlayBeaterProvider.ProvideByType(playInfo.Type).GetAllBeatings(myCards, playInfo);
+        var beatings = new List<PlayInfoCards>(answers.Count);
+        foreach (var answer in answers)
+        {
+            beatings.Add(PlayInfoCards.From(answer));
+        }
+
+        return beatings;
+    }
 
     public bool DoesBeatPlay(PlayInfoCards playInfoCards, IPlayInfo playInfoToBeat) =>
         DoesBeatPlay(playInfoCards.PlayInfo, playInfoToBeat);

@@ -26,11 +26,14 @@ internal static class RecordText
         string text => text,
         DateTime dateTime => dateTime.ToString(DateTimeIsoFormat.Iso8601Format, CultureInfo.InvariantCulture),
         IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
-        IDictionary map => DictionaryExtensions.ToStr(
-            map.Keys.Cast<object>().ToDictionary(key => key, key => map[key])),
+        IDictionary map => MapText(map),
         IEnumerable sequence => sequence.Cast<object?>().ToStr() ?? "",
         _ => value.ToString() ?? "",
     };
+
+    // Apart, so that the closure over the map is made for maps alone, not at every value.
+    private static string MapText(IDictionary map) =>
+        DictionaryExtensions.ToStr(map.Keys.Cast<object>().ToDictionary(key => key, key => map[key]));
 
     // Base-class fields first, as the records declare them and as they travel.
     private static FieldInfo[] FieldsOf(Type type) => _fieldsByType.GetOrAdd(

@@ -1,7 +1,10 @@
 namespace Tovrin.DelvoraCore.Play;
 
-/// <summary>The kind-specific part of a classification, before wish, points and flags are added.</summary>
-public sealed class PlayCoreInfo
+/// <summary>
+/// The kind-specific part of a classification, before wish, points and flags are added. A value, since every play of
+/// every search is classified and the part lives only until its description is made.
+/// </summary>
+public readonly struct PlayCoreInfo
 {
     public readonly byte NumOfCards;
     public readonly float Max;
@@ -21,14 +24,9 @@ public sealed class PlayCoreInfo
             ? throw new InvalidOperationException("Invalid type")
             : new PlayCoreInfo(numOfCards, type, max);
 
-    // Nothing of one can change, so every classification that finds none of a kind shares the one answer.
-    private static readonly PlayCoreInfo Invalid = new(0, PlayType.Invalid, 0);
-    private static readonly PlayCoreInfo Empty = new(0, PlayType.Empty, 0);
-    private static readonly PlayCoreInfo Unknown = new(0, PlayType.Unknown, 0);
+    public static PlayCoreInfo CreateInvalid() => new(0, PlayType.Invalid, 0);
 
-    public static PlayCoreInfo CreateInvalid() => Invalid;
+    public static PlayCoreInfo CreateEmpty() => new(0, PlayType.Empty, 0);
 
-    public static PlayCoreInfo CreateEmpty() => Empty;
-
-    public static PlayCoreInfo CreateUnknown() => Unknown;
+    public static PlayCoreInfo CreateUnknown() => new(0, PlayType.Unknown, 0);
 }

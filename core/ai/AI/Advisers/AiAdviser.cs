@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tovrin.DelvoraCore.AI.Interpreter;
+using Tovrin.DelvoraCore.AI.Rule;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Cards.Utilities;
@@ -22,7 +23,8 @@ public class AiAdviser<TP> : IAiAdviser<TP> where TP : Player
 
     public ThreeCardsToGiveAdviser ThreeCardsToGiveAdviser { get; } = new();
 
-    public IBestPlaysBreaker BestPlaysBreaker { get; } = new BestPlaysBreaker();
+    // The rules' own breaker: the Tichu call divides the very hand the rules divide next.
+    public IBestPlaysBreaker BestPlaysBreaker { get; } = Rules.BestPlaysBreaker;
 
     public AiAdvise Advise(IGame<TP> game, List<ICard> myCards, List<ICard> myFirst8Cards)
     {

@@ -6,6 +6,7 @@ using Tovrin.DelvoraCore.AI.Advisers.PlayStateAdvisers.SpecificPlayStateAdvisers
 using Tovrin.DelvoraCore.AI.Advisers.PlayStateAdvisers.SpecificPlayStateAdvisers.ThreePlayers;
 using Tovrin.DelvoraCore.AI.Advisers.PlayStateAdvisers.SpecificPlayStateAdvisers.TwoPlayers;
 using Tovrin.DelvoraCore.AI.Interpreter;
+using Tovrin.DelvoraCore.AI.Rule;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Gaming;
 
@@ -23,7 +24,7 @@ public class PlayAdviserProvider
         Add(new FourPlayersOpTichuSpecificPlayStateAdviser());
         Add(new FourPlayersRightTichuSpecificPlayStateAdviser());
         Add(new TwoPlayersSpecificPlayStateAdviser());
-        Add(new MustNumberSpecificPlayAdviser());
+        Add(new MustNumberSpecificPlayAdviser(Rules.BestPlaysBreaker, Rules.PlayBeater));
         Add(new ThreePlayersOpRightOpOrLeftPlayedAdviser());
         Add(new ThreePlayersOpLeftLeftPlayedAdviser());
         Add(new ThreePlayersTwoOpponentsSpecificPlayStateAdviser());

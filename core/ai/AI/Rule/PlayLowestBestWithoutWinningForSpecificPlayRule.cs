@@ -7,7 +7,8 @@ using Tovrin.DelvoraCore.Play;
 namespace Tovrin.DelvoraCore.AI.Rule;
 
 /// <summary>Answers with the lowest best play that beats unless it would leave me with one card or none.</summary>
-public class PlayLowestBestWithoutWinningForSpecificPlayRule() : LowestBestBeatingRule(new BestPlaysBreaker(), Beat.PlayBeater.Instance)
+public class PlayLowestBestWithoutWinningForSpecificPlayRule(IBestPlaysBreaker bestPlaysBreaker, IPlayBeater playBeater)
+    : LowestBestBeatingRule(bestPlaysBreaker, playBeater)
 {
     private const int CardsToKeep = 2;
 

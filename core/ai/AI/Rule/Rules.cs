@@ -10,7 +10,8 @@ namespace Tovrin.DelvoraCore.AI.Rule;
 /// <summary>
 /// The shared tools and exactly one instance of every rule in use, made once on first use and never changed;
 /// the rule lists refer to rules by these field names. Fields initialise in declaration order, so every rule
-/// comes after the tools it is given.
+/// comes after the tools it is given. The rules share one breaker: it keeps the last hands it divided, so the
+/// rules of one advice divide the hand once.
 /// </summary>
 public static class Rules
 {
@@ -24,7 +25,7 @@ public static class Rules
 
     public static readonly IBestPlaysBreaker BestPlaysBreaker = new BestPlaysBreaker();
 
-    public static readonly IUnbeatableAnalyzer UnbeatableAnalyzer = new UnbeatableAnalyzer();
+    public static readonly IUnbeatableAnalyzer UnbeatableAnalyzer = new UnbeatableAnalyzer(PlayBeater, BestPlaysBreaker);
 
     public static readonly IPlayEvaluator PlayEvaluator = new PlayEvaluator();
 
@@ -135,12 +136,13 @@ public static class Rules
     /// <summary>The same rule as <see cref="PlayLowestBestForEmptyPlayRule"/>, naming a wish when it leads the Mahjong alone.</summary>
     public static readonly IAiRule PlayLowestBestWithMahjongDemandForEmptyPlayRule = new PlayLowestBestForEmptyPlayRule(BestPlaysBreaker, true);
 
-    public static readonly IAiRule PlayLowestBestForSpecificPlayRule = new PlayLowestBestForSpecificPlayRule();
+    public static readonly IAiRule PlayLowestBestForSpecificPlayRule = new PlayLowestBestForSpecificPlayRule(BestPlaysBreaker, PlayBeater);
 
     public static readonly IAiRule PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule =
-        new PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule();
+        new PlayLowestBestForEmptyPlayButWithoutDogsIfOpOneCardRule(BestPlaysBreaker);
 
-    public static readonly IAiRule PlayLowestBestWithoutWinningForSpecificPlayRule = new PlayLowestBestWithoutWinningForSpecificPlayRule();
+    public static readonly IAiRule PlayLowestBestWithoutWinningForSpecificPlayRule =
+        new PlayLowestBestWithoutWinningForSpecificPlayRule(BestPlaysBreaker, PlayBeater);
 
     public static readonly IAiRule PlayForEmptySomethingThatOpPlayerDidntPassOnRule =
         new PlayForEmptySomethingThatOpPlayerDidntPassOnRule(PlaySelector);

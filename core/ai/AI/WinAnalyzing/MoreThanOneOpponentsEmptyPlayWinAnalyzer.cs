@@ -26,6 +26,7 @@ public class MoreThanOneOpponentsEmptyPlayWinAnalyzer : IMoreThanOneOpponentsEmp
     {
         var hand = myCards;
         IReadOnlyList<ICard>? firstUnbeatable = null;
+        var leads = new UnbeatableLeads(UnbeatableAnalyzer, cardsLeft);
         while (true)
         {
             var plays = BestPlaysBreaker.Break(hand);
@@ -34,14 +35,15 @@ public class MoreThanOneOpponentsEmptyPlayWinAnalyzer : IMoreThanOneOpponentsEmp
                 return WinAnalysis.WinIfPlay(firstUnbeatable ?? plays[0].Cards);
             }
 
-            var unbeatable = UnbeatableAnalyzer.FindFirstUnbeatableOrderedByMax(hand, cardsLeft);
-            if (unbeatable.IsEmpty())
+            // The breakdown just made is the one the unbeatable lead is looked for in.
+            var unbeatable = leads.Lowest(plays);
+            if (unbeatable is null)
             {
                 return WinAnalysis.NotSure;
             }
 
-            firstUnbeatable ??= unbeatable.Get();
-            hand = hand.Without(unbeatable.Get());
+            firstUnbeatable ??= unbeatable.Cards;
+            hand = hand.Without(unbeatable.Cards);
         }
     }
 }

@@ -39,7 +39,7 @@ public class TwoPlayersEmptyPlayWinAnalyzer : ITwoPlayersEmptyPlayWinAnalyzer
     public WinAnalysis Analyze(
         IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth, int positionBudget, out int positions)
     {
-        var search = new TwoPlayersSearch(myCards, opponentCards, positionBudget);
+        using var search = new TwoPlayersSearch(myCards, opponentCards, positionBudget);
         var analysis = Analyze(myCards, opponentCards, withDogsYouPlayAgain, depth, search);
         positions = search.Positions;
         return search.IsCut ? WinAnalysis.NotSure : analysis;

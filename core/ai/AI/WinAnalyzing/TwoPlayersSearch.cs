@@ -16,7 +16,7 @@ namespace Tovrin.DelvoraCore.AI.WinAnalyzing;
 /// It also counts the positions analysed against the search's budget: once over it, the search is cut and every
 /// analysis left answers not sure, which its caller reports for the whole search.
 /// </summary>
-internal sealed class TwoPlayersSearch
+internal sealed class TwoPlayersSearch : IDisposable
 {
     private const int LowestNormalValue = 2;
     private const int HighestNormalValue = 14;
@@ -24,13 +24,13 @@ internal sealed class TwoPlayersSearch
     private const int NormalCardCount = (HighestNormalValue - LowestNormalValue + 1) * NormalColors;
     private const int RecentMasks = 4;
 
+    private const int NoPlay = -1;
+
     private readonly bool _keepsResults;
     private readonly bool _removesByBits;
     private readonly Dictionary<ICard, int>? _indexByObject;
-    private readonly Dictionary<(IBestPlaysBreaker, ulong), IReadOnlyList<PlayInfoCards>> _breakdowns = [];
-    private readonly Dictionary<(IPlayBeater, ulong, PlayInfo), List<PlayInfoCards>> _beatings = [];
-    private readonly Dictionary<(IUnbeatableAnalyzer, ulong, PlayInfo), bool> _unbeatable = [];
-    private readonly Dictionary<(object, ulong, ulong, PlayInfo?, bool, uint), WinAnalysis> _analyses = [];
+
+    private readonly TwoPlayersSearchTables _tables = TwoPlayersSearchTables.Take();
 
     private readonly int _positionBudget;
     private readonly IReadOnlyList<ICard>?[] _recentLists = new IReadOnlyList<ICard>?[RecentMasks];
@@ -40,9 +40,11 @@ internal sealed class TwoPlayersSearch
     public TwoPlayersSearch(IReadOnlyList<ICard> firstHand, IReadOnlyList<ICard> secondHand, int positionBudget)
     {
         _positionBudget = positionBudget;
-        var cards = firstHand.Concat(secondHand).ToList();
+        var cards = new List<ICard>(firstHand.Count + secondHand.Count);
+        cards.AddRange(firstHand);
+        cards.AddRange(secondHand);
         var distinctByValue = AreDistinctKnownCards(cards);
-        _removesByBits = distinctByValue && cards.All(card => card.GetType() == typeof(Card));
+        _removesByBits = distinctByValue && cards.TrueForAll(card => card.GetType() == typeof(Card));
         if (!distinctByValue)
         {
             _indexByObject = IndexByObject(cards);
@@ -62,6 +64,9 @@ internal sealed class TwoPlayersSearch
         Positions++;
         return !IsCut;
     }
+
+    /// <summary>The tables go to the next search on the thread.</summary>
+    public void Dispose() => _tables.Give();
 
     public WinAnalysis Lead(
         ITwoPlayersEmptyPlayWinAnalyzer analyzer, IReadOnlyList<ICard> myCards, IReadOnlyList<ICard> opponentCards, bool withDogsYouPlayAgain, uint depth)
@@ -113,7 +118,11 @@ internal sealed class TwoPlayersSearch
         return analysis;
     }
 
-    /// <summary>The cards left after the play, in their order.</summary>
+    /// <summary>
+    /// The cards left after the play, in their order. Every hand of the search keeps the order of the starting hand
+    /// it comes from, so one set of cards is one list, made once: its breakdown and answers are then found by the
+    /// list itself too.
+    /// </summary>
     public List<ICard> Rest(IReadOnlyList<ICard> cards, PlayInfoCards play)
     {
         if (!_removesByBits)
@@ -121,33 +130,41 @@ internal sealed class TwoPlayersSearch
             return cards.Without(play.Cards);
         }
 
-        var played = Mask(play.Cards);
-        var rest = new List<ICard>(cards.Count);
+        // A play's few cards are not worth a look-up; every hand is, at every test.
+        var restMask = Mask(cards) & ~BitsOf(play.Cards);
+        if (_tables.HandsByMask.TryGetValue(restMask, out var rest))
+        {
+            return rest;
+        }
+
+        rest = new List<ICard>(cards.Count);
         // Index loops here and in the masks: a foreach over a read-only list boxes its enumerator, at every node.
         for (var i = 0; i < cards.Count; i++)
         {
-            if ((Bit(cards[i]) & played) == 0)
+            if ((Bit(cards[i]) & restMask) != 0)
             {
                 rest.Add(cards[i]);
             }
         }
 
+        _tables.HandsByMask.Add(restMask, rest);
+        _tables.Masks[rest] = restMask;
         return rest;
     }
 
     public IReadOnlyList<PlayInfoCards> Break(IBestPlaysBreaker breaker, IReadOnlyList<ICard> cards) =>
         _keepsResults
-            ? Remembered(_breakdowns, (breaker, Mask(cards)), cards, static (key, cards) => key.Item1.Break(cards))
+            ? Remembered(_tables.Breakdowns, breaker, cards, null, static (breaker, cards, _) => breaker.Break(cards))
             : breaker.Break(cards);
 
     public List<PlayInfoCards> GetAllBeatings(IPlayBeater beater, IReadOnlyList<ICard> cards, IPlayInfo playInfo) =>
         _keepsResults && playInfo is PlayInfo play
-            ? Remembered(_beatings, (beater, Mask(cards), play), cards, static (key, cards) => key.Item1.GetAllBeatings(cards, key.Item3))
+            ? Remembered(_tables.Beatings, beater, cards, play, static (beater, cards, play) => beater.GetAllBeatings(cards, play!))
             : beater.GetAllBeatings(cards, playInfo);
 
     public bool IsUnbeatable(IUnbeatableAnalyzer analyzer, IPlayInfo candidate, IReadOnlyList<ICard> opponentCards) =>
         _keepsResults && candidate is PlayInfo play
-            ? Remembered(_unbeatable, (analyzer, Mask(opponentCards), play), opponentCards, static (key, cards) => key.Item1.IsUnbeatable(key.Item3, cards))
+            ? Remembered(_tables.Unbeatable, analyzer, opponentCards, play, static (analyzer, cards, play) => analyzer.IsUnbeatable(play!, cards))
             : analyzer.IsUnbeatable(candidate, opponentCards);
 
     /// <summary>
@@ -161,7 +178,7 @@ internal sealed class TwoPlayersSearch
         PlayInfo? play,
         bool withDogsYouPlayAgain,
         uint depth,
-        out (object, ulong, ulong, PlayInfo?, bool, uint) key,
+        out TwoPlayersSearchTables.PositionKey key,
         out WinAnalysis analysis)
     {
         if (!_keepsResults)
@@ -171,29 +188,63 @@ internal sealed class TwoPlayersSearch
             return false;
         }
 
-        key = (analyzer, Mask(myCards), Mask(opponentCards), play, withDogsYouPlayAgain, depth);
-        return _analyses.TryGetValue(key, out analysis!);
+        key = new TwoPlayersSearchTables.PositionKey(
+            Mask(myCards), Mask(opponentCards), play is null ? NoPlay : PlayId(play), depth, (ToolId(analyzer) << 1) | (withDogsYouPlayAgain ? 1 : 0));
+        return _tables.Analyses.TryGetValue(key, out analysis!);
     }
 
-    private void Keep((object, ulong, ulong, PlayInfo?, bool, uint) key, WinAnalysis analysis)
+    private void Keep(TwoPlayersSearchTables.PositionKey key, WinAnalysis analysis)
     {
         if (_keepsResults)
         {
-            _analyses[key] = analysis;
+            _tables.Analyses[key] = analysis;
         }
     }
 
-    private static TResult Remembered<TKey, TResult>(
-        Dictionary<TKey, TResult> results, TKey key, IReadOnlyList<ICard> cards, Func<TKey, IReadOnlyList<ICard>, TResult> make)
-        where TKey : notnull
+    /// <summary>What the tool said of the hand, and of the play where there is one, asked once per search.</summary>
+    private TFact Remembered<TTool, TFact>(
+        Dictionary<TwoPlayersSearchTables.HandKey, TFact> facts,
+        TTool tool,
+        IReadOnlyList<ICard> cards,
+        PlayInfo? play,
+        Func<TTool, IReadOnlyList<ICard>, PlayInfo?, TFact> make)
+        where TTool : class
     {
-        if (!results.TryGetValue(key, out var result))
+        var key = new TwoPlayersSearchTables.HandKey(Mask(cards), ToolId(tool), play is null ? NoPlay : PlayId(play));
+        if (!facts.TryGetValue(key, out var fact))
         {
-            result = make(key, cards);
-            results.Add(key, result);
+            fact = make(tool, cards, play);
+            facts.Add(key, fact);
         }
 
-        return result;
+        return fact;
+    }
+
+    /// <summary>The few tools of a search, numbered by identity in the order they are first met.</summary>
+    private int ToolId(object tool)
+    {
+        for (var i = 0; i < _tables.Tools.Count; i++)
+        {
+            if (ReferenceEquals(_tables.Tools[i], tool))
+            {
+                return i;
+            }
+        }
+
+        _tables.Tools.Add(tool);
+        return _tables.Tools.Count - 1;
+    }
+
+    /// <summary>Plays are numbered by likeness, as the tables used to compare them.</summary>
+    private int PlayId(PlayInfo play)
+    {
+        if (!_tables.Plays.TryGetValue(play, out var id))
+        {
+            id = _tables.Plays.Count;
+            _tables.Plays.Add(play, id);
+        }
+
+        return id;
     }
 
     private static bool AreDistinctKnownCards(IEnumerable<ICard> cards)
@@ -229,8 +280,8 @@ internal sealed class TwoPlayersSearch
     }
 
     /// <summary>
-    /// The same hand lists meet every test of a position, and the search changes none of them, so the masks of the
-    /// last few lists are kept by the list itself.
+    /// The same hand lists meet every test of a position, and the search changes none of them, so the mask of each
+    /// list is made once and found by the list itself, the last few of them first.
     /// </summary>
     private ulong Mask(IReadOnlyList<ICard> cards)
     {
@@ -242,15 +293,26 @@ internal sealed class TwoPlayersSearch
             }
         }
 
+        if (!_tables.Masks.TryGetValue(cards, out var mask))
+        {
+            mask = BitsOf(cards);
+            _tables.Masks.Add(cards, mask);
+        }
+
+        _recentLists[_nextRecent] = cards;
+        _recentMasks[_nextRecent] = mask;
+        _nextRecent = (_nextRecent + 1) % RecentMasks;
+        return mask;
+    }
+
+    private ulong BitsOf(IReadOnlyList<ICard> cards)
+    {
         var mask = 0UL;
         for (var i = 0; i < cards.Count; i++)
         {
             mask |= _indexByObject == null ? Bit(cards[i]) : 1UL << _indexByObject[cards[i]];
         }
 
-        _recentLists[_nextRecent] = cards;
-        _recentMasks[_nextRecent] = mask;
-        _nextRecent = (_nextRecent + 1) % RecentMasks;
         return mask;
     }
 

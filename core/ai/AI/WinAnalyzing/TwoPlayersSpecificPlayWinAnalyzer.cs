@@ -47,7 +47,7 @@ public class TwoPlayersSpecificPlayWinAnalyzer : ITwoPlayersSpecificPlayWinAnaly
         int positionBudget,
         out int positions)
     {
-        var search = new TwoPlayersSearch(myCards, opponentCards, positionBudget);
+        using var search = new TwoPlayersSearch(myCards, opponentCards, positionBudget);
         var analysis = Analyze(myCards, opponentCards, currentPlayInfo, withDogsYouPlayAgain, depth, search);
         positions = search.Positions;
         return search.IsCut ? WinAnalysis.NotSure : analysis;

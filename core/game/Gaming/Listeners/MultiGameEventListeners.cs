@@ -16,49 +16,60 @@ public class MultiGameEventListeners<TP> : IGameEventListener<TP> where TP : Pla
         }
     }
 
-    public void OnGameOver(GameEndedInfo gameEndInfo) => Each(listener => listener.OnGameOver(gameEndInfo));
+    // Static raisers with their arguments passed through: an event raised at every act makes no closure.
+    public void OnGameOver(GameEndedInfo gameEndInfo) => Each(static (listener, info) => listener.OnGameOver(info), gameEndInfo);
 
-    public void OnRoundOver() => Each(listener => listener.OnRoundOver());
+    public void OnRoundOver() => Each(static (listener, _) => listener.OnRoundOver(), 0);
 
-    public void OnPlayerCardNumberChanged(TP player) => Each(listener => listener.OnPlayerCardNumberChanged(player));
+    public void OnPlayerCardNumberChanged(TP player) =>
+        Each(static (listener, player) => listener.OnPlayerCardNumberChanged(player), player);
 
     public void OnCurrentPlayerUpdated(
         TP? previousCurrentPlayer, TP currentPlayer, TP? startedPlayer, IPlayInfo currentPlayInfo) =>
-        Each(listener => listener.OnCurrentPlayerUpdated(previousCurrentPlayer, currentPlayer, startedPlayer, currentPlayInfo));
+        Each(
+            static (listener, update) => listener.OnCurrentPlayerUpdated(update.previousCurrentPlayer, update.currentPlayer,
+                update.startedPlayer, update.currentPlayInfo),
+            (previousCurrentPlayer, currentPlayer, startedPlayer, currentPlayInfo));
 
-    public void OnPlayerGotPoints(TP player, int points) => Each(listener => listener.OnPlayerGotPoints(player, points));
+    public void OnPlayerGotPoints(TP player, int points) =>
+        Each(static (listener, got) => listener.OnPlayerGotPoints(got.player, got.points), (player, points));
 
-    public void OnPlayerTimeLimit(TP player) => Each(listener => listener.OnPlayerTimeLimit(player));
+    public void OnPlayerTimeLimit(TP player) => Each(static (listener, player) => listener.OnPlayerTimeLimit(player), player);
 
     public void OnCardsPlayed(
         List<ICard> cards, IPlayInfo playInfo, TP whoPlayed, TP nextPlayer, IPlayInfo previousPlayInfo) =>
-        Each(listener => listener.OnCardsPlayed(cards, playInfo, whoPlayed, nextPlayer, previousPlayInfo));
+        Each(
+            static (listener, play) => listener.OnCardsPlayed(play.cards, play.playInfo, play.whoPlayed, play.nextPlayer,
+                play.previousPlayInfo),
+            (cards, playInfo, whoPlayed, nextPlayer, previousPlayInfo));
 
-    public void OnPlayerPassed(TP player) => Each(listener => listener.OnPlayerPassed(player));
+    public void OnPlayerPassed(TP player) => Each(static (listener, player) => listener.OnPlayerPassed(player), player);
 
-    public void OnFirstCurrentPlayer(TP player) => Each(listener => listener.OnFirstCurrentPlayer(player));
+    public void OnFirstCurrentPlayer(TP player) => Each(static (listener, player) => listener.OnFirstCurrentPlayer(player), player);
 
-    public void OnThreeCardsCollectedByAll() => Each(listener => listener.OnThreeCardsCollectedByAll());
+    public void OnThreeCardsCollectedByAll() => Each(static (listener, _) => listener.OnThreeCardsCollectedByAll(), 0);
 
-    public void OnThreeCardsReceived() => Each(listener => listener.OnThreeCardsReceived());
+    public void OnThreeCardsReceived() => Each(static (listener, _) => listener.OnThreeCardsReceived(), 0);
 
-    public void OnDragonSend(TP fromWho, TP toWho) => Each(listener => listener.OnDragonSend(fromWho, toWho));
+    public void OnDragonSend(TP fromWho, TP toWho) =>
+        Each(static (listener, gift) => listener.OnDragonSend(gift.fromWho, gift.toWho), (fromWho, toWho));
 
-    public void OnTichuSaid(TP player) => Each(listener => listener.OnTichuSaid(player));
+    public void OnTichuSaid(TP player) => Each(static (listener, player) => listener.OnTichuSaid(player), player);
 
-    public void OnGrandTichuSaid(TP player) => Each(listener => listener.OnGrandTichuSaid(player));
+    public void OnGrandTichuSaid(TP player) => Each(static (listener, player) => listener.OnGrandTichuSaid(player), player);
 
-    public void OnTichuResult(TP player, bool achieved) => Each(listener => listener.OnTichuResult(player, achieved));
+    public void OnTichuResult(TP player, bool achieved) =>
+        Each(static (listener, result) => listener.OnTichuResult(result.player, result.achieved), (player, achieved));
 
     public void OnGrandTichuResult(TP player, bool achieved) =>
-        Each(listener => listener.OnGrandTichuResult(player, achieved));
+        Each(static (listener, result) => listener.OnGrandTichuResult(result.player, result.achieved), (player, achieved));
 
     // Iterating the live list makes a registration from inside an event fail loudly instead of going unheard.
-    private void Each(Action<IGameEventListener<TP>> raise)
+    private void Each<TArguments>(Action<IGameEventListener<TP>, TArguments> raise, TArguments arguments)
     {
         foreach (var listener in Listeners)
         {
-            raise(listener);
+            raise(listener, arguments);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Tovrin.DelvoraCore.Elements.Messages;
 
 namespace Tovrin.DelvoraCore.Server.MessageStateChangers;
@@ -22,10 +23,14 @@ public static class AllMessageServerStateChangers
         new SetWinScoreMessageStateChanger(),
     ];
 
+    // Looked up twice in every handling.
+    private static readonly FrozenDictionary<MessageType, IGameServerMessageStateChanger> ByType =
+        Validators.ToFrozenDictionary(changer => changer.GetSupportedType());
+
     public static IGameServerMessageStateChanger GetByMessageType(MessageType type) =>
         Find(type) ?? throw new NotImplementedException("Not implemented for type: " + type);
 
     /// <summary>The changer of the kind, or none for a kind that no seat may send.</summary>
     public static IGameServerMessageStateChanger? Find(MessageType type) =>
-        Validators.FirstOrDefault(changer => changer.GetSupportedType() == type);
+        ByType.GetValueOrDefault(type);
 }

@@ -10,12 +10,8 @@ internal static class MessageBodies
     /// </summary>
     public static bool TryRead<TBody>(Message message, out TBody body) where TBody : class, IMessageBody
     {
+        // A missing body fails the read too: asking for the text first would make it for a body in this process.
         body = null!;
-        if (message.value == null)
-        {
-            return false;
-        }
-
         try
         {
             body = message.GetValueAs<TBody>();

@@ -13,7 +13,22 @@ public class ServerGameState
     public int score = 1;
     public List<ServerGameStateTeam> teams = [];
 
-    public bool threeCardsCollectedByAll => players.Values.All(player => player.roundDetails.collectedPressed);
+    public bool threeCardsCollectedByAll
+    {
+        get
+        {
+            // Asked after every message: a loop, no enumerator or closure.
+            foreach (var player in players.Values)
+            {
+                if (!player.roundDetails.collectedPressed)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     public void ApplyFrom(ServerGameState other)
     {

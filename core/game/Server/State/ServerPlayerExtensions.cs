@@ -27,8 +27,18 @@ public static class ServerPlayerExtensions
         return null;
     }
 
-    public static List<ServerGameStatePlayer> BySeat(this ServerGameState state) =>
-        state.players.Values.OrderBy(player => player.seat).ToList();
+    /// <summary>The players in seat order; every seat of a table is held by one player.</summary>
+    public static List<ServerGameStatePlayer> BySeat(this ServerGameState state)
+    {
+        var bySeat = new List<ServerGameStatePlayer>(state.players.Count);
+        foreach (var player in state.players.Values)
+        {
+            bySeat.Add(player);
+        }
+
+        bySeat.Sort(static (first, second) => first.seat.CompareTo(second.seat));
+        return bySeat;
+    }
 
     private static int Modulo(int value, int divisor) => ((value % divisor) + divisor) % divisor;
 }

@@ -7,6 +7,6 @@ public static class MessageExtensions
     /// <summary>The body of a message of a kind that carries one, read as the body type of that kind.</summary>
     public static T GetValueAs<T>(this Message message) where T : IMessageBody =>
         message.Body(
-            message.value ?? throw new InvalidOperationException("Message " + message.type + " from " + message.senderId + " has no body"),
-            static text => Json.FromJson<T>(text));
+            static text => Json.FromJson<T>(text),
+            static message => new InvalidOperationException("Message " + message.type + " from " + message.senderId + " has no body"));
 }

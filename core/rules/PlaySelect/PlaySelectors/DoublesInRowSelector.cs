@@ -12,8 +12,6 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         MultipleDoublesInRowMapper mapper, SingleRowValueSelector singleRowValueSelector) : IDoublesInRowSelector
 {
     private const int MinPairs = 2;
-    private const int LowestPlainValue = 2;
-    private const int HighestPlainValue = 14;
 
     public static readonly DoublesInRowSelector Instance = new(DoubleSelector.Instance);
 
@@ -36,6 +34,11 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         if (!MayHoldRunOfPairs(cards))
         {
             return [];
+        }
+
+        if (ListsAsBuilt && RunsOfPairsFromCounts.TrySelect(cards, numOfDoubles, greaterThan, out var runs))
+        {
+            return runs;
         }
 
         var doubles = DoubleSelector.SelectPlays(cards, 0);
@@ -63,7 +66,7 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
             return [];
         }
 
-        if (TryFirstOfLongestWithoutPhoenix(cards, out var found))
+        if (ListsAsBuilt && RunsOfPairsFromCounts.TryFirstOfLongest(cards, out var found))
         {
             return found;
         }
@@ -88,82 +91,19 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
         return longest;
     }
 
-    /// <summary>
-    /// Without the Phoenix, what the listing finds first is the lowest of the longest runs of values held twice,
-    /// each pair the first two cards of its value in the hand's order: told from counts, without listing any pair.
-    /// Any other finder of pairs or rows, or a card that is neither special nor of a plain value, is left to it.
-    /// </summary>
-    private bool TryFirstOfLongestWithoutPhoenix(IReadOnlyList<ICard> cards, out List<ICard> found)
+    /// <summary>Only the finders as built are known to list as the counts tell.</summary>
+    private bool ListsAsBuilt
     {
-        found = [];
-        var sameKind = DoubleSelector.SameKindSelector;
-        if (DoubleSelector.GetType() != typeof(DoubleSelector) || sameKind.GetType() != typeof(SameKindSelector)
-            || sameKind.ListPartCombinator.GetType() != typeof(ListPartCombinator)
-            || sameKind.CardListUtils.GetType() != typeof(CardListUtilizer) || SameKindUtils.GetType() != typeof(SameKindUtils)
-            || SingleRowValueSelector.GetType() != typeof(SingleRowValueSelector))
+        get
         {
-            return false;
+            var sameKind = DoubleSelector.SameKindSelector;
+            return DoubleSelector.GetType() == typeof(DoubleSelector) && sameKind.GetType() == typeof(SameKindSelector)
+                && sameKind.ListPartCombinator.GetType() == typeof(ListPartCombinator)
+                && sameKind.CardListUtils.GetType() == typeof(CardListUtilizer) && SameKindUtils.GetType() == typeof(SameKindUtils)
+                && SingleRowValueSelector.IsAsBuilt
+                && Mapper.GetType() == typeof(MultipleDoublesInRowMapper)
+                && Mapper.DoublesInRowMapper.GetType() == typeof(DoublesInRowMapper);
         }
-
-        Span<int> held = stackalloc int[HighestPlainValue + 1];
-        for (var i = 0; i < cards.Count; i++)
-        {
-            var card = cards[i];
-            if (card.IsPhoenix)
-            {
-                return false;
-            }
-
-            if (card.IsDogs || card.IsDragon || card.IsMahjong)
-            {
-                continue;
-            }
-
-            if (card.Value is < LowestPlainValue or > HighestPlainValue)
-            {
-                return false;
-            }
-
-            held[card.Value]++;
-        }
-
-        var (bestStart, bestLength, start) = (0, 0, 0);
-        for (var value = LowestPlainValue; value <= HighestPlainValue + 1; value++)
-        {
-            if (value <= HighestPlainValue && held[value] >= 2)
-            {
-                start = start == 0 ? value : start;
-                continue;
-            }
-
-            if (start != 0 && value - start > bestLength)
-            {
-                (bestStart, bestLength) = (start, value - start);
-            }
-
-            start = 0;
-        }
-
-        if (bestLength < MinPairs)
-        {
-            return true;
-        }
-
-        found = new List<ICard>(bestLength * 2);
-        for (var value = bestStart; value < bestStart + bestLength; value++)
-        {
-            var taken = 0;
-            for (var i = 0; i < cards.Count && taken < 2; i++)
-            {
-                if (cards[i].Value == value)
-                {
-                    found.Add(cards[i]);
-                    taken++;
-                }
-            }
-        }
-
-        return true;
     }
 
     /// <summary>

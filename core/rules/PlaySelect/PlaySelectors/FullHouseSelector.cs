@@ -1,5 +1,4 @@
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Extensions;
 
 namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 
@@ -23,14 +22,35 @@ public class FullHouseSelector(DoubleSelector doubleSelector, TripleSelector tri
         foreach (var triple in triples)
         {
             var tripleValue = ValueOf(triple);
-            // Sharing no card by value and colour also keeps the Phoenix out of the double once the triple holds it.
-            fullHouses.AddRange(doubles
-                .Where(pair => ValueOf(pair) != tripleValue && pair.NotAnyIn(triple))
-                .Select(pair => (List<ICard>)[.. triple, .. pair]));
+            foreach (var pair in doubles)
+            {
+                // Sharing no card by value and colour also keeps the Phoenix out of the double once the triple holds it.
+                if (ValueOf(pair) != tripleValue && SharesNoCard(pair, triple))
+                {
+                    fullHouses.Add([.. triple, .. pair]);
+                }
+            }
         }
 
         return fullHouses;
     }
 
     private static int ValueOf(List<ICard> group) => group.First(card => !card.IsPhoenix).Value;
+
+    // Asked of every triple with every pair of a hand: no copy to tell it.
+    private static bool SharesNoCard(List<ICard> pair, List<ICard> triple)
+    {
+        foreach (var card in pair)
+        {
+            foreach (var tripleCard in triple)
+            {
+                if (tripleCard.ValueColorEquals(card))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 }

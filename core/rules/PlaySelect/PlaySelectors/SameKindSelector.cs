@@ -20,11 +20,11 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
 
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int tuple, bool includePhoenixIfExists, int greaterThan)
     {
-        var phoenix = includePhoenixIfExists && tuple > 1 ? cards.FirstOrDefault(card => card.IsPhoenix) : null;
+        var phoenix = includePhoenixIfExists && tuple > 1 ? FirstPhoenix(cards) : null;
         var groupSize = phoenix is null ? tuple : tuple - 1;
-        if (HasNoGroup(cards, greaterThan, groupSize))
+        if (TrySelectFromCounts(cards, tuple, phoenix, greaterThan, groupSize, out var counted))
         {
-            return [];
+            return counted;
         }
 
         var groups = CardListUtils.CollectValueToCardList(cards.WithoutSpecialCards(), greaterThan, groupSize);
@@ -48,20 +48,27 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
     }
 
     /// <summary>
-    /// Most hands hold no group of the size asked for, above all no bomb; counting the values first spares the
-    /// grouping on every answer looked for. Only the plain grouping is known to find nothing then.
+    /// The groups as the grouping lists them, told from counts and the cards' positions: values in the order the
+    /// hand first shows them, each value's choices in the order of the cards' positions, those with the Phoenix after.
+    /// Most hands hold no group of the size asked for, above all no bomb, and then nothing is made at all. Only the
+    /// plain grouping and choosing are known to list that way; a value beyond the counts is left to them.
     /// </summary>
-    private bool HasNoGroup(IReadOnlyList<ICard> cards, int greaterThan, int groupSize)
+    private bool TrySelectFromCounts(IReadOnlyList<ICard> cards, int tuple, ICard? phoenix, int greaterThan, int groupSize,
+        out List<List<ICard>> plays)
     {
-        if (CardListUtils.GetType() != typeof(CardListUtilizer) || groupSize < 1)
+        plays = [];
+        if (CardListUtils.GetType() != typeof(CardListUtilizer) || ListPartCombinator.GetType() != typeof(ListPartCombinator)
+            || groupSize < 1)
         {
             return false;
         }
 
         Span<int> counts = stackalloc int[CountedValues];
-        foreach (var card in cards)
+        var grouped = false;
+        for (var i = 0; i < cards.Count; i++)
         {
-            if (card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix || card.Value <= greaterThan)
+            var card = cards[i];
+            if (IsSpecial(card) || card.Value <= greaterThan)
             {
                 continue;
             }
@@ -71,12 +78,109 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
                 return false;
             }
 
-            if (++counts[card.Value] >= groupSize)
+            grouped |= ++counts[card.Value] >= groupSize;
+        }
+
+        if (!grouped)
+        {
+            return true;
+        }
+
+        Span<int> positions = stackalloc int[cards.Count];
+        var listed = 0;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var card = cards[i];
+            var value = card.Value;
+            if (IsSpecial(card) || value <= greaterThan || (listed & (1 << value)) != 0)
             {
-                return false;
+                continue;
+            }
+
+            listed |= 1 << value;
+            if (counts[value] < groupSize)
+            {
+                continue;
+            }
+
+            var held = 0;
+            for (var j = i; j < cards.Count; j++)
+            {
+                if (cards[j].Value == value && !IsSpecial(cards[j]))
+                {
+                    positions[held++] = j;
+                }
+            }
+
+            if (held >= tuple)
+            {
+                AddChoices(cards, positions[..held], tuple, null, value, plays);
+            }
+
+            if (phoenix is not null)
+            {
+                AddChoices(cards, positions[..held], tuple - 1, phoenix, value, plays);
             }
         }
 
         return true;
     }
+
+    /// <summary>Every choice of <paramref name="size"/> of the positions, in lexicographic order, the Phoenix standing in after them.</summary>
+    private static void AddChoices(IReadOnlyList<ICard> cards, ReadOnlySpan<int> positions, int size, ICard? phoenix, int value,
+        List<List<ICard>> plays)
+    {
+        Span<int> chosen = stackalloc int[size];
+        for (var k = 0; k < size; k++)
+        {
+            chosen[k] = k;
+        }
+
+        while (true)
+        {
+            var play = new List<ICard>(phoenix is null ? size : size + 1);
+            foreach (var index in chosen)
+            {
+                play.Add(cards[positions[index]]);
+            }
+
+            if (phoenix is not null)
+            {
+                play.Add(PhoenixStandIn.For(phoenix, value));
+            }
+
+            plays.Add(play);
+            var moved = size - 1;
+            while (moved >= 0 && chosen[moved] == positions.Length - size + moved)
+            {
+                moved--;
+            }
+
+            if (moved < 0)
+            {
+                return;
+            }
+
+            chosen[moved]++;
+            for (var k = moved + 1; k < size; k++)
+            {
+                chosen[k] = chosen[k - 1] + 1;
+            }
+        }
+    }
+
+    private static ICard? FirstPhoenix(IReadOnlyList<ICard> cards)
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].IsPhoenix)
+            {
+                return cards[i];
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsSpecial(ICard card) => card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix;
 }

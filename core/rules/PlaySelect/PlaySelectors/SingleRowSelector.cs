@@ -27,6 +27,17 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
 
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int rowSize, int greaterThan)
     {
+        // Most hands asked for an answer to a straight hold none of its length above it.
+        if (rowSize is 0 or >= MinRowSize && !MayHoldStraight(cards, Math.Max(rowSize, MinRowSize), greaterThan))
+        {
+            return [];
+        }
+
+        if (ListsAsBuilt && StraightsFromBits.TrySelect(cards, rowSize, greaterThan, out var straights))
+        {
+            return straights;
+        }
+
         var valueToCards = CardListUtilizer.CollectValueToCardList(WithoutDogs(cards), -2, 0);
         var rows = SingleRowValueSelector.SelectPlays([.. valueToCards.Keys], MinRowSize, rowSize, greaterThan);
         return Mapper.ApplyMapping(valueToCards, rows);
@@ -44,9 +55,14 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
             return [];
         }
 
-        if (!MayHoldStraight(cards))
+        if (!MayHoldStraight(cards, MinRowSize, int.MinValue))
         {
             return [];
+        }
+
+        if (ListsAsBuilt && StraightsFromBits.TryFirstOfLongest(cards, out var found))
+        {
+            return found;
         }
 
         var valueToCards = CardListUtilizer.CollectValueToCardList(WithoutDogs(cards), -2, 0);
@@ -55,13 +71,15 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
     }
 
     /// <summary>
-    /// Told from the bits of the values held: five values in a row, or with the Phoenix four of five in a row. Most
-    /// hands of a breakdown hold neither, and need no grouping by value to know it. Any value outside the bits, or
-    /// another way of finding rows, is left to the full search.
+    /// Told from the bits of the values held: <paramref name="size"/> values in a row, or with the Phoenix all but
+    /// one, in a window whose top lies above <paramref name="greaterThan"/>; a straight of that size can only take
+    /// such a window, and its height is the window's top. Most hands of a breakdown hold none, and need no grouping by
+    /// value to know it. Windows are tried from each value held, which finds a Phoenix's window below it too, at a
+    /// top no lower. Any value outside the bits, or another way of finding rows, is left to the full search.
     /// </summary>
-    private bool MayHoldStraight(IReadOnlyList<ICard> cards)
+    private bool MayHoldStraight(IReadOnlyList<ICard> cards, int size, int greaterThan)
     {
-        if (SingleRowValueSelector.GetType() != typeof(SingleRowValueSelector) || CardListUtilizer.GetType() != typeof(CardListUtilizer))
+        if (!ListsAsBuilt || size >= 64)
         {
             return true;
         }
@@ -88,10 +106,12 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
             }
         }
 
+        var sizeMask = (1UL << size) - 1;
         for (var window = values; window != 0; window &= window - 1)
         {
-            var run = (values >> BitOperations.TrailingZeroCount(window)) & 0b11111UL;
-            if (BitOperations.PopCount(run) >= (withPhoenix ? MinRowSize - 1 : MinRowSize))
+            var start = BitOperations.TrailingZeroCount(window);
+            var run = (values >> start) & sizeMask;
+            if (start + size - 1 > greaterThan && BitOperations.PopCount(run) >= (withPhoenix ? size - 1 : size))
             {
                 return true;
             }
@@ -99,6 +119,10 @@ public class SingleRowSelector(SingleRowValueSelector singleRowValueSelector, Mu
 
         return false;
     }
+
+    /// <summary>Only the search as built is known to list as the shortcuts tell.</summary>
+    private bool ListsAsBuilt => SingleRowValueSelector.IsAsBuilt && CardListUtilizer.GetType() == typeof(CardListUtilizer)
+        && Mapper.GetType() == typeof(MultipleSingleRowMapper) && Mapper.SingleValueRowCardRowMapper.GetType() == typeof(SingleRowMapper);
 
     // Most hands hold no Dogs, and this runs at every step of every hand's breakdown: no copy for them.
     private static IReadOnlyList<ICard> WithoutDogs(IReadOnlyList<ICard> cards) =>

@@ -21,6 +21,13 @@ public class SingleRowValueSelector(RowGapBreaker breaker, MultipleRowExtractor 
 
     public MultipleRowPhoenixSideSticker PhoenixSideSticker { get; } = phoenixSideSticker;
 
+    /// <summary>Whether this and every part of it is the plain one, so that the shortcuts know how it lists rows.</summary>
+    public bool IsAsBuilt => GetType() == typeof(SingleRowValueSelector) && Breaker.GetType() == typeof(RowGapBreaker)
+        && RowsExtractor.GetType() == typeof(MultipleRowExtractor) && RowsExtractor.SingleRowExtractor.GetType() == typeof(RowExtractor)
+        && RowFilter.GetType() == typeof(RowFilter) && PhoenixGluer.GetType() == typeof(PhoenixGluer)
+        && PhoenixSideSticker.GetType() == typeof(MultipleRowPhoenixSideSticker)
+        && PhoenixSideSticker.PhoenixSideSticker.GetType() == typeof(PhoenixSideSticker);
+
     /// <param name="specificRowSize">The number of entries a row must have; 0 takes any size.</param>
     public virtual List<List<int>> SelectPlays(IReadOnlyList<int> cardValues, int minRowSize, int specificRowSize, int greaterThan)
     {

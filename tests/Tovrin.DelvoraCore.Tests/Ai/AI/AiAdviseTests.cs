@@ -31,9 +31,15 @@ public class AiAdviseTests
     [Theory]
     [InlineData("pass", "Type: Pass, PlayCards: False, ToSendDragonPlayerId: , CardsToPlay: , MustNumber: , ThreeCardsToGive: ")]
     [InlineData("dragon", "Type: GiveDragon, PlayCards: False, ToSendDragonPlayerId: p2, CardsToPlay: , MustNumber: , ThreeCardsToGive: ")]
+    [InlineData("wish", "Type: Play, PlayCards: True, ToSendDragonPlayerId: , CardsToPlay: List<ICard>, MustNumber: 5, ThreeCardsToGive: ")]
     public void The_long_text_writes_six_labelled_fields(string kind, string expected)
     {
-        var advice = kind == "pass" ? AiAdvise.ShouldPass() : AiAdvise.ShouldGiveDragon("p2");
+        var advice = kind switch
+        {
+            "pass" => AiAdvise.ShouldPass(),
+            "dragon" => AiAdvise.ShouldGiveDragon("p2"),
+            _ => AiAdvise.ShouldPlay(TestCards.Parse("MJ"), 5),
+        };
 
         Assert.Equal(expected, advice.ToString());
     }

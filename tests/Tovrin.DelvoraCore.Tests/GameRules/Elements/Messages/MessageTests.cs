@@ -71,6 +71,43 @@ public class MessageTests
         Assert.Equal(12, Json.FromJson<Message>(Json.ToJson(message)).GetValueAs<NumOfCardsMessage>().numOfCards);
     }
 
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void A_message_whose_text_nobody_asked_for_travels_as_one_made_from_its_text(string json, IMessageBody body)
+    {
+        var envelope = "{\"type\":10,\"senderId\":\"p1\",\"value\":" + Json.ToJson(json) + "}";
+
+        Assert.Equal(envelope, Json.ToJson(new Message(MessageType.Play, "p1", body)));
+        Assert.Equal(envelope, Json.ToJson(new Message(MessageType.Play, "p1") { value = json }));
+    }
+
+    [Fact]
+    public void A_reader_in_the_same_process_is_handed_the_body_until_a_new_text_replaces_it()
+    {
+        var body = new DragonMessage("p3");
+        var message = new Message(MessageType.Dragon, "p1", body);
+
+        Assert.Same(body, message.GetValueAs<DragonMessage>());
+        Assert.Equal(J("{'whoReceivesDragon':'p3'}"), message.value);
+        Assert.Same(body, message.GetValueAs<DragonMessage>());
+
+        message.value = J("{'whoReceivesDragon':'p4'}");
+        Assert.Equal("p4", message.GetValueAs<DragonMessage>().whoReceivesDragon);
+        Assert.Same(message.GetValueAs<DragonMessage>(), message.GetValueAs<DragonMessage>());
+
+        message.value = null;
+        Assert.Throws<InvalidOperationException>(() => message.GetValueAs<DragonMessage>());
+    }
+
+    [Fact]
+    public void A_body_read_as_another_kind_is_read_from_its_text()
+    {
+        var message = new Message(MessageType.Play, "p1", new WinPointsThresholdMessage(500));
+
+        Assert.Null(message.GetValueAs<PlayMessage>().cardsPlayed);
+        Assert.Equal(500, message.GetValueAs<WinPointsThresholdMessage>().value);
+    }
+
     [Fact]
     public void A_play_comes_back_as_the_cards_played()
     {
