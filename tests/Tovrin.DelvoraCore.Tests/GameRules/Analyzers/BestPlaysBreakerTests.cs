@@ -64,13 +64,8 @@ public class BestPlaysBreakerTests
         var withBomb = 0;
         for (var hand = 0; hand < hands; hand++)
         {
-            // Few values, so that pairs, triples, full houses, runs and four of a kind come up often, and with two
-            // colours straight flushes too, one bomb beside another; the order of the hand is kept.
-            var lowest = random.Next(2, 9);
-            var cards = Card.CardFactory.GetCopy()
-                .Where(card => card.Color is < CardColor.Blue or > CardColor.Green || (int)card.Color <= colours)
-                .Where(card => card.Value < 2 || card.Value > 14 || (card.Value >= lowest && card.Value < lowest + 7) || random.Next(4) == 0)
-                .OrderBy(_ => random.Next()).Take(random.Next(1, 15)).Cast<ICard>().ToList();
+            // With two colours one straight flush often lies beside another; the order of the hand is kept.
+            var cards = RandomHands.Of(random, colours);
             withBomb += BombAnalyzer.HasBomb(cards) ? 1 : 0;
 
             Assert.Equal(Described(full.Break(cards)), Described(new BestPlaysBreaker().Break(cards)));

@@ -9,7 +9,7 @@ public class WishHandTests
 {
     /// <summary>
     /// The wish checks read a hand's bombs from its bits; the bomb analyser lists them card by card. Both must find
-    /// the same bombs through every wished value, of hands of few values and colours, so that bombs come up often.
+    /// the same bombs through every wished value.
     /// </summary>
     [Theory]
     [InlineData(1, 400, 4)]
@@ -21,11 +21,7 @@ public class WishHandTests
         var bombs = 0;
         for (var hand = 0; hand < hands; hand++)
         {
-            var lowest = random.Next(2, 9);
-            var cards = Card.CardFactory.GetCopy()
-                .Where(card => card.Color is < CardColor.Blue or > CardColor.Green || (int)card.Color <= colours)
-                .Where(card => card.Value < 2 || card.Value > 14 || (card.Value >= lowest && card.Value < lowest + 7) || random.Next(4) == 0)
-                .OrderBy(_ => random.Next()).Take(random.Next(1, 15)).Cast<ICard>().ToList();
+            var cards = RandomHands.Of(random, colours);
             var wishHand = new WishHand(cards);
             for (var wish = 1; wish <= CardInformation.DragonNumber; wish++)
             {
