@@ -19,9 +19,13 @@ internal sealed class BreakMemo
 
     public bool TryGet(IReadOnlyList<ICard> cards, out List<PlayInfoCards> plays)
     {
+        // Asked at every division: the count and the first card, read once, pass over most hands kept.
+        var count = cards.Count;
+        var first = count > 0 ? cards[0] : null;
         for (var i = 0; i < Kept; i++)
         {
-            if (_hands[i] is { } hand && SameCards(hand, cards))
+            if (_hands[i] is { } hand && hand.Length == count && (count == 0 || ReferenceEquals(hand[0], first))
+                && SameCards(hand, cards))
             {
                 plays = _plays[i]!;
                 return true;

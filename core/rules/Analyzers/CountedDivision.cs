@@ -8,9 +8,9 @@ namespace Tovrin.DelvoraCore.Analyzers;
 
 /// <summary>
 /// The greedy division of <see cref="BestPlaysBreaker"/> worked out from bit masks of the hand's positions per
-/// value, without grouping or copying the hand at every step. It covers what most hands are: no bomb, no card held
-/// twice, every card of a plain colour valued 2 to 14; any other hand is left to the full division. Each play holds
-/// the hand's own cards, or a stand-in for its Phoenix, in the order the selectors would list them.
+/// value, without grouping or copying the hand at every step. It covers what hands are in play: no card held twice,
+/// every card of a plain colour valued 2 to 14; any other hand is left to the full division. Each play holds the
+/// hand's own cards, or a stand-in for its Phoenix, in the order the selectors would list them.
 /// </summary>
 internal static class CountedDivision
 {
@@ -25,11 +25,13 @@ internal static class CountedDivision
         }
 
         var hand = new SlotHand(cards, stackalloc ulong[SlotHand.Slots]);
-        if (!hand.TryIndex() || BombAnalyzer.HasBomb(cards))
+        if (!hand.TryIndex())
         {
             return false;
         }
 
+        // Taking cards out makes no bomb, so once the cards left hold none, none is looked for again.
+        var mayHoldBomb = BombAnalyzer.HasBomb(cards);
         while (hand.Count > 0)
         {
             var row = hand.LongestRow();
@@ -37,6 +39,20 @@ internal static class CountedDivision
             {
                 plays.Add(PlayInfoCards.From(hand.Take(row)));
                 return true;
+            }
+
+            if (mayHoldBomb)
+            {
+                // Few hands hold a bomb: the bomb analyser picks it from the cards left, in the order of the hand.
+                var bomb = BombAnalyzer.FindHighestBomb(hand.Left());
+                if (bomb.BombInside)
+                {
+                    plays.Add(PlayInfoCards.From(bomb.Cards!));
+                    hand.Remove(bomb.Cards!);
+                    continue;
+                }
+
+                mayHoldBomb = false;
             }
 
             var pairs = hand.LongestRunOfPairs();
@@ -74,7 +90,6 @@ internal static class CountedDivision
             }
 
             plays.Add(PlayInfoCards.From(chosen));
-            hand.Remove(chosen);
         }
 
         return true;
@@ -108,6 +123,11 @@ internal static class CountedDivision
         private const int HighestPlainSlot = 15;
         private const int MinRowSize = 5;
         private const int MinPairs = 2;
+
+        // A group's description tells only its value, size, points and special cards, the same for every group of
+        // that value and size, since no card is held twice: each is classified once, for every breakdown to share.
+        private const int MaxGroup = 4;
+        private static readonly IPlayInfo?[] GroupDescriptions = new IPlayInfo?[Slots * MaxGroup];
 
         private readonly Span<ulong> _atSlot = atSlot;
         private ulong _left = cards.Count == MaxCards ? ulong.MaxValue : (1UL << cards.Count) - 1;
@@ -264,39 +284,46 @@ internal static class CountedDivision
             return triple == 0 || pair == 0 ? default : new FullHouse(triple, pair, pairFirst);
         }
 
-        /// <summary>The first cards left of each value of the run, lowest value first, the Phoenix's stand-in in its place.</summary>
-        public readonly List<ICard> Take(Run run)
+        // A hand holds no card twice, so the cards of a play taken from it, the Phoenix's stand-in matching the
+        // Phoenix, are the ones the full division takes out by value and colour: their positions are cleared at once.
+
+        /// <summary>Takes out the first cards left of each value of the run, lowest value first, the Phoenix's stand-in in its place.</summary>
+        public List<ICard> Take(Run run)
         {
             var taken = new List<ICard>(run.Cards);
+            var positions = 0UL;
             for (var slot = run.Start; slot < run.Start + run.Length; slot++)
             {
                 if (slot != run.PhoenixSlot)
                 {
-                    AddFirst(At(slot), run.PerValue, taken);
+                    positions |= AddFirst(At(slot), run.PerValue, taken);
                     continue;
                 }
 
-                AddFirst(At(slot), run.PerValue - 1, taken);
+                positions |= AddFirst(At(slot), run.PerValue - 1, taken) | At(PhoenixSlot);
                 taken.Add(PhoenixStandIn.For(cards[BitOperations.TrailingZeroCount(At(PhoenixSlot))], slot - 1));
             }
 
+            _left &= ~positions;
             return taken;
         }
 
-        public readonly List<ICard> Take(FullHouse fullHouse)
+        public List<ICard> Take(FullHouse fullHouse)
         {
             var taken = new List<ICard>(fullHouse.Cards);
+            var positions = 0UL;
             if (fullHouse.PairFirst)
             {
-                AddFirst(At(fullHouse.PairSlot), 2, taken);
+                positions |= AddFirst(At(fullHouse.PairSlot), 2, taken);
             }
 
-            AddFirst(At(fullHouse.TripleSlot), 3, taken);
+            positions |= AddFirst(At(fullHouse.TripleSlot), 3, taken);
             if (!fullHouse.PairFirst)
             {
-                AddFirst(At(fullHouse.PairSlot), 2, taken);
+                positions |= AddFirst(At(fullHouse.PairSlot), 2, taken);
             }
 
+            _left &= ~positions;
             return taken;
         }
 
@@ -310,13 +337,23 @@ internal static class CountedDivision
                 {
                     var group = new List<ICard>(count);
                     AddFirst(At(slot), count, group);
-                    plays.Add(PlayInfoCards.From(group));
+                    ref var description = ref GroupDescriptions[slot * MaxGroup + count - 1];
+                    description ??= PlayAnalyzer.FindPlayInfo(group);
+                    plays.Add(new PlayInfoCards(description, group));
                 }
             }
         }
 
-        /// <summary>Takes out the cards that match the play's by value and colour, as the full division does.</summary>
-        public void Remove(List<ICard> play)
+        /// <summary>The cards still to divide, in the order of the hand.</summary>
+        public readonly List<ICard> Left()
+        {
+            var left = new List<ICard>(Count);
+            AddFirst(_left, Count, left);
+            return left;
+        }
+
+        /// <summary>Takes out the cards that match the play's by value and colour, as the full division does a bomb.</summary>
+        public void Remove(IReadOnlyList<ICard> play)
         {
             for (var rest = _left; rest != 0; rest &= rest - 1)
             {
@@ -330,12 +367,18 @@ internal static class CountedDivision
 
         private readonly ulong At(int slot) => _atSlot[slot] & _left;
 
-        private readonly void AddFirst(ulong positions, int count, List<ICard> taken)
+        /// <summary>Adds the first cards of the positions, and tells which positions they were.</summary>
+        private readonly ulong AddFirst(ulong positions, int count, List<ICard> taken)
         {
+            var added = 0UL;
             for (var rest = positions; rest != 0 && count > 0; rest &= rest - 1, count--)
             {
-                taken.Add(cards[BitOperations.TrailingZeroCount(rest)]);
+                var position = BitOperations.TrailingZeroCount(rest);
+                taken.Add(cards[position]);
+                added |= 1UL << position;
             }
+
+            return added;
         }
 
         private readonly bool HoldsColor(ulong positions, CardColor color)

@@ -7,6 +7,12 @@ public partial class Card
 {
     public static class CardFactory
     {
+        private const int LowestPlain = 2;
+        private const int HighestPlain = 14;
+
+        // Every card made from a message is named, so the names of the plain cards are made once; first, for the deck.
+        private static readonly string[] PlainIds = MakePlainIds();
+
         /// <summary>The deck in its fixed order: black, blue, green, red 2 to 14, then Mahjong, Dogs, Phoenix, Dragon.</summary>
         // Wrapped, because a bare array or dictionary could be cast back and a shared card replaced.
         public static readonly IReadOnlyList<Card> AllCards = Array.AsReadOnly(CreateDeck());
@@ -15,6 +21,7 @@ public partial class Card
 
         public static string Id(int value, CardColor color) => color switch
         {
+            >= CardColor.Blue and <= CardColor.Green when value is >= LowestPlain and <= HighestPlain => PlainIds[PlainIndex(value, color)],
             CardColor.Blue => "blue" + Number(value),
             CardColor.Red => "red" + Number(value),
             CardColor.Black => "black" + Number(value),
@@ -39,7 +46,7 @@ public partial class Card
                 CardInformation.PhoenixNumber => CardInformation.PhoenixId,
                 CardInformation.DragonNumber => CardInformation.DragonId,
                 CardInformation.DogsNumber => CardInformation.DogsId,
-                _ => cardColor.ToString().ToLowerInvariant() + Number(value),
+                _ => Id(value, cardColor),
             };
             return new Card(value, cardColor, id, null);
         }
@@ -55,6 +62,23 @@ public partial class Card
         public static Card Dragon() => new(CardInformation.DragonNumber, CardColor.Dragon, CardInformation.DragonId, null);
 
         private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+        private static int PlainIndex(int value, CardColor color) =>
+            ((int)color - (int)CardColor.Blue) * (HighestPlain + 1) + value;
+
+        private static string[] MakePlainIds()
+        {
+            var ids = new string[PlainIndex(HighestPlain, CardColor.Green) + 1];
+            for (var color = CardColor.Blue; color <= CardColor.Green; color++)
+            {
+                for (var value = LowestPlain; value <= HighestPlain; value++)
+                {
+                    ids[PlainIndex(value, color)] = color.ToString().ToLowerInvariant() + Number(value);
+                }
+            }
+
+            return ids;
+        }
 
         private static Card[] CreateDeck()
         {

@@ -19,8 +19,25 @@ public static class CardListExtensions
         [.. cards.Where(card => card.Value != CardInformation.PhoenixNumber)];
 
     /// <summary>No card of the source matches a card of the other by value and colour.</summary>
-    public static bool NotAnyIn<TC>(this IReadOnlyCollection<TC> source, IEnumerable<ICard> other) where TC : ICard =>
-        source.Without(other).Count == source.Count;
+    public static bool NotAnyIn<TC>(this IReadOnlyCollection<TC> source, IEnumerable<ICard> other) where TC : ICard
+    {
+        // Asked of every pair against every triple a full house is listed from: told without a list of the rest.
+        var others = other as IReadOnlyList<ICard> ?? [.. other];
+        if (source is IReadOnlyList<TC> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (CardListUtilities.Matches(others, list[i]))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        return !source.Any(card => CardListUtilities.Matches(others, card));
+    }
 
     public static List<TC> FilteredBy<TC>(this IEnumerable<TC> cards, CardColor color) where TC : ICard =>
         [.. cards.Where(card => card.Color == color)];

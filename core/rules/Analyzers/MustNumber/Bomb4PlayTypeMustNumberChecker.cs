@@ -8,5 +8,5 @@ public sealed class Bomb4PlayTypeMustNumberChecker : MustNumberPlayChecker
     public static readonly Bomb4PlayTypeMustNumberChecker Instance = new();
 
     protected override bool CheckWish(WishHand hand, IPlayInfo playInfo, int wish) =>
-        (playInfo.Max < wish && hand.Count(wish) == 4) || BombAnalyzer.HasBombRowThatContainTheNumber(hand.Cards, wish);
+        (playInfo.Max < wish && hand.Count(wish) == 4) || hand.HasBombRowWith(wish);
 }

@@ -8,13 +8,20 @@ public sealed class WishHand
     private const int LowestOrdinary = 2;
     private const int HighestOrdinary = 14;
 
+    private const int MinBombRowSize = 5;
+
     private readonly int[] _countByValue = new int[HighestOrdinary + 1];
+
+    // The values held of each main colour, sixteen bits a colour: the straight flushes are read from them.
+    private readonly ulong _valuesByColor;
 
     public WishHand(IReadOnlyList<ICard> cards)
     {
         Cards = cards;
-        foreach (var card in cards)
+        // An index loop: a foreach over a read-only list boxes its enumerator, and every wish check reads a hand.
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             if (card.IsPhoenix)
             {
                 HasPhoenix = true;
@@ -22,6 +29,10 @@ public sealed class WishHand
             else if (card.Value is >= LowestOrdinary and <= HighestOrdinary)
             {
                 _countByValue[card.Value]++;
+                if (card.Color is >= CardColor.Blue and <= CardColor.Green)
+                {
+                    _valuesByColor |= 1UL << (ColorShift(card.Color) + card.Value);
+                }
             }
         }
     }
@@ -47,5 +58,44 @@ public sealed class WishHand
         return false;
     }
 
-    public bool HasBombWith(int wish) => BombAnalyzer.HasBombThatContainTheNumber(Cards, wish);
+    /// <summary>Four of a kind of the wished value, or a straight flush through it.</summary>
+    public bool HasBombWith(int wish) => Count(wish) == 4 || HasBombRowWith(wish);
+
+    /// <summary>Whether the run of one colour through the wished value is five values long or more.</summary>
+    public bool HasBombRowWith(int wish)
+    {
+        if (wish is < LowestOrdinary or > HighestOrdinary)
+        {
+            return false;
+        }
+
+        for (var color = CardColor.Blue; color <= CardColor.Green; color++)
+        {
+            var values = (uint)(_valuesByColor >> ColorShift(color)) & 0xFFFF;
+            if ((values & (1U << wish)) == 0)
+            {
+                continue;
+            }
+
+            var (low, high) = (wish, wish);
+            while ((values & (1U << (low - 1))) != 0)
+            {
+                low--;
+            }
+
+            while ((values & (1U << (high + 1))) != 0)
+            {
+                high++;
+            }
+
+            if (high - low + 1 >= MinBombRowSize)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static int ColorShift(CardColor color) => ((int)color - (int)CardColor.Blue) * 16;
 }

@@ -54,22 +54,24 @@ public class BestPlaysBreakerTests
     /// Both must give the same plays, of the very same card objects, in the same order.
     /// </summary>
     [Theory]
-    [InlineData(1, 600)]
-    [InlineData(2, 600)]
-    public void TheCountedDivisionGivesTheFullDivisionsPlays(int seed, int hands)
+    [InlineData(1, 600, 4)]
+    [InlineData(2, 600, 4)]
+    [InlineData(3, 1200, 2)]
+    public void TheCountedDivisionGivesTheFullDivisionsPlays(int seed, int hands, int colours)
     {
         var full = new BestPlaysBreaker(new PlayInfoSorter(), new SingleRowSelector(), DoublesInRowSelector.Instance);
         var random = new Random(seed);
+        var withBomb = 0;
         for (var hand = 0; hand < hands; hand++)
         {
-            // Few values, so that pairs, triples, full houses and runs come up often; the order of the hand is kept.
-            var lowest = random.Next(2, 9);
-            var cards = Card.CardFactory.GetCopy()
-                .Where(card => card.Value < 2 || card.Value > 14 || (card.Value >= lowest && card.Value < lowest + 7) || random.Next(4) == 0)
-                .OrderBy(_ => random.Next()).Take(random.Next(1, 15)).Cast<ICard>().ToList();
+            // With two colours one straight flush often lies beside another; the order of the hand is kept.
+            var cards = RandomHands.Of(random, colours);
+            withBomb += BombAnalyzer.HasBomb(cards) ? 1 : 0;
 
             Assert.Equal(Described(full.Break(cards)), Described(new BestPlaysBreaker().Break(cards)));
         }
+
+        Assert.True(withBomb > hands / 100, "too few hands with a bomb to compare: " + withBomb);
     }
 
     [Fact]
