@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Extensions;
@@ -68,7 +69,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         for (var i = 0; i < cards.Count; i++)
         {
             var card = cards[i];
-            if (IsSpecial(card) || card.Value <= greaterThan)
+            if (SpecialCards.IsSpecial(card) || card.Value <= greaterThan)
             {
                 continue;
             }
@@ -92,7 +93,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         {
             var card = cards[i];
             var value = card.Value;
-            if (IsSpecial(card) || value <= greaterThan || (listed & (1 << value)) != 0)
+            if (SpecialCards.IsSpecial(card) || value <= greaterThan || (listed & (1 << value)) != 0)
             {
                 continue;
             }
@@ -106,7 +107,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
             var held = 0;
             for (var j = i; j < cards.Count; j++)
             {
-                if (cards[j].Value == value && !IsSpecial(cards[j]))
+                if (cards[j].Value == value && !SpecialCards.IsSpecial(cards[j]))
                 {
                     positions[held++] = j;
                 }
@@ -181,6 +182,4 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
 
         return null;
     }
-
-    private static bool IsSpecial(ICard card) => card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix;
 }
