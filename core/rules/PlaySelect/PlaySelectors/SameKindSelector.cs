@@ -19,6 +19,13 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
 
     public CardListUtilizer CardListUtils { get; } = cardListUtils;
 
+    /// <summary>Whether this and every part of it is the plain one, so that the shortcuts know how it lists groups.</summary>
+    public bool IsAsBuilt => GetType() == typeof(SameKindSelector) && PartsAsBuilt;
+
+    // The counts list as the plain grouping and choosing do, whoever calls them.
+    private bool PartsAsBuilt =>
+        CardListUtils.GetType() == typeof(CardListUtilizer) && ListPartCombinator.GetType() == typeof(ListPartCombinator);
+
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int tuple, bool includePhoenixIfExists, int greaterThan)
     {
         var phoenix = includePhoenixIfExists && tuple > 1 ? FirstPhoenix(cards) : null;
@@ -58,8 +65,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         out List<List<ICard>> plays)
     {
         plays = [];
-        if (CardListUtils.GetType() != typeof(CardListUtilizer) || ListPartCombinator.GetType() != typeof(ListPartCombinator)
-            || groupSize < 1)
+        if (!PartsAsBuilt || groupSize < 1)
         {
             return false;
         }
