@@ -63,7 +63,9 @@ public sealed class FirstStartTests
         app.Step(10);
 
         Assert.True(silent.Connections > 0, "the app never reached the silent backend");
-        Assert.Empty((string[])app.Driver.FramesLongerThan(50));
+        // A frame that waited on this backend lasts as long as a request's timeout, many seconds; a loaded machine
+        // makes a frame slow by a hundred milliseconds or so, never by seconds.
+        Assert.Empty((string[])app.Driver.FramesLongerThan(2_000));
     }
 
     private static int FreePort()

@@ -12,13 +12,16 @@ public sealed class ActionsQueueTests : IDisposable
 
     public void Dispose() => _log.Dispose();
 
+    // The log is the process's: tests of other classes running beside these may write to it too.
+    private List<string> QueueLines => [.. _log.Lines.Where(line => line.Contains(typeof(ActionsQueue<>).FullName!, StringComparison.Ordinal))];
+
     [Fact]
     public void A_pass_over_an_empty_queue_runs_nothing_and_logs_nothing()
     {
         _queue.TryProcess(_ran);
 
         Assert.Empty(_ran);
-        Assert.Empty(_log.Lines);
+        Assert.Empty(QueueLines);
     }
 
     [Fact]
@@ -33,7 +36,7 @@ public sealed class ActionsQueueTests : IDisposable
         Assert.Equal(
             ["I Tichu Tovrin.Delvora.Queues.ActionsQueue`1.Add:\n Adding first", "I Tichu Tovrin.Delvora.Queues.ActionsQueue`1.Add:\n Adding first",
              "I Tichu Tovrin.Delvora.Queues.ActionsQueue`1.TryProcess:\n processing first", "I Tichu Tovrin.Delvora.Queues.ActionsQueue`1.TryProcess:\n processing first"],
-            _log.Lines);
+            QueueLines);
     }
 
     [Fact]
@@ -78,7 +81,7 @@ public sealed class ActionsQueueTests : IDisposable
         _queue.TryProcess(_ran);
 
         Assert.Equal(["before", "after", "next frame"], _ran);
-        var error = Assert.Single(_log.Lines, line => line.StartsWith("E ", StringComparison.Ordinal));
+        var error = Assert.Single(QueueLines, line => line.StartsWith("E ", StringComparison.Ordinal));
         Assert.Contains("broken", error);
         Assert.Contains("boom", error);
     }
