@@ -68,8 +68,9 @@ public class AiAdvise
     };
 
     /// <summary>
-    /// The fields' text as <see cref="FieldsText"/> writes it, made in one piece: a seat's log line names every
-    /// advice it acts on, so this text is made on every act, logged or not.
+    /// The fields' text as <see cref="FieldsText"/> writes it, made in one piece: the self-play bench hashes this text
+    /// of every advice into the digest that shows the decisions unchanged, while a seat's log line makes it only for
+    /// debug lines kept.
     /// </summary>
     public override string ToString() => string.Concat(
         [

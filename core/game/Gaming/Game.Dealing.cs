@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Extensions;
 
 namespace Tovrin.DelvoraCore.Gaming;
@@ -305,26 +306,13 @@ public partial class Game<TP>
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
         {
-            if (!MatchesAny(list[i], cards))
+            if (!CardListUtilities.Matches(cards, list[i]))
             {
                 list[kept++] = list[i];
             }
         }
 
         list.RemoveRange(kept, list.Count - kept);
-    }
-
-    private static bool MatchesAny(ICard card, IReadOnlyList<ICard> cards)
-    {
-        for (var i = 0; i < cards.Count; i++)
-        {
-            if (card.ValueColorEquals(cards[i]))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void RefillCardsLeft()

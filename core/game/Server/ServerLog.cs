@@ -16,17 +16,8 @@ internal static class ServerLog
     /// Runs a seat's callback. A seat that fails must not undo what the table already did, nor keep the other seats
     /// from hearing it, so the fault is logged and the table goes on.
     /// </summary>
-    public static void Safely(ILoggingService log, CallingMethod method, Func<string> what, Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (Exception exception)
-        {
-            log.LogError(method, what() + " failed: " + exception);
-        }
-    }
+    public static void Safely(ILoggingService log, CallingMethod method, Func<string> what, Action callback) =>
+        Safely(log, method, static step => step.what(), static step => step.callback(), (what, callback));
 
     /// <summary>The same for a callback that takes its argument, so that a static lambda serves and nothing is captured.</summary>
     public static void Safely<T>(ILoggingService log, CallingMethod method, Func<T, string> what, Action<T> callback, T argument)

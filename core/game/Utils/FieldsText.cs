@@ -7,7 +7,7 @@ namespace Tovrin.DelvoraCore.Utils;
 /// <summary>The log form of a model type: each field as "name: value", joined by ", ", absent values as nothing.</summary>
 public static class FieldsText
 {
-    // Written into one pooled buffer: the text of a piece of advice is made at every act of a self-play game.
+    // One pooled buffer: a string per field joined afterwards wrote every text twice.
     public static string Of(params (string Name, object? Value)[] fields)
     {
         var text = new DefaultInterpolatedStringHandler(0, fields.Length, CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Cards.Utilities;
 
@@ -10,7 +11,7 @@ public static class CardListExtensions
         CardListUtilities.Subtract(minuend, subtrahend);
 
     public static List<TC> WithoutSpecialCards<TC>(this IEnumerable<TC> cards) where TC : ICard =>
-        [.. cards.Where(card => !card.IsDogs && !card.IsDragon && !card.IsMahjong && !card.IsPhoenix)];
+        [.. cards.Where(card => !SpecialCards.IsSpecial(card))];
 
     public static List<TC> WithoutDogs<TC>(this IEnumerable<TC> cards) where TC : ICard =>
         [.. cards.Where(card => card.Value != CardInformation.DogsNumber)];

@@ -3,7 +3,8 @@ namespace Tovrin.Testing.Backend;
 /// <summary>Waits, bounded, for what arrives on another thread.</summary>
 public static class Eventually
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    // Only a test that fails anyway waits this long; a loaded machine that is merely slow must not fail one.
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
     public static async Task<T> Within<T>(this Task<T> task) =>
         await task.WaitAsync(Timeout);

@@ -1,6 +1,5 @@
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
-using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Extensions;
 using Tovrin.DelvoraCore.PlayTools;
 using Tovrin.DelvoraCore.PlayTools.DoublesInRow;
@@ -92,19 +91,9 @@ public class DoublesInRowSelector(DoubleSelector doubleSelector, SameKindUtils s
     }
 
     /// <summary>Only the finders as built are known to list as the counts tell.</summary>
-    private bool ListsAsBuilt
-    {
-        get
-        {
-            var sameKind = DoubleSelector.SameKindSelector;
-            return DoubleSelector.GetType() == typeof(DoubleSelector) && sameKind.GetType() == typeof(SameKindSelector)
-                && sameKind.ListPartCombinator.GetType() == typeof(ListPartCombinator)
-                && sameKind.CardListUtils.GetType() == typeof(CardListUtilizer) && SameKindUtils.GetType() == typeof(SameKindUtils)
-                && SingleRowValueSelector.IsAsBuilt
-                && Mapper.GetType() == typeof(MultipleDoublesInRowMapper)
-                && Mapper.DoublesInRowMapper.GetType() == typeof(DoublesInRowMapper);
-        }
-    }
+    private bool ListsAsBuilt => DoubleSelector.GetType() == typeof(DoubleSelector) && DoubleSelector.SameKindSelector.IsAsBuilt
+        && SameKindUtils.GetType() == typeof(SameKindUtils) && SingleRowValueSelector.IsAsBuilt
+        && Mapper.GetType() == typeof(MultipleDoublesInRowMapper) && Mapper.DoublesInRowMapper.GetType() == typeof(DoublesInRowMapper);
 
     /// <summary>
     /// A run needs two neighbouring values that each hold a pair, or one a pair and the other just a card where the

@@ -1,4 +1,5 @@
 using Tovrin.DelvoraCore.Cards;
+using Tovrin.DelvoraCore.Extensions;
 
 namespace Tovrin.DelvoraCore.PlaySelect.PlaySelectors;
 
@@ -25,7 +26,7 @@ public class FullHouseSelector(DoubleSelector doubleSelector, TripleSelector tri
             foreach (var pair in doubles)
             {
                 // Sharing no card by value and colour also keeps the Phoenix out of the double once the triple holds it.
-                if (ValueOf(pair) != tripleValue && SharesNoCard(pair, triple))
+                if (ValueOf(pair) != tripleValue && pair.NotAnyIn(triple))
                 {
                     fullHouses.Add([.. triple, .. pair]);
                 }
@@ -36,21 +37,4 @@ public class FullHouseSelector(DoubleSelector doubleSelector, TripleSelector tri
     }
 
     private static int ValueOf(List<ICard> group) => group.First(card => !card.IsPhoenix).Value;
-
-    // Asked of every triple with every pair of a hand: no copy to tell it.
-    private static bool SharesNoCard(List<ICard> pair, List<ICard> triple)
-    {
-        foreach (var card in pair)
-        {
-            foreach (var tripleCard in triple)
-            {
-                if (tripleCard.ValueColorEquals(card))
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
-    }
 }

@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
 using Tovrin.DelvoraCore.Cards;
 using Tovrin.DelvoraCore.Cards.Utilities;
 using Tovrin.DelvoraCore.Extensions;
@@ -17,6 +18,13 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
     public ListPartCombinator ListPartCombinator { get; } = listPartCombinator;
 
     public CardListUtilizer CardListUtils { get; } = cardListUtils;
+
+    /// <summary>Whether this and every part of it is the plain one, so that the shortcuts know how it lists groups.</summary>
+    public bool IsAsBuilt => GetType() == typeof(SameKindSelector) && PartsAsBuilt;
+
+    // The counts list as the plain grouping and choosing do, whoever calls them.
+    private bool PartsAsBuilt =>
+        CardListUtils.GetType() == typeof(CardListUtilizer) && ListPartCombinator.GetType() == typeof(ListPartCombinator);
 
     public virtual List<List<ICard>> SelectPlays(IReadOnlyList<ICard> cards, int tuple, bool includePhoenixIfExists, int greaterThan)
     {
@@ -57,8 +65,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         out List<List<ICard>> plays)
     {
         plays = [];
-        if (CardListUtils.GetType() != typeof(CardListUtilizer) || ListPartCombinator.GetType() != typeof(ListPartCombinator)
-            || groupSize < 1)
+        if (!PartsAsBuilt || groupSize < 1)
         {
             return false;
         }
@@ -68,7 +75,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         for (var i = 0; i < cards.Count; i++)
         {
             var card = cards[i];
-            if (IsSpecial(card) || card.Value <= greaterThan)
+            if (SpecialCards.IsSpecial(card) || card.Value <= greaterThan)
             {
                 continue;
             }
@@ -92,7 +99,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
         {
             var card = cards[i];
             var value = card.Value;
-            if (IsSpecial(card) || value <= greaterThan || (listed & (1 << value)) != 0)
+            if (SpecialCards.IsSpecial(card) || value <= greaterThan || (listed & (1 << value)) != 0)
             {
                 continue;
             }
@@ -106,7 +113,7 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
             var held = 0;
             for (var j = i; j < cards.Count; j++)
             {
-                if (cards[j].Value == value && !IsSpecial(cards[j]))
+                if (cards[j].Value == value && !SpecialCards.IsSpecial(cards[j]))
                 {
                     positions[held++] = j;
                 }
@@ -181,6 +188,4 @@ public class SameKindSelector(ListPartCombinator listPartCombinator, CardListUti
 
         return null;
     }
-
-    private static bool IsSpecial(ICard card) => card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix;
 }

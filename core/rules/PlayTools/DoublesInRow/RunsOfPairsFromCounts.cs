@@ -1,3 +1,4 @@
+using Tovrin.DelvoraCore.Analyzers.Play.PlayTypeCheckers;
 using Tovrin.DelvoraCore.Cards;
 
 namespace Tovrin.DelvoraCore.PlayTools.DoublesInRow;
@@ -45,7 +46,7 @@ public static class RunsOfPairsFromCounts
         for (var i = 0; i < cards.Count; i++)
         {
             var value = cards[i].Value;
-            if (IsSpecial(cards[i]) || (tried & (1 << value)) != 0)
+            if (SpecialCards.IsSpecial(cards[i]) || (tried & (1 << value)) != 0)
             {
                 continue;
             }
@@ -81,7 +82,7 @@ public static class RunsOfPairsFromCounts
         for (var i = 0; phoenix is not null && i < cards.Count; i++)
         {
             var card = cards[i];
-            if (IsSpecial(card) || (tried & (1 << card.Value)) != 0)
+            if (SpecialCards.IsSpecial(card) || (tried & (1 << card.Value)) != 0)
             {
                 continue;
             }
@@ -169,7 +170,7 @@ public static class RunsOfPairsFromCounts
 
                 phoenix = card;
             }
-            else if (!IsSpecial(card) && card.Value is < LowestPlainValue or > HighestPlainValue)
+            else if (!SpecialCards.IsSpecial(card) && card.Value is < LowestPlainValue or > HighestPlainValue)
             {
                 return false;
             }
@@ -177,8 +178,6 @@ public static class RunsOfPairsFromCounts
 
         return true;
     }
-
-    private static bool IsSpecial(ICard card) => card.IsDogs || card.IsDragon || card.IsMahjong || card.IsPhoenix;
 
     private ref struct Lister(IReadOnlyList<ICard> cards, Span<int> firstPosition, Span<int> positions, Span<bool> walked,
         Span<bool> listedPlain, int numOfDoubles, int greaterThan, List<List<ICard>> plays)

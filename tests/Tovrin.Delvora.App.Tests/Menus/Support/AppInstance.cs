@@ -3,7 +3,8 @@ namespace Tovrin.Delvora.App.Tests.Menus.Support;
 /// <summary>A test's handle on one app instance in its own load context, with bounded waits for what it shows.</summary>
 public sealed class AppInstance : IDisposable
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+    // Only a test that fails anyway waits this long; a loaded machine that is merely slow must not fail one.
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 
     private readonly dynamic _driver;
 

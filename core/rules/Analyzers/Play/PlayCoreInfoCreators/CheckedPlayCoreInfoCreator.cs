@@ -16,25 +16,8 @@ public abstract class CheckedPlayCoreInfoCreator(PlayType type) : IPlayCoreInfoC
 
     protected abstract PlayCoreInfo CreateChecked<TC>(IReadOnlyList<TC> cards) where TC : ICard;
 
-    // A core is only read into the play's description and never changes, and every breakdown and answer is
-    // classified: one core per kind, count and height (in half values, for the Phoenix's) serves them all.
-    private const int Kinds = (int)PlayType.BombRow + 1;
-    private const int Counts = 17;
-    private const int LowestHalf = 2 * CardInformation.DogsNumber;
-    private const int Halves = 2 * CardInformation.DragonNumber - LowestHalf + 2;
-    private static readonly PlayCoreInfo?[] Shared = new PlayCoreInfo?[Kinds * Counts * Halves];
-
-    protected PlayCoreInfo Valid<TC>(IReadOnlyList<TC> cards, float max) where TC : ICard
-    {
-        var half = (int)(max * 2) - LowestHalf;
-        if (cards.Count >= Counts || half < 0 || half >= Halves || half + LowestHalf != max * 2)
-        {
-            return PlayCoreInfo.CreateValid((byte)cards.Count, Type, max);
-        }
-
-        ref var shared = ref Shared[(((int)Type * Counts) + cards.Count) * Halves + half];
-        return shared ??= PlayCoreInfo.CreateValid((byte)cards.Count, Type, max);
-    }
+    protected PlayCoreInfo Valid<TC>(IReadOnlyList<TC> cards, float max) where TC : ICard =>
+        PlayCoreInfo.CreateValid((byte)cards.Count, Type, max);
 
     protected static int FirstValueBesidesPhoenix<TC>(IReadOnlyList<TC> cards) where TC : ICard =>
         cards.First(card => !card.IsPhoenix).Value;

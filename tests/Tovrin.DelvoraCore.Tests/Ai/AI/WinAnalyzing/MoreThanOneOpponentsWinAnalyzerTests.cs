@@ -57,7 +57,7 @@ public class MoreThanOneOpponentsWinAnalyzerTests
             var hand = deck.Take(random.Next(1, 15)).ToList();
             var unseen = deck.Skip(hand.Count).Take(random.Next(2) == 0 ? random.Next(1, 8) : random.Next(8, 40)).ToList();
 
-            Assert.Equal(Text(AfreshAtEveryStep(hand, unseen, unbeatable, breaker)), Text(EmptyPlay.Analyze(hand, unseen)));
+            Assert.Equal(WinAnalysisText.Of(AfreshAtEveryStep(hand, unseen, unbeatable, breaker)), WinAnalysisText.Of(EmptyPlay.Analyze(hand, unseen)));
         }
     }
 
@@ -89,7 +89,4 @@ public class MoreThanOneOpponentsWinAnalyzerTests
             hand = hand.Without(lowest.Get());
         }
     }
-
-    private static string Text(WinAnalysis analysis) =>
-        analysis.CardsToPlay is null ? "none" : string.Join(",", analysis.CardsToPlay.Select(card => card.Id + "=" + card.Alias));
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tovrin.DelvoraCore.AI.WinAnalyzing;
 using Tovrin.DelvoraCore.Analyzers;
 using Tovrin.DelvoraCore.Cards;
@@ -64,17 +63,7 @@ public sealed class SeededSearchPosition
 
     /// <summary>The leading search and the answering search of the position, the whole tree without a budget, as one text.</summary>
     public string Answers(TwoPlayersEmptyPlayWinAnalyzer leading, TwoPlayersSpecificPlayWinAnalyzer answering) =>
-        Text(leading.Analyze(Mine, Theirs, WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Unbounded, out _))
+        WinAnalysisText.Of(leading.Analyze(Mine, Theirs, WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Unbounded, out _))
         + " / "
-        + Text(answering.Analyze(Mine, Theirs, Table, WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Unbounded, out _));
-
-    private static string Text(WinAnalysis analysis) =>
-        string.Join(
-            " ",
-            analysis.WillWinIfPass ? "pass" : "-",
-            analysis.WillWinIfPlay ? "play" : "-",
-            analysis.CardsToPlay is null ? "none" : string.Join(",", analysis.CardsToPlay.Select(CardText)));
-
-    private static string CardText(ICard card) =>
-        card.Alias is null ? card.Id : card.Id + "=" + card.Alias.Value.ToString(CultureInfo.InvariantCulture);
+        + WinAnalysisText.Of(answering.Analyze(Mine, Theirs, Table, WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Unbounded, out _));
 }

@@ -32,9 +32,6 @@ public class TwoPlayersSearchTablesTests
         var lead = leading.Analyze(position.Mine, position.Theirs, position.WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Positions, out var leadPositions);
         var answer = answering.Analyze(
             position.Mine, position.Theirs, position.Table, position.WithDogsYouPlayAgain, Depth, OneOpponentWinAnalysisBudget.Positions, out var answerPositions);
-        return $"{Text(lead)} in {leadPositions} / {Text(answer)} in {answerPositions}";
+        return $"{WinAnalysisText.Of(lead)} in {leadPositions} / {WinAnalysisText.Of(answer)} in {answerPositions}";
     }
-
-    private static string Text(WinAnalysis analysis) =>
-        $"{analysis.WillWinIfPass} {analysis.WillWinIfPlay} {(analysis.CardsToPlay is null ? "" : string.Join(",", analysis.CardsToPlay.Select(card => card.Id)))}";
 }

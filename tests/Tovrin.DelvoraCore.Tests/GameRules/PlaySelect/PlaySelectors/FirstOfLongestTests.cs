@@ -19,12 +19,7 @@ public class FirstOfLongestTests
         for (var hand = 0; hand < hands; hand++)
         {
             // Many cards of few values, so that long runs of pairs and many colour variants come up often.
-            var cards = Card.CardFactory.GetCopy().Where(card => card.Value is < 11 or > 15 || random.Next(3) == 0)
-                .OrderBy(_ => random.Next()).Take(random.Next(5, 15)).Cast<ICard>().ToList();
-            if (withPhoenix && !cards.Exists(card => card.IsPhoenix))
-            {
-                cards.Insert(random.Next(cards.Count + 1), Card.CardFactory.GetCopy().First(card => card.IsPhoenix));
-            }
+            var cards = RandomHands.Of(random, card => card.Value is < 11 or > 15 || random.Next(3) == 0, 5, 15, withPhoenix);
 
             Assert.Equal(Ids(FirstLongest(Rows.SelectPlays(cards, 0, 0))), Ids(Rows.SelectFirstOfLongest(cards)));
             Assert.Equal(

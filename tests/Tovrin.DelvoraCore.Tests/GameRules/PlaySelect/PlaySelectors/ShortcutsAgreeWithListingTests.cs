@@ -37,7 +37,7 @@ public class ShortcutsAgreeWithListingTests
         for (var hand = 0; hand < 600; hand++)
         {
             // Few values, so that values held three or four times come up often.
-            var cards = RandomHand(random, card => card.Value is < 8 or > 15 || random.Next(4) == 0, 1, 16, withPhoenix);
+            var cards = RandomHands.Of(random, card => card.Value is < 8 or > 15 || random.Next(4) == 0, 1, 16, withPhoenix);
             var (tuple, phoenix, greaterThan) = (random.Next(2, 5), random.Next(2) == 0, random.Next(-2, 14));
             Assert.Equal(Ids(SameKindListing.SelectPlays(cards, tuple, phoenix, greaterThan)),
                 Ids(SameKindFromCounts.SelectPlays(cards, tuple, phoenix, greaterThan)));
@@ -53,7 +53,7 @@ public class ShortcutsAgreeWithListingTests
         for (var hand = 0; hand < 600; hand++)
         {
             // One or two cards a value, so that straights with and without a gap come up often.
-            var cards = RandomHand(random, card => card.Color is CardColor.Black or CardColor.Red || random.Next(6) == 0, 4, 15,
+            var cards = RandomHands.Of(random, card => card.Color is CardColor.Black or CardColor.Red || random.Next(6) == 0, 4, 15,
                 withPhoenix);
             var (rowSize, greaterThan) = (random.Next(3) == 0 ? 0 : random.Next(5, 11), random.Next(-1, 15));
             Assert.Equal(Ids(RowsListing.SelectPlays(cards, rowSize, greaterThan)),
@@ -70,24 +70,12 @@ public class ShortcutsAgreeWithListingTests
         for (var hand = 0; hand < 600; hand++)
         {
             // Few values, so that long runs of pairs, values held three or four times and the Phoenix beside them come up often.
-            var cards = RandomHand(random, card => card.Value is > 4 and < 10 || card.Value > 14 || random.Next(5) == 0, 2, 16,
+            var cards = RandomHands.Of(random, card => card.Value is > 4 and < 10 || card.Value > 14 || random.Next(5) == 0, 2, 16,
                 withPhoenix);
             var (numOfDoubles, greaterThan) = (random.Next(3) == 0 ? 0 : random.Next(2, 6), random.Next(0, 14));
             Assert.Equal(Ids(RunsOfPairsListing.SelectPlays(cards, numOfDoubles, greaterThan)),
                 Ids(RunsOfPairsFromCounts.SelectPlays(cards, numOfDoubles, greaterThan)));
         }
-    }
-
-    private static List<ICard> RandomHand(Random random, Func<Card, bool> kept, int fewest, int most, bool withPhoenix)
-    {
-        var cards = Card.CardFactory.GetCopy().Where(kept).OrderBy(_ => random.Next()).Take(random.Next(fewest, most))
-            .Cast<ICard>().ToList();
-        if (withPhoenix && !cards.Exists(card => card.IsPhoenix))
-        {
-            cards.Insert(random.Next(cards.Count + 1), Card.CardFactory.GetCopy().First(card => card.IsPhoenix));
-        }
-
-        return cards;
     }
 
     private static string Ids(List<List<ICard>> plays) =>
