@@ -18,6 +18,7 @@ public static class Program
     {
         ["selfplay"] = SelfPlayCommand.Run,
         ["selfplay-parallel"] = SelfPlayCommand.RunParallel,
+        ["selfplay-steady"] = SelfPlayCommand.RunSteady,
         ["online"] = arguments => OnlineTableLatencyCommand.Run(arguments).GetAwaiter().GetResult(),
         ["load"] = arguments => LoadCommand.Run(arguments).GetAwaiter().GetResult(),
         ["offline"] = OfflineGameCommand.Run,

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Tovrin.DelvoraCore.Log;
 using Tovrin.Engine.Logging;
 
@@ -29,6 +30,28 @@ public static class SelfPlayCommand
         {
             ParallelSelfPlay.Run(games, [.. args[2].Split(',').Select(threads => int.Parse(threads, CultureInfo.InvariantCulture))]);
         }
+    }
+
+    /// <summary>
+    /// "selfplay-steady [games] [warmUpGames]": the self-play figures once the tiered compiler is done. Repeating one
+    /// deal stops compiling after a few games, yet the next sixty deals still compile some three thousand methods;
+    /// so the warm-up plays as many deals of its own, none of them measured.
+    /// </summary>
+    public static void RunSteady(string[] args)
+    {
+        var games = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 60;
+        var warmUpGames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 150;
+        Logger.SetLoggingService(NoOpLoggingService.Instance);
+        EngineLog.Configure(LogSetup.Silent);
+        var warmUp = new AdviserPolicy(new AdviceLatencies());
+        for (var seed = -1; seed >= -warmUpGames; seed--)
+        {
+            new SelfPlayTable(seed, [warmUp, warmUp, warmUp, warmUp]).Play(TargetScore);
+        }
+
+        var compiled = JitInfo.GetCompiledMethodCount();
+        SelfPlay(games);
+        Print("  {0} methods compiled during the timed games", JitInfo.GetCompiledMethodCount() - compiled);
     }
 
     /// <summary>"selfplay-parallel games threads,threads,...": the parallel part alone, as the child process runs it.</summary>
