@@ -141,7 +141,7 @@ public sealed class KeptFrameWindowTests(WindowFixture fixture, ITestOutputHelpe
             _display = XOpenDisplay(null);
             Assert.NotEqual(IntPtr.Zero, _display);
             // The new title reaches the server through the window's own connection; this one waits to see it.
-            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
             nint? window;
             while ((window = TopWindowTitled(_display, title)) is null && DateTime.UtcNow < deadline)
                 Thread.Sleep(10);

@@ -17,14 +17,11 @@ public sealed class FirstStartTests
         {
             using var app = new AppInstance(standIn, "first", language: null, termsAccepted: false, backend: new Uri("http://127.0.0.1:" + port + "/"));
             app.Start();
-            var late = Task.Run(async () =>
-            {
-                await Task.Delay(TimeSpan.FromSeconds(3));
-                await standIn.InitializeAsync();
-            });
-            app.StepUntil(() => late.IsCompleted || app.Shows(LogInPanel.Root), "the stand-in started");
+            // The stand-in starts once the app has found nobody there, so the app is late for it on any machine.
+            app.StepUntil(() => app.Log.Any(IsSilenceWarning) || app.Shows(LogInPanel.Root), "the app finding no backend");
             Assert.False(app.Shows(LogInPanel.Root));
             Assert.False((bool)app.Driver.SpinnerShown);
+            await standIn.InitializeAsync();
 
             app.ClickText(English.Instance.Accept);
             app.ClickText(English.Instance.LanguageName);
@@ -34,8 +31,7 @@ public sealed class FirstStartTests
             Assert.True((bool)app.Driver.HasUser);
             Assert.Equal("Anonimously", (string)app.Driver.StoredMethod);
             Assert.DoesNotContain(app.Log, line => line.Contains("   at ", StringComparison.Ordinal));
-            Assert.Single(app.Log, line => line.Contains("does not answer", StringComparison.Ordinal));
-            await late;
+            Assert.Single(app.Log, IsSilenceWarning);
         }
         finally
         {
@@ -67,6 +63,8 @@ public sealed class FirstStartTests
         // makes a frame slow by a hundred milliseconds or so, never by seconds.
         Assert.Empty((string[])app.Driver.FramesLongerThan(2_000));
     }
+
+    private static bool IsSilenceWarning(string line) => line.Contains("does not answer", StringComparison.Ordinal);
 
     private static int FreePort()
     {
