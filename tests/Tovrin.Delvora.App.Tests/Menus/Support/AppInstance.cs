@@ -4,7 +4,7 @@ namespace Tovrin.Delvora.App.Tests.Menus.Support;
 public sealed class AppInstance : IDisposable
 {
     // Only a test that fails anyway waits this long; a loaded machine that is merely slow must not fail one.
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
 
     private readonly dynamic _driver;
 

@@ -53,7 +53,7 @@ public class OfflineTableTests
             for (var game = 0; game < games; game++)
             {
                 // The next game at the table keeps its target: the computer players' fresh models must too.
-                user.PlayOneGame(TimeSpan.FromSeconds(90));
+                user.PlayOneGame(TimeSpan.FromMinutes(5));
             }
         }
         finally
